@@ -1,1 +1,3 @@
-System.Console.WriteLine(Wanderer.Game.GameInfo.Title);
+using Wanderer;
+
+return WandererApp.Run(args);

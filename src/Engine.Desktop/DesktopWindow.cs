@@ -1,0 +1,207 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using Wanderer.Engine.Desktop.Fonts;
+using Wanderer.Engine.Desktop.Input;
+using Wanderer.Engine.Desktop.Rendering;
+using XColor = Microsoft.Xna.Framework.Color;
+
+namespace Wanderer.Engine.Desktop;
+
+/// <summary>
+/// The game window: a resizable portrait window that runs its client at a fixed 60 frames per second
+/// with vsync, draws the 1080 x 1920 canvas into a render target and scales that uniformly into the
+/// window with black bars. Optionally writes the canvas to a PNG after a number of frames and closes.
+/// </summary>
+public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
+{
+    private readonly DesktopOptions _options;
+    private readonly FontChoice _fontChoice;
+    private readonly IDesktopClient _client;
+    private readonly Action<string> _warn;
+    private readonly GraphicsDeviceManager _graphics;
+    private RenderTarget2D? _canvas;
+    private SpriteBatch? _blit;
+    private QuadBatch? _batch;
+    private DesktopFonts? _fonts;
+    private TextureCache? _textures;
+    private CanvasPainter? _painter;
+    private InputReader? _input;
+    private bool _resizing;
+    private double _updateMs;
+
+    /// <param name="options">Window size, title and screenshot settings.</param>
+    /// <param name="fonts">The fonts to draw text with.</param>
+    /// <param name="client">What runs and draws each frame.</param>
+    /// <param name="warn">Where drawing problems (a missing picture) are reported.</param>
+    public DesktopWindow(DesktopOptions options, FontChoice fonts, IDesktopClient client, Action<string> warn)
+    {
+        _options = options;
+        _fontChoice = fonts;
+        _client = client;
+        _warn = warn;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = Math.Max(1, options.WindowWidth),
+            PreferredBackBufferHeight = Math.Max(1, options.WindowHeight),
+            SynchronizeWithVerticalRetrace = true,
+            IsFullScreen = false,
+            SupportedOrientations = DisplayOrientation.Portrait,
+        };
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
+        IsMouseVisible = true;
+    }
+
+    /// <summary>Raised after each drawn frame with the time its update and its draw took, in milliseconds.</summary>
+    public event Action<double, double>? FrameTimed;
+
+    /// <summary>Frames drawn so far.</summary>
+    public int FramesDrawn { get; private set; }
+
+    /// <summary>Set when the screenshot could not be written.</summary>
+    public string? ScreenshotError { get; private set; }
+
+    /// <summary>Whether the screenshot was written.</summary>
+    public bool ScreenshotWritten { get; private set; }
+
+    /// <summary>Where the canvas sits in the window now.</summary>
+    public Letterbox Box => Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    protected override void Initialize()
+    {
+        Window.Title = _options.Title;
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += OnClientSizeChanged;
+        _input = new InputReader(Window);
+        base.Initialize();
+    }
+
+    protected override void LoadContent()
+    {
+        GraphicsDevice device = GraphicsDevice;
+        _canvas = new RenderTarget2D(device, Letterbox.CanvasWidth, Letterbox.CanvasHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        _blit = new SpriteBatch(device);
+        _batch = new QuadBatch(device, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+        _fonts = DesktopFonts.Load(_fontChoice);
+        _textures = new TextureCache(device, _options.ContentRoot, _warn);
+        _painter = new CanvasPainter(_batch, _fonts, _textures);
+        _client.Start(_painter);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        DesktopInput input = _input!.Read(Mouse.GetState(Window), Keyboard.GetState(), Box, IsActive);
+        _client.Frame(gameTime.ElapsedGameTime.TotalSeconds, input);
+        base.Update(gameTime);
+        _updateMs += System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        GraphicsDevice device = GraphicsDevice;
+        device.SetRenderTarget(_canvas);
+        device.Clear(XColor.Black);
+        _batch!.Begin();
+        _client.Draw(_painter!);
+        _batch.Flush();
+        device.SetRenderTarget(null);
+
+        device.Clear(XColor.Black);
+        Letterbox box = Box;
+        _blit!.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        _blit.Draw(_canvas, new Rectangle(box.X, box.Y, box.Width, box.Height), XColor.White);
+        _blit.End();
+
+        FramesDrawn++;
+        base.Draw(gameTime);
+        FrameTimed?.Invoke(_updateMs, System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        _updateMs = 0;
+
+        if (_options.ScreenshotPath is not null && FramesDrawn >= Math.Max(1, _options.ScreenshotFrames))
+        {
+            WriteScreenshot(_options.ScreenshotPath);
+            Exit();
+        }
+        else if (_options.ScreenshotPath is null && _options.ExitAfterFrames is int last && FramesDrawn >= last)
+        {
+            Exit();
+        }
+    }
+
+    protected override void UnloadContent()
+    {
+        _textures?.Dispose();
+        _fonts?.Dispose();
+        _batch?.Dispose();
+        _blit?.Dispose();
+        _canvas?.Dispose();
+        base.UnloadContent();
+    }
+
+    private void WriteScreenshot(string path)
+    {
+        if (ScreenshotWritten || ScreenshotError is not null)
+        {
+            return;
+        }
+
+        try
+        {
+            string full = Path.GetFullPath(path);
+            string? dir = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(dir))
+            {
+                Directory.CreateDirectory(dir);
+            }
+
+            // Written beside the target and moved over it, so a reader never sees half a file.
+            string temp = full + ".tmp";
+            using (FileStream stream = File.Create(temp))
+            {
+                _canvas!.SaveAsPng(stream, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+            }
+
+            File.Move(temp, full, overwrite: true);
+            ScreenshotWritten = true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or InvalidOperationException)
+        {
+            ScreenshotError = $"cannot write the screenshot {path}: {e.Message}";
+        }
+    }
+
+    // Keep the back buffer the size of the window so the letterbox maps pixels one to one.
+    private void OnClientSizeChanged(object? sender, EventArgs e)
+    {
+        if (_resizing)
+        {
+            return;
+        }
+
+        Rectangle bounds = Window.ClientBounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+        {
+            return;
+        }
+
+        if (bounds.Width == _graphics.PreferredBackBufferWidth && bounds.Height == _graphics.PreferredBackBufferHeight)
+        {
+            return;
+        }
+
+        _resizing = true;
+        try
+        {
+            _graphics.PreferredBackBufferWidth = bounds.Width;
+            _graphics.PreferredBackBufferHeight = bounds.Height;
+            _graphics.ApplyChanges();
+        }
+        finally
+        {
+            _resizing = false;
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using Wanderer.Engine.Desktop.Input;
+using Wanderer.Engine.Desktop.Rendering;
+
+namespace Wanderer.Engine.Desktop;
+
+/// <summary>What the desktop window runs: it steps it once per frame and lets it draw on the canvas.</summary>
+public interface IDesktopClient
+{
+    /// <summary>Called once the graphics device and fonts are ready, before the first frame.</summary>
+    void Start(CanvasPainter painter);
+
+    /// <summary>One frame of logic with the frame's input.</summary>
+    void Frame(double deltaSeconds, DesktopInput input);
+
+    /// <summary>Draws the frame on the canvas (1080 x 1920, cleared to black).</summary>
+    void Draw(CanvasPainter painter);
+}

@@ -1,0 +1,208 @@
+using System.Runtime.CompilerServices;
+using FontStashSharp;
+using Microsoft.Xna.Framework.Graphics;
+using Wanderer.Engine.Desktop.Fonts;
+using Matrix3x2 = System.Numerics.Matrix3x2;
+using NVector2 = System.Numerics.Vector2;
+using XColor = Microsoft.Xna.Framework.Color;
+using XVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace Wanderer.Engine.Desktop.Rendering;
+
+/// <summary>
+/// Draws on the canvas render target in canvas units. Callers pass each node's world matrix (node
+/// rect space to canvas, y up) and its local rect; the painter turns y up into the target's y down,
+/// so rotations, squeezes and mirrors of the matrix carry through to images and text alike.
+/// </summary>
+public sealed class CanvasPainter
+{
+    // Canvas (y up) to render-target pixels (y down).
+    private static readonly Matrix3x2 ToTarget = new(1f, 0f, 0f, -1f, 0f, Letterbox.CanvasHeight);
+
+    private readonly QuadBatch _batch;
+    private readonly DesktopFonts _fonts;
+    private readonly FontMeasure _measure;
+    private readonly TextureCache _textures;
+    private readonly ConditionalWeakTable<object, CachedLayout> _layouts = [];
+
+    /// <summary>A painter drawing into <paramref name="batch"/> with the given fonts and textures.</summary>
+    public CanvasPainter(QuadBatch batch, DesktopFonts fonts, TextureCache textures)
+    {
+        _batch = batch;
+        _fonts = fonts;
+        _textures = textures;
+        _measure = new FontMeasure(fonts);
+    }
+
+    /// <summary>Picture textures by sprite key.</summary>
+    public TextureCache Textures => _textures;
+
+    /// <summary>The glyph measures text is laid out with.</summary>
+    public IGlyphMeasure Measure => _measure;
+
+    /// <summary>
+    /// An image: the part <paramref name="uv"/> of the sprite's picture (u, v from its bottom-left, 0..1)
+    /// stretched over <paramref name="area"/>, or a solid rectangle of the colour when there is no sprite
+    /// (or its picture cannot be made).
+    /// </summary>
+    public void DrawImage(Matrix3x2 world, RectF area, RectF uv, string? spriteKey, Color tint, float alpha)
+    {
+        if (tint.A * alpha <= 0f || area.Width == 0f || area.Height == 0f)
+        {
+            return;
+        }
+
+        Texture2D texture = TextureFor(spriteKey);
+        Matrix3x2 m = world * ToTarget;
+
+        // Texture rows run top to bottom.
+        var uv0 = new NVector2(uv.XMin, 1f - uv.YMax);
+        var uv1 = new NVector2(uv.XMax, 1f - uv.YMin);
+        _batch.Draw(
+            texture,
+            NVector2.Transform(new NVector2(area.XMin, area.YMax), m),
+            NVector2.Transform(new NVector2(area.XMax, area.YMax), m),
+            NVector2.Transform(new NVector2(area.XMin, area.YMin), m),
+            NVector2.Transform(new NVector2(area.XMax, area.YMin), m),
+            Premultiplied(tint, alpha),
+            uv0,
+            uv1);
+    }
+
+    /// <summary>
+    /// A pie cut of an image: the share <paramref name="amount"/> of a full turn, clockwise from the top
+    /// of <paramref name="rect"/> around its centre.
+    /// </summary>
+    public void DrawRadial(Matrix3x2 world, RectF rect, string? spriteKey, Color tint, float alpha, float amount)
+    {
+        float f = Math.Clamp(float.IsFinite(amount) ? amount : 0f, 0f, 1f);
+        if (f >= 1f)
+        {
+            DrawImage(world, rect, new RectF(0f, 0f, 1f, 1f), spriteKey, tint, alpha);
+            return;
+        }
+
+        if (f <= 0f || tint.A * alpha <= 0f || rect.Width == 0f || rect.Height == 0f)
+        {
+            return;
+        }
+
+        Texture2D texture = TextureFor(spriteKey);
+        Matrix3x2 m = world * ToTarget;
+        XColor color = Premultiplied(tint, alpha);
+        NVector2 centre = rect.Center;
+
+        // Eight slices of 45 degrees, each a triangle from the centre to the rect's edge.
+        float sweep = f * MathF.Tau;
+        const float Slice = MathF.Tau / 8f;
+        for (float a0 = 0f; a0 < sweep; a0 += Slice)
+        {
+            float a1 = MathF.Min(a0 + Slice, sweep);
+            NVector2 p0 = EdgePoint(rect, a0);
+            NVector2 p1 = EdgePoint(rect, a1);
+            NVector2 c = NVector2.Transform(centre, m);
+            _batch.Draw(
+                texture,
+                c,
+                NVector2.Transform(p0, m),
+                c,
+                NVector2.Transform(p1, m),
+                color,
+                Uv(rect, centre),
+                Uv(rect, p0),
+                Uv(rect, centre),
+                Uv(rect, p1));
+        }
+    }
+
+    /// <summary>
+    /// Rich text laid out in <paramref name="rect"/>. <paramref name="cacheOwner"/> (the text
+    /// component) keeps its layout between frames; it is redone when <paramref name="source"/>, the
+    /// box or the alignment changes.
+    /// </summary>
+    public void DrawText(object cacheOwner, Matrix3x2 world, RectF rect, string source, IReadOnlyList<StyledRun> runs, float alignX, float alignY, bool wrap, float alpha, float lineSpacing = 1f)
+    {
+        if (alpha <= 0f || runs.Count == 0)
+        {
+            return;
+        }
+
+        TextLayout layout = LayoutFor(cacheOwner, rect, source, runs, alignX, alignY, wrap, lineSpacing);
+
+        // Text space: x right and y down from the rect's top-left corner.
+        var textToLocal = new Matrix3x2(1f, 0f, 0f, -1f, rect.XMin, rect.YMax);
+        _batch.GlyphTransform = textToLocal * world * ToTarget;
+        foreach (PlacedPiece piece in layout.Pieces)
+        {
+            StyledRun run = runs[piece.Run];
+            if (run.Color.A * alpha <= 0f || string.IsNullOrWhiteSpace(piece.Text))
+            {
+                continue;
+            }
+
+            SpriteFontBase font = _fonts.At(run.Size);
+            XColor color = Premultiplied(run.Color, alpha);
+            var at = new XVector2(piece.X, piece.Top);
+            font.DrawText(_batch, piece.Text, at, color);
+            if (run.Bold)
+            {
+                font.DrawText(_batch, piece.Text, at + new XVector2(DesktopFonts.BoldOffset(run.Size), 0f), color);
+            }
+        }
+
+        _batch.GlyphTransform = Matrix3x2.Identity;
+    }
+
+    private Texture2D TextureFor(string? spriteKey) => (spriteKey is null ? null : _textures.Get(spriteKey)) ?? _batch.White;
+
+    // The point where a ray from the centre, at an angle clockwise from straight up, leaves the rect.
+    private static NVector2 EdgePoint(RectF rect, float angle)
+    {
+        var dir = new NVector2(MathF.Sin(angle), MathF.Cos(angle));
+        float hw = rect.Width * 0.5f, hh = rect.Height * 0.5f;
+        float tx = MathF.Abs(dir.X) > 1e-6f ? hw / MathF.Abs(dir.X) : float.PositiveInfinity;
+        float ty = MathF.Abs(dir.Y) > 1e-6f ? hh / MathF.Abs(dir.Y) : float.PositiveInfinity;
+        return rect.Center + (dir * MathF.Min(tx, ty));
+    }
+
+    private static NVector2 Uv(RectF rect, NVector2 p) =>
+        new((p.X - rect.XMin) / rect.Width, 1f - ((p.Y - rect.YMin) / rect.Height));
+
+    /// <summary>A straight colour times an alpha, premultiplied for the blend every draw uses.</summary>
+    public static XColor Premultiplied(Color color, float alpha)
+    {
+        float a = Math.Clamp(color.A * alpha, 0f, 1f);
+        return new XColor(Math.Clamp(color.R, 0f, 1f) * a, Math.Clamp(color.G, 0f, 1f) * a, Math.Clamp(color.B, 0f, 1f) * a, a);
+    }
+
+    private TextLayout LayoutFor(object owner, RectF rect, string source, IReadOnlyList<StyledRun> runs, float alignX, float alignY, bool wrap, float lineSpacing)
+    {
+        var key = new LayoutKey(source, ShapeOf(runs), rect.Width, rect.Height, alignX, alignY, wrap, lineSpacing);
+        if (_layouts.TryGetValue(owner, out CachedLayout? cached) && cached.Key == key)
+        {
+            return cached.Layout;
+        }
+
+        TextLayout layout = TextLayout.Build(runs, rect.Width, rect.Height, alignX, alignY, wrap, _measure, lineSpacing);
+        _layouts.AddOrUpdate(owner, new CachedLayout(key, layout));
+        return layout;
+    }
+
+    // What of the runs moves glyphs: colours do not, sizes, weights and lengths do.
+    private static int ShapeOf(IReadOnlyList<StyledRun> runs)
+    {
+        var hash = default(HashCode);
+        foreach (StyledRun run in runs)
+        {
+            hash.Add(run.Size);
+            hash.Add(run.Bold);
+            hash.Add(run.Text.Length);
+        }
+
+        return hash.ToHashCode();
+    }
+
+    private readonly record struct LayoutKey(string Source, int Shape, float Width, float Height, float AlignX, float AlignY, bool Wrap, float LineSpacing);
+
+    private sealed record CachedLayout(LayoutKey Key, TextLayout Layout);
+}

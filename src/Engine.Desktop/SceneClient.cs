@@ -1,0 +1,132 @@
+using System.Runtime.CompilerServices;
+using Wanderer.Engine.Assets;
+using Wanderer.Engine.Desktop.Input;
+using Wanderer.Engine.Desktop.Rendering;
+using Wanderer.Engine.Hosting;
+using Wanderer.Engine.Ui;
+
+namespace Wanderer.Engine.Desktop;
+
+/// <summary>
+/// Runs the engine's scenes in the desktop window: each frame goes to the scene runner with the
+/// window's input, then the scene tree is drawn in its order (a node's image, then its text, then its
+/// children). Pictures come from the running scene's sprite sources, else from PNG files.
+/// </summary>
+public sealed class SceneClient : IDesktopClient
+{
+    private readonly SceneRunner _runner;
+    private readonly Action<DrawItem> _drawItem;
+    private readonly ConditionalWeakTable<Text, StyledText> _styled = [];
+    private CanvasPainter? _painter;
+
+    /// <summary>A client showing whatever scene <paramref name="runner"/> runs.</summary>
+    public SceneClient(SceneRunner runner)
+    {
+        _runner = runner;
+        _drawItem = DrawItem;
+    }
+
+    /// <summary>The runner whose current scene is shown.</summary>
+    public SceneRunner Runner => _runner;
+
+    /// <inheritdoc />
+    public void Start(CanvasPainter painter)
+    {
+        _painter = painter;
+        painter.Textures.AddSource(new RunningSceneSprites(_runner));
+    }
+
+    /// <inheritdoc />
+    public void Frame(double deltaSeconds, DesktopInput input)
+    {
+        Scene.Current = _runner.Scene;
+        _runner.RunFrame(deltaSeconds, InputMapping.ToSnapshot(input));
+    }
+
+    /// <inheritdoc />
+    public void Draw(CanvasPainter painter)
+    {
+        _painter = painter;
+        _runner.Scene.VisitDrawables(_drawItem);
+    }
+
+    /// <summary>Horizontal and vertical alignment fractions (0 left/top, 1 right/bottom).</summary>
+    public static (float X, float Y) AlignmentOf(TextAlignment alignment) => alignment switch
+    {
+        TextAlignment.UpperLeft => (0f, 0f),
+        TextAlignment.UpperCenter => (0.5f, 0f),
+        TextAlignment.UpperRight => (1f, 0f),
+        TextAlignment.MiddleLeft => (0f, 0.5f),
+        TextAlignment.MiddleCenter => (0.5f, 0.5f),
+        TextAlignment.MiddleRight => (1f, 0.5f),
+        TextAlignment.LowerLeft => (0f, 1f),
+        TextAlignment.LowerCenter => (0.5f, 1f),
+        _ => (1f, 1f),
+    };
+
+    /// <summary>
+    /// The text's runs with the component's own colour, size and weight filled in. A colour tag sets
+    /// the colour; the component's alpha still fades it, so a fading label fades all of its runs.
+    /// </summary>
+    public static List<StyledRun> Styled(Text text)
+    {
+        IReadOnlyList<TextRun> runs = text.Runs;
+        var styled = new List<StyledRun>(runs.Count);
+        foreach (TextRun run in runs)
+        {
+            Color color = run.Color is { } c ? c.WithAlpha(c.A * text.Color.A) : text.Color;
+            styled.Add(new StyledRun(run.Text, color, run.Size ?? text.FontSize, run.Bold || text.Bold));
+        }
+
+        return styled;
+    }
+
+    private void DrawItem(DrawItem item)
+    {
+        CanvasPainter painter = _painter!;
+        if (item.Image is { } image)
+        {
+            string? key = image.Sprite?.Key;
+            if (image.FillMethod == FillMethod.Radial360)
+            {
+                painter.DrawRadial(item.World, image.DrawArea(item.LocalRect).Area, key, image.Color, item.Alpha, image.FillAmount);
+            }
+            else
+            {
+                (RectF area, RectF uv) = image.DrawArea(item.LocalRect);
+                painter.DrawImage(item.World, area, uv, key, image.Color, item.Alpha);
+            }
+        }
+
+        if (item.Text is { } text && text.Content.Length > 0)
+        {
+            List<StyledRun> runs = StyledFor(text);
+            (float ax, float ay) = AlignmentOf(text.Alignment);
+            painter.DrawText(text, item.World, item.LocalRect, text.Content, runs, ax, ay, text.Wrap, item.Alpha, text.LineSpacing);
+        }
+    }
+
+    // Restyled only when the parsed runs or the component's own style change.
+    private List<StyledRun> StyledFor(Text text)
+    {
+        var key = new StyleKey(text.Runs, text.Color, text.FontSize, text.Bold);
+        if (_styled.TryGetValue(text, out StyledText? known) && known.Key == key)
+        {
+            return known.Runs;
+        }
+
+        List<StyledRun> runs = Styled(text);
+        _styled.AddOrUpdate(text, new StyledText(key, runs));
+        return runs;
+    }
+
+    private readonly record struct StyleKey(IReadOnlyList<TextRun> Runs, Color Color, int FontSize, bool Bold);
+
+    private sealed record StyledText(StyleKey Key, List<StyledRun> Runs);
+
+    // The scene can be replaced (a reload); always ask the one running now.
+    private sealed class RunningSceneSprites(SceneRunner runner) : ISpriteSource
+    {
+        public PixelImage? Render(string key) => runner.Scene.Sprites.Render(key);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Wanderer.Engine.Ui;
+
+namespace Wanderer.Engine;
+
+/// <summary>
+/// One node as the renderer sees it: its canvas transform (canvas = local * World), its local rectangle
+/// (pivot at the origin, y up), the alpha of the groups above it, and the graphics to draw.
+/// </summary>
+public readonly record struct DrawItem(Node Node, Matrix3x2 World, RectF LocalRect, float Alpha, Image? Image, Text? Text);
+
+public sealed partial class Scene
+{
+    /// <summary>
+    /// Visits the active nodes in draw order (a parent before its children, children first to last)
+    /// that carry an enabled <see cref="Image"/> or <see cref="Text"/>, with effective group alpha.
+    /// Subtrees whose group alpha is 0 are skipped. Draw each item's image, then its text.
+    /// </summary>
+    public void VisitDrawables(Action<DrawItem> visit)
+    {
+        ArgumentNullException.ThrowIfNull(visit);
+        Walk(Root, 1f, visit);
+    }
+
+    private static void Walk(Node node, float alpha, Action<DrawItem> visit)
+    {
+        if (!node.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        Image? image = null;
+        Text? text = null;
+        foreach (Component c in node.ComponentList)
+        {
+            switch (c)
+            {
+                case Group { Enabled: true } g:
+                    alpha *= g.Alpha;
+                    break;
+                case Image { Enabled: true } i when image is null:
+                    image = i;
+                    break;
+                case Text { Enabled: true } t when text is null:
+                    text = t;
+                    break;
+            }
+        }
+
+        if (alpha <= 0f)
+        {
+            return;
+        }
+
+        if (image is not null || text is not null)
+        {
+            visit(new DrawItem(node, node.Rect.WorldMatrix, node.Rect.LocalRect, alpha, image, text));
+        }
+
+        foreach (Node child in node.ChildList)
+        {
+            Walk(child, alpha, visit);
+        }
+    }
+}

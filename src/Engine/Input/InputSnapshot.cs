@@ -1,0 +1,101 @@
+using System.Numerics;
+
+namespace Wanderer.Engine.Input;
+
+/// <summary>Keys the engine and game react to.</summary>
+public enum Key
+{
+    None,
+    Backspace,
+    Delete,
+    Enter,
+    Escape,
+    Tab,
+    Left,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+    Space,
+    F1,
+    F2,
+    F3,
+    F4,
+    F5,
+    F6,
+    F7,
+    F8,
+    F9,
+    F10,
+    F11,
+    F12,
+}
+
+/// <summary>One touch: its id, canvas position and movement since the previous frame.</summary>
+public readonly record struct TouchPoint(int Id, Vector2 Position, Vector2 Delta);
+
+/// <summary>
+/// What the input devices did during one frame, read once by the host and handed to the scene.
+/// Positions are in canvas units (1080 x 1920, y up).
+/// </summary>
+public readonly record struct InputSnapshot
+{
+    private readonly IReadOnlyList<Key>? _keysPressed;
+    private readonly string? _typedText;
+    private readonly IReadOnlyList<TouchPoint>? _touches;
+
+    /// <summary>Pointer position on the canvas.</summary>
+    public Vector2 PointerPosition { get; init; }
+
+    /// <summary>The primary button is held at the end of the frame.</summary>
+    public bool PrimaryHeld { get; init; }
+
+    /// <summary>The primary button went down during the frame.</summary>
+    public bool PrimaryPressed { get; init; }
+
+    /// <summary>The primary button went up during the frame.</summary>
+    public bool PrimaryReleased { get; init; }
+
+    /// <summary>Wheel movement in notches (positive: away from the user).</summary>
+    public float Wheel { get; init; }
+
+    /// <summary>Keys that went down during the frame (repeats included).</summary>
+    public IReadOnlyList<Key> KeysPressed
+    {
+        get => _keysPressed ?? [];
+        init => _keysPressed = value;
+    }
+
+    /// <summary>Text typed during the frame (any script; no control characters).</summary>
+    public string TypedText
+    {
+        get => _typedText ?? string.Empty;
+        init => _typedText = value;
+    }
+
+    /// <summary>Current touches (empty with a mouse).</summary>
+    public IReadOnlyList<TouchPoint> Touches
+    {
+        get => _touches ?? [];
+        init => _touches = value;
+    }
+
+    /// <summary>Nothing happening, the pointer resting at <paramref name="position"/>.</summary>
+    public static InputSnapshot Idle(Vector2 position) => new() { PointerPosition = position };
+
+    /// <summary>True when <paramref name="key"/> went down this frame.</summary>
+    public bool WasPressed(Key key)
+    {
+        IReadOnlyList<Key> keys = KeysPressed;
+        for (int i = 0; i < keys.Count; i++)
+        {
+            if (keys[i] == key)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,245 @@
+using System.Numerics;
+
+namespace Wanderer.Engine.Input;
+
+/// <summary>
+/// Turns each frame's <see cref="InputSnapshot"/> into pointer events on the nodes under the pointer:
+/// down, up, click; begin drag, drag, end drag (a drag starts once the pointer has moved
+/// <see cref="DragThreshold"/> canvas units from the press, and a drag cancels the click); scroll.
+/// An event goes to the handlers on the first node, from the hit node up through its parents, that has
+/// a handler for it; drag events go to the node that got the begin. Typed text and keys go to the
+/// focused <see cref="ITextInputHandler"/>.
+/// </summary>
+public sealed class PointerDispatcher
+{
+    private readonly Scene _scene;
+    private readonly PointerEventData _event = new();
+    private bool _pressed;
+    private Node? _downTarget;
+    private Node? _clickTarget;
+    private Node? _dragTarget;
+    private Vector2 _lastPosition;
+
+    internal PointerDispatcher(Scene scene)
+    {
+        _scene = scene;
+    }
+
+    /// <summary>Distance in canvas units the pointer must move from the press before a drag begins.</summary>
+    public float DragThreshold { get; set; } = 10f;
+
+    /// <summary>The input of the latest frame.</summary>
+    public InputSnapshot LastInput { get; private set; }
+
+    /// <summary>True while a drag is going on.</summary>
+    public bool IsDragging { get; private set; }
+
+    /// <summary>The node that receives the current drag's events.</summary>
+    public Node? DragNode => IsDragging ? _dragTarget : null;
+
+    /// <summary>The component that receives typed text, or null.</summary>
+    public ITextInputHandler? Focused { get; private set; }
+
+    /// <summary>Moves the text focus (null clears it).</summary>
+    public void SetFocus(ITextInputHandler? target)
+    {
+        if (ReferenceEquals(Focused, target))
+        {
+            return;
+        }
+
+        ITextInputHandler? old = Focused;
+        Focused = target;
+        old?.OnFocusLost();
+        target?.OnFocusGained();
+    }
+
+    /// <summary>Dispatches one frame of input (the scene calls this in its input step).</summary>
+    public void Process(InputSnapshot input)
+    {
+        LastInput = input;
+        Vector2 pos = input.PointerPosition;
+
+        if (input.PrimaryPressed)
+        {
+            Down(pos);
+        }
+
+        if (_pressed && pos != _lastPosition)
+        {
+            Move(pos);
+        }
+
+        if (input.PrimaryReleased && _pressed)
+        {
+            Up(pos);
+        }
+
+        if (input.Wheel != 0f)
+        {
+            Node? hit = _scene.Raycast(pos);
+            Prepare(pos, hit);
+            _event.ScrollDelta = input.Wheel;
+            Send<IScrollHandler>(FindHandler<IScrollHandler>(hit), h => h.OnScroll(_event));
+            _event.ScrollDelta = 0f;
+        }
+
+        if (Focused is Component { IsActiveAndEnabled: false })
+        {
+            SetFocus(null);
+        }
+
+        if (Focused is { } focused)
+        {
+            if (input.TypedText.Length > 0)
+            {
+                focused.OnTypedText(input.TypedText);
+            }
+
+            foreach (Key key in input.KeysPressed)
+            {
+                if (ReferenceEquals(Focused, focused))
+                {
+                    focused.OnKeyPressed(key);
+                }
+            }
+        }
+
+        _lastPosition = pos;
+    }
+
+    private void Down(Vector2 pos)
+    {
+        Node? hit = _scene.Raycast(pos);
+        _pressed = true;
+        IsDragging = false;
+        _lastPosition = pos;
+        _event.PressPosition = pos;
+        _event.PressNode = hit;
+        _downTarget = FindHandler<IPointerDownHandler>(hit);
+        _clickTarget = FindHandler<IPointerClickHandler>(hit);
+        _dragTarget = FindHandler<IDragHandler>(hit) ?? FindHandler<IBeginDragHandler>(hit);
+        _event.DragNode = _dragTarget;
+        _event.Dragging = false;
+
+        // A press anywhere else takes the focus away from a text field.
+        Node? textNode = FindHandler<ITextInputHandler>(hit);
+        ITextInputHandler? text = textNode is null ? null : FirstHandler<ITextInputHandler>(textNode);
+        if (!ReferenceEquals(text, Focused))
+        {
+            SetFocus(text is Ui.Selectable { } s && !s.IsInteractable() ? null : text);
+        }
+
+        Prepare(pos, hit);
+        Send<IPointerDownHandler>(_downTarget, h => h.OnPointerDown(_event));
+    }
+
+    private void Move(Vector2 pos)
+    {
+        if (_dragTarget is null)
+        {
+            return;
+        }
+
+        if (!IsDragging)
+        {
+            if (Vector2.Distance(pos, _event.PressPosition) < DragThreshold)
+            {
+                return;
+            }
+
+            IsDragging = true;
+            _event.Dragging = true;
+            Prepare(pos, _scene.Raycast(pos));
+            Send<IBeginDragHandler>(_dragTarget, h => h.OnBeginDrag(_event));
+        }
+
+        Prepare(pos, _scene.Raycast(pos));
+        Send<IDragHandler>(_dragTarget, h => h.OnDrag(_event));
+    }
+
+    private void Up(Vector2 pos)
+    {
+        Node? hit = _scene.Raycast(pos);
+        Prepare(pos, hit);
+        _pressed = false;
+        Send<IPointerUpHandler>(_downTarget, h => h.OnPointerUp(_event));
+
+        if (!IsDragging && _clickTarget is not null && FindHandler<IPointerClickHandler>(hit) == _clickTarget)
+        {
+            Send<IPointerClickHandler>(_clickTarget, h => h.OnPointerClick(_event));
+        }
+
+        if (IsDragging)
+        {
+            Send<IEndDragHandler>(_dragTarget, h => h.OnEndDrag(_event));
+        }
+
+        IsDragging = false;
+        _event.Dragging = false;
+        _downTarget = _clickTarget = _dragTarget = null;
+        _event.DragNode = null;
+    }
+
+    private void Prepare(Vector2 pos, Node? hit)
+    {
+        _event.Delta = pos - _lastPosition;
+        _event.Position = pos;
+        _event.HitNode = hit;
+        _lastPosition = pos;
+    }
+
+    /// <summary>The first node from <paramref name="start"/> up whose active components include a <typeparamref name="T"/>.</summary>
+    internal static Node? FindHandler<T>(Node? start)
+        where T : class
+    {
+        for (Node? n = start; n is not null; n = n.Parent)
+        {
+            if (FirstHandler<T>(n) is not null)
+            {
+                return n;
+            }
+        }
+
+        return null;
+    }
+
+    private static T? FirstHandler<T>(Node node)
+        where T : class
+    {
+        foreach (Component c in node.ComponentList)
+        {
+            if (c is T t && c.IsActiveAndEnabled)
+            {
+                return t;
+            }
+        }
+
+        return null;
+    }
+
+    private void Send<T>(Node? target, Action<T> call)
+        where T : class
+    {
+        if (target is null || target.IsDestroyed || !target.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        foreach (Component c in target.Components.ToArray())
+        {
+            if (c is T handler && c.IsActiveAndEnabled)
+            {
+                try
+                {
+                    call(handler);
+                }
+                catch (Exception ex)
+                {
+                    _scene.Log.Error($"{typeof(T).Name} of {c.GetType().Name} on {target.GetPath()} failed: {ex}");
+                    _scene.CountHookFault();
+                }
+            }
+        }
+    }
+}

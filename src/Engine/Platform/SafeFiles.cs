@@ -1,0 +1,140 @@
+namespace Wanderer.Engine.Platform;
+
+/// <summary>Whole-file reads and writes, atomic writes, and the guarded recursive delete.</summary>
+public static class SafeFiles
+{
+    private static readonly StringComparison PathComparison =
+        OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+
+    /// <summary>The whole file, or null when it does not exist.</summary>
+    public static byte[]? ReadAllBytes(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+
+    /// <summary>The whole file as UTF-8 text, or null when it does not exist.</summary>
+    public static string? ReadAllText(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
+
+    /// <summary>
+    /// Writes the whole file so that a crash never leaves half of it: the bytes go to a temporary file in
+    /// the same folder, are flushed to disk, and the temporary file is then moved over the target.
+    /// The folder is created when missing.
+    /// </summary>
+    public static void WriteAllBytesAtomic(string path, ReadOnlySpan<byte> bytes)
+    {
+        string full = Path.GetFullPath(path);
+        string dir = Path.GetDirectoryName(full) ?? throw new ArgumentException("a file path is needed", nameof(path));
+        Directory.CreateDirectory(dir);
+        string temp = Path.Combine(dir, "." + Path.GetFileName(full) + "." + Guid.NewGuid().ToString("N") + ".tmp");
+        try
+        {
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temp, full, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temp);
+            throw;
+        }
+    }
+
+    /// <summary>Writes UTF-8 text (no byte-order mark) atomically.</summary>
+    public static void WriteAllTextAtomic(string path, string text)
+        => WriteAllBytesAtomic(path, new System.Text.UTF8Encoding(false).GetBytes(text));
+
+    /// <summary>
+    /// Why a recursive delete of <paramref name="path"/> is refused, or null when it is allowed: the path
+    /// must not be empty, a file system root or the user's home, must lie strictly inside the data root,
+    /// and must not be the save root or anything under it.
+    /// </summary>
+    public static string? WhyDeleteRefused(string? path, AppPaths paths, string? home = null)
+    {
+        if (string.IsNullOrWhiteSpace(path))
+        {
+            return "empty path";
+        }
+
+        string full;
+        try
+        {
+            full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        }
+        catch (Exception ex) when (ex is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return "invalid path";
+        }
+
+        string? fsRoot = Path.GetPathRoot(full);
+        if (string.IsNullOrEmpty(fsRoot) || string.Equals(Path.TrimEndingDirectorySeparator(fsRoot), full, PathComparison) || full.Length <= fsRoot.Length)
+        {
+            return "a file system root";
+        }
+
+        home ??= Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (!string.IsNullOrEmpty(home) && string.Equals(Path.TrimEndingDirectorySeparator(Path.GetFullPath(home)), full, PathComparison))
+        {
+            return "the home folder";
+        }
+
+        if (!IsStrictlyInside(full, paths.Root))
+        {
+            return "outside the data root";
+        }
+
+        string saveRoot = Path.TrimEndingDirectorySeparator(paths.SaveRoot);
+        if (string.Equals(full, saveRoot, PathComparison) || IsStrictlyInside(full, saveRoot))
+        {
+            return "the save root";
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Deletes a folder and everything in it when <see cref="WhyDeleteRefused"/> allows it; true when the
+    /// folder is gone afterwards. A refusal is logged and nothing is touched.
+    /// </summary>
+    public static bool DeleteDirectoryGuarded(string? path, AppPaths paths, ILog? log = null, string? home = null)
+    {
+        string? refused = WhyDeleteRefused(path, paths, home);
+        if (refused is not null)
+        {
+            log?.Error($"refused to delete '{path}': {refused}");
+            return false;
+        }
+
+        string full = Path.GetFullPath(path!);
+        if (Directory.Exists(full))
+        {
+            Directory.Delete(full, recursive: true);
+        }
+
+        return !Directory.Exists(full);
+    }
+
+    /// <summary>True when <paramref name="path"/> lies below <paramref name="folder"/> (not equal to it).</summary>
+    public static bool IsStrictlyInside(string path, string folder)
+    {
+        string f = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        string p = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        return p.Length > f.Length + 1
+            && p.StartsWith(f, PathComparison)
+            && (p[f.Length] == Path.DirectorySeparatorChar || p[f.Length] == Path.AltDirectorySeparatorChar);
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+    }
+}

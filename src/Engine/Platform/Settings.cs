@@ -1,0 +1,142 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Wanderer.Engine.Platform;
+
+/// <summary>
+/// Settings from a file and the command line; the command line wins. The file holds "key=value" lines
+/// ('#' starts a comment line) or, when its name ends in ".json", one flat JSON object. On the command
+/// line "--key value" and "--key=value" set a value and a "--flag" followed by nothing or by another
+/// "--" option is "true"; other words are kept as <see cref="Positional"/>. Keys are case-sensitive.
+/// </summary>
+public sealed class Settings
+{
+    private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
+    private readonly List<string> _positional = [];
+
+    public IReadOnlyDictionary<string, string> Values => _values;
+
+    /// <summary>Command-line words that are not options.</summary>
+    public IReadOnlyList<string> Positional => _positional;
+
+    /// <summary>Settings from <paramref name="filePath"/> (skipped when missing), then <paramref name="args"/> over them.</summary>
+    public static Settings Load(string? filePath, IReadOnlyList<string> args, ILog? log = null)
+    {
+        var s = new Settings();
+        if (filePath is not null && File.Exists(filePath))
+        {
+            try
+            {
+                string text = File.ReadAllText(filePath);
+                if (filePath.EndsWith(".json", StringComparison.OrdinalIgnoreCase))
+                {
+                    s.ReadJson(text);
+                }
+                else
+                {
+                    s.ReadLines(text);
+                }
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or JsonException)
+            {
+                log?.Warn($"settings file {filePath} not read: {ex.Message}");
+            }
+        }
+
+        s.ReadArgs(args);
+        return s;
+    }
+
+    /// <summary>Reads "key=value" lines over the current values.</summary>
+    public void ReadLines(string text)
+    {
+        foreach (string raw in text.Split('\n'))
+        {
+            string line = raw.Trim();
+            if (line.Length == 0 || line[0] == '#')
+            {
+                continue;
+            }
+
+            int eq = line.IndexOf('=');
+            if (eq <= 0)
+            {
+                continue;
+            }
+
+            _values[line[..eq].Trim()] = line[(eq + 1)..].Trim();
+        }
+    }
+
+    /// <summary>Reads a flat JSON object over the current values (nested values are kept as JSON text).</summary>
+    public void ReadJson(string json)
+    {
+        using JsonDocument doc = JsonDocument.Parse(json);
+        if (doc.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            throw new JsonException("settings JSON must be an object");
+        }
+
+        foreach (JsonProperty p in doc.RootElement.EnumerateObject())
+        {
+            _values[p.Name] = p.Value.ValueKind switch
+            {
+                JsonValueKind.String => p.Value.GetString() ?? string.Empty,
+                JsonValueKind.True => "true",
+                JsonValueKind.False => "false",
+                _ => p.Value.GetRawText(),
+            };
+        }
+    }
+
+    /// <summary>Reads command-line words over the current values.</summary>
+    public void ReadArgs(IReadOnlyList<string> args)
+    {
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            if (!a.StartsWith("--", StringComparison.Ordinal) || a.Length == 2)
+            {
+                _positional.Add(a);
+                continue;
+            }
+
+            string body = a[2..];
+            int eq = body.IndexOf('=');
+            if (eq > 0)
+            {
+                _values[body[..eq]] = body[(eq + 1)..];
+            }
+            else if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+            {
+                _values[body] = args[++i];
+            }
+            else
+            {
+                _values[body] = "true";
+            }
+        }
+    }
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public string? Get(string key) => _values.GetValueOrDefault(key);
+
+    public string Get(string key, string fallback) => _values.GetValueOrDefault(key) ?? fallback;
+
+    public void Set(string key, string value) => _values[key] = value;
+
+    /// <summary>"true"/"1"/"yes"/"on" or "false"/"0"/"no"/"off" (any case); else <paramref name="fallback"/>.</summary>
+    public bool GetBool(string key, bool fallback = false) => Get(key)?.Trim().ToLowerInvariant() switch
+    {
+        "true" or "1" or "yes" or "on" => true,
+        "false" or "0" or "no" or "off" => false,
+        _ => fallback,
+    };
+
+    public int GetInt(string key, int fallback = 0)
+        => int.TryParse(Get(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : fallback;
+
+    public float GetFloat(string key, float fallback = 0f)
+        => float.TryParse(Get(key), NumberStyles.Float, CultureInfo.InvariantCulture, out float v) ? v : fallback;
+}

@@ -1,0 +1,11 @@
+namespace Wanderer.Game.Combat;
+
+// What the time acceleration reads and writes of the fight controller.
+public sealed partial class ZhanKong
+{
+    /// <summary>True while a training fight at a location runs; acceleration ticks are spent only then.</summary>
+    public bool LilianPan;
+
+    /// <summary>Fight speed multiplier: every wait of the fight routines is divided by it.</summary>
+    public float ZhanJiasu = 1f;
+}

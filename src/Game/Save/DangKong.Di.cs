@@ -1,0 +1,199 @@
+using Wanderer.Game.Combat;
+using Wanderer.Game.Core;
+using Wanderer.Game.World;
+
+namespace Wanderer.Game.Save;
+
+// Map data: blocks, tiles, a location's monsters, events, stalls and ground areas, each in the
+// folder named by its key, each record stamped with that key and checked against it on load.
+public sealed partial class DangKong
+{
+    public const string DiXiMing = "a1";
+    public const string FaxianXiMing = "a2";
+    public const string GuaiXiMing = "a3";
+    public const string ShijianXiMing = "a4";
+    public const string TanweiMing = "a5";
+    public const string DimianXiMing = "a6";
+
+    public void CunDiXi(ZuoDing zuoDing)
+    {
+        string lujing = ZhunbeiLujing(DiMulu(DiKong.QuDiJian(zuoDing)), DiXiMing);
+        var jilu = new DiXiDangChu(DiKong.Shili.QuDiXi(zuoDing), zuoDing);
+        XieBaohu(lujing, () => jilu);
+    }
+
+    public bool DuDiXi(ZuoDing zuoDing)
+    {
+        string jian = DiKong.QuDiJian(zuoDing);
+        return DuWenjian<DiXiDangChu>(DiMulu(jian), DiXiMing, jilu =>
+        {
+            if (jilu?.Zuo != jian)
+            {
+                return null;
+            }
+
+            var xi = new DiXi(jilu);
+            return () => DiKong.Shili.FangDiXi(zuoDing, xi);
+        });
+    }
+
+    public void CunDiFaxianXi(ZuoDing zuoDing)
+    {
+        string lujing = ZhunbeiLujing(DiMulu(DiKong.QuGeJian(zuoDing)), FaxianXiMing);
+        var jilu = new DiFaxianXiDangChu(DiKong.Shili.QuFaxianXi(zuoDing), zuoDing);
+        XieBaohu(lujing, () => jilu);
+    }
+
+    public bool DuDiFaxianXi(ZuoDing zuoDing)
+    {
+        string jian = DiKong.QuGeJian(zuoDing);
+        return DuWenjian<DiFaxianXiDangChu>(DiMulu(jian), FaxianXiMing, jilu =>
+        {
+            if (jilu?.Zuo != jian)
+            {
+                return null;
+            }
+
+            foreach (var didian in BiYou(jilu.DidianXiLie, nameof(DiFaxianXiDangChu.DidianXiLie)))
+            {
+                // A location without its name or lists would break every page that shows it.
+                var d = BiYou(didian, "location");
+                BiYou(d.Ming, nameof(DiDidianXiDangChu.Ming));
+                BiYou(d.WuqiYangLie, nameof(DiDidianXiDangChu.WuqiYangLie));
+                BiYou(d.YifuYangLie, nameof(DiDidianXiDangChu.YifuYangLie));
+                BiYou(d.GuaiTuWeiLie, nameof(DiDidianXiDangChu.GuaiTuWeiLie));
+            }
+
+            var xi = new FaxianXi(jilu);
+            return () => DiKong.Shili.FangFaxianXi(zuoDing, xi);
+        });
+    }
+
+    /// <summary>Writes the location's monster list, fetched through the getter so departed monsters are pruned first.</summary>
+    public void CunDiDidianGuaiXi(ZuoDing zuoDing)
+    {
+        string lujing = ZhunbeiLujing(DiMulu(DiKong.QuDidianJian(zuoDing)), GuaiXiMing);
+        var jilu = new DiGuaiXiDangChu(DiKong.Shili.QuDiGuaiXi(zuoDing), zuoDing);
+        XieBaohu(lujing, () => jilu);
+    }
+
+    public bool DuDiDidianGuaiXi(ZuoDing zuoDing)
+    {
+        string jian = DiKong.QuDidianJian(zuoDing);
+        return DuWenjian<DiGuaiXiDangChu>(DiMulu(jian), GuaiXiMing, jilu =>
+        {
+            if (jilu?.Zuo != jian)
+            {
+                return null;
+            }
+
+            var xi = new DiGuaiXi(jilu);
+            return () => DiKong.Shili.FangDiGuaiXi(zuoDing, xi);
+        });
+    }
+
+    /// <summary>
+    /// Writes the location's events into the location's folder. The record is stamped with the ground
+    /// key of the position it was saved from, as stored files have always been.
+    /// </summary>
+    public void CunDiDidianShijianXi(ZuoDing zuoDing)
+    {
+        string lujing = ZhunbeiLujing(DiMulu(DiKong.QuDidianJian(zuoDing)), ShijianXiMing);
+        var jilu = new DiShijianDangChu(DiKong.Shili.QuDiShijian(zuoDing), zuoDing);
+        XieBaohu(lujing, () => jilu);
+    }
+
+    /// <summary>
+    /// Reads the location's events back. The stored key is the ground key of whichever ground area was
+    /// shown when it was written, so any ground key of this location is accepted.
+    /// </summary>
+    public bool DuDiDidianShijianXi(ZuoDing zuoDing)
+    {
+        string jian = DiKong.QuDidianJian(zuoDing);
+        return DuWenjian<DiShijianDangChu>(DiMulu(jian), ShijianXiMing, jilu =>
+        {
+            if (!ShiDidianDeJian(jilu?.Zuo, jian))
+            {
+                return null;
+            }
+
+            BiYou(jilu!.NpcHaoLie, nameof(DiShijianDangChu.NpcHaoLie));
+            foreach (var shijian in BiYou(jilu.ShijianLie, nameof(DiShijianDangChu.ShijianLie)))
+            {
+                if (shijian is not null)
+                {
+                    BiYou(shijian.NpcHaoLie, nameof(ShijianDangChu.NpcHaoLie));
+                }
+            }
+
+            var xi = new DiShijian(jilu);
+            return () => DiKong.Shili.FangDiShijian(zuoDing, xi);
+        });
+    }
+
+    /// <summary>True for the location key itself or a key one level below it.</summary>
+    public static bool ShiDidianDeJian(string? zuo, string didianJian)
+    {
+        ArgumentNullException.ThrowIfNull(didianJian);
+        if (zuo is null || !zuo.StartsWith(didianJian, StringComparison.Ordinal))
+        {
+            return false;
+        }
+
+        if (zuo.Length == didianJian.Length)
+        {
+            return true;
+        }
+
+        var wei = zuo.AsSpan(didianJian.Length);
+        return wei.Length > 1 && wei[0] == '/' && !wei[1..].Contains('/');
+    }
+
+    /// <summary>Writes a stall's goods under the stall key (location key and stall index).</summary>
+    public void CunDidianTanweiWu(int shijianWei, Wu[] tanweiWuLie, ZuoDing zuoDing)
+    {
+        string jian = DiKong.QuTanweiJian(zuoDing, shijianWei);
+        string lujing = ZhunbeiLujing(DiMulu(jian), TanweiMing);
+        var jilu = new TanweiXiDangChu(tanweiWuLie) { Zuo = jian };
+        XieBaohu(lujing, () => jilu);
+    }
+
+    /// <summary>Checks a stall file against its key and its event; nothing is handed over.</summary>
+    public bool DuDiDidianTanweiWu(int shijianWei, ZuoDing zuoDing)
+    {
+        string jian = DiKong.QuTanweiJian(zuoDing, shijianWei);
+        return DuWenjian<TanweiXiDangChu>(DiMulu(jian), TanweiMing, jilu =>
+        {
+            if (jilu?.Zuo != jian)
+            {
+                return null;
+            }
+
+            return () => _ = DiKong.Shili.QuDiShijian(zuoDing).ShijianLie[shijianWei];
+        });
+    }
+
+    public void CunDiDidianDimianXi(ZuoDing zuoDing)
+    {
+        string lujing = ZhunbeiLujing(DiMulu(DiKong.QuDimianJian(zuoDing)), DimianXiMing);
+        var jilu = new DimianXiDangChu(DiKong.Shili.QuDimianXi(zuoDing), zuoDing);
+        XieBaohu(lujing, () => jilu);
+    }
+
+    public bool DuDiDidianDimianXi(ZuoDing zuoDing)
+    {
+        string jian = DiKong.QuDimianJian(zuoDing);
+        return DuWenjian<DimianXiDangChu>(DiMulu(jian), DimianXiMing, jilu =>
+        {
+            if (jilu?.Zuo != jian)
+            {
+                return null;
+            }
+
+            var xi = new DimianXi(jilu);
+            return () => DiKong.Shili.FangDimianXi(zuoDing, xi);
+        });
+    }
+
+    private static string DiMulu(string jian) => CunGen() + "/" + jian;
+}

@@ -1,0 +1,59 @@
+using System.Collections;
+using Wanderer.Engine;
+using Wanderer.Game.Core;
+
+namespace Wanderer.Game.Save;
+
+// The player record: its save, its load and the autosave loop.
+public sealed partial class DangKong
+{
+    public const string ShuMing = "a";
+
+    /// <summary>Seconds from the start of the autosave loop to its first save.</summary>
+    public const double XunCunShouCi = 1;
+
+    /// <summary>Seconds between two autosaves.</summary>
+    public const double XunCunJiange = 5;
+
+    /// <summary>Writes the player record. Nothing is guarded: a failure reaches the caller.</summary>
+    public void CunShu()
+    {
+        string lujing = ZhunbeiLujing(WanjiaLujing(), ShuMing);
+        Xie(lujing, new ShuDangChu(ShuKong.Shili.ShuJu));
+    }
+
+    /// <summary>Reads the player record into the live one; false when there is none or it cannot be read.</summary>
+    public bool DuShu() =>
+        DuWenjian<ShuDangChu>(WanjiaLujing(), ShuMing, jilu =>
+        {
+            // The record is complete only when the player controller has taken it whole.
+            ShuKong.Shili.QuShuDangChu(jilu);
+            return static () => { };
+        });
+
+    /// <summary>Starts the autosave loop on this component.</summary>
+    public void KaiXunCunShu() => StartRoutine(XunCunShuaXie());
+
+    /// <summary>
+    /// Saves the player record 1 s after the start, then every 5 s, for as long as the game runs. A
+    /// failed save is shown and the next tick tries again.
+    /// </summary>
+    private IEnumerator XunCunShuaXie()
+    {
+        var jiange1 = new WaitSeconds(XunCunJiange);
+        yield return new WaitSeconds(XunCunShouCi);
+        while (true)
+        {
+            try
+            {
+                CunShu();
+            }
+            catch (Exception e)
+            {
+                BaoCuo(WanjiaMulu + "/" + ShuMing + ": " + XiaoxiWen(e));
+            }
+
+            yield return jiange1;
+        }
+    }
+}

@@ -1,0 +1,130 @@
+using Wanderer.Game.Core;
+using Wanderer.Game.World;
+
+namespace Wanderer.Game.Save;
+
+// Paths below the save root, and the shared steps of every save and load.
+public sealed partial class DangKong
+{
+    /// <summary>Folder of the player record and the collection indexes.</summary>
+    public const string WanjiaMulu = "0";
+
+    /// <summary>The file access of every save and load.</summary>
+    public DangWenjian Wenjian = new();
+
+    /// <summary>The save root, set by the player controller at start-up.</summary>
+    public static string CunGen() => ShuKong.Shili.CunLujing;
+
+    public static string WanjiaLujing() => CunGen() + "/" + WanjiaMulu;
+
+    /// <summary>Logs a failure and appends it with a line break to the on-screen error text.</summary>
+    public void BaoCuo(string xiaoxi)
+    {
+        Scene?.Log.Error(xiaoxi);
+        DiKong.Instance?.JiaCuowu(xiaoxi);
+    }
+
+    /// <summary>The message of a failure on one line: the innermost cause says what went wrong.</summary>
+    public static string XiaoxiWen(Exception e)
+    {
+        ArgumentNullException.ThrowIfNull(e);
+        string xiaoxi = e.GetBaseException().Message;
+        return xiaoxi.ReplaceLineEndings(" ");
+    }
+
+    /// <summary>
+    /// Creates the folder with its missing parents (outside any guard: a failure reaches the caller)
+    /// and answers the file path in it.
+    /// </summary>
+    private static string ZhunbeiLujing(string mulu, string mingzi)
+    {
+        Directory.CreateDirectory(mulu);
+        return mulu + "/" + mingzi;
+    }
+
+    /// <summary>Encodes and writes a record; a failure is reported and the old file stays.</summary>
+    private void XieBaohu<T>(string lujing, Func<T> zuoJilu)
+    {
+        try
+        {
+            Xie(lujing, zuoJilu());
+        }
+        catch (Exception e)
+        {
+            BaoCuo(lujing + ": " + XiaoxiWen(e));
+        }
+    }
+
+    private void Xie<T>(string lujing, T jilu) => Wenjian.Xie(lujing, DangBianma.BianMa(jilu, DangShe));
+
+    /// <summary>
+    /// The common load: a missing folder or file is a silent "no save". The file is decoded and
+    /// <paramref name="jian"/> builds what is to be handed over, or answers null for a record that
+    /// is not this file's (a silent failure). When the file cannot be read or its record is
+    /// incomplete, the file is moved aside before anything can write over it, and the failure is
+    /// shown. A failure of the handover itself (the live state refuses the result) is shown as well
+    /// but leaves the file where it is.
+    /// </summary>
+    private bool DuWenjian<T>(string mulu, string mingzi, Func<T, Action?> jian)
+    {
+        if (!Directory.Exists(mulu))
+        {
+            return false;
+        }
+
+        string lujing = mulu + "/" + mingzi;
+        Action? jiao;
+        try
+        {
+            if (!File.Exists(lujing))
+            {
+                return false;
+            }
+
+            var jilu = DangBianma.JieMa<T>(Wenjian.Du(lujing), DangShe);
+            jiao = jian(jilu);
+        }
+        catch (Exception e)
+        {
+            YiKaiHuaiWenjian(lujing, e);
+            return false;
+        }
+
+        if (jiao is null)
+        {
+            return false;
+        }
+
+        try
+        {
+            jiao();
+        }
+        catch (Exception e)
+        {
+            BaoCuo(lujing + ": " + XiaoxiWen(e));
+            return false;
+        }
+
+        return true;
+    }
+
+    private void YiKaiHuaiWenjian(string lujing, Exception e)
+    {
+        string xiaoxi = lujing + ": " + XiaoxiWen(e);
+        try
+        {
+            xiaoxi += " -> " + Wenjian.YiKai(lujing);
+        }
+        catch (Exception yiKai)
+        {
+            xiaoxi += " (not moved aside: " + XiaoxiWen(yiKai) + ")";
+        }
+
+        BaoCuo(xiaoxi);
+    }
+
+    /// <summary>Fails a load whose record lacks a list the live state needs.</summary>
+    private static TLie BiYou<TLie>(TLie? lie, string ming)
+        where TLie : class =>
+        lie ?? throw new InvalidDataException(ming + " is nil");
+}

@@ -1,0 +1,5 @@
+using Wanderer.Game.Core;
+
+namespace Wanderer.Game.Save;
+
+public sealed partial class DangKong : DanliJu<DangKong> { }

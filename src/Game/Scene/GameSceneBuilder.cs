@@ -1,0 +1,112 @@
+using System.Numerics;
+using Wanderer.Engine;
+using Wanderer.Engine.Platform;
+using Wanderer.Engine.Ui;
+using Wanderer.Game.Combat;
+using Wanderer.Game.Core;
+using Wanderer.Game.Items;
+using Wanderer.Game.Save;
+using Wanderer.Game.Ui;
+using Wanderer.Game.World;
+
+namespace Wanderer.Game.Scene;
+
+/// <summary>
+/// Builds the game scene: the controllers in the order the boot needs, the screens they show, and
+/// last the root controller whose creation boots the game state.
+/// </summary>
+public static class GameSceneBuilder
+{
+    /// <summary>
+    /// Fills <paramref name="scene"/> (whose resource folders must be set) and boots it. The persistent
+    /// data folder of <paramref name="lujing"/> is wiped at every start; saves go to the sibling folder
+    /// with "1" appended.
+    /// </summary>
+    public static void Build(Engine.Scene scene, AppPaths lujing, string shebeiBiaoshi)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ArgumentNullException.ThrowIfNull(lujing);
+        Engine.Scene.Current = scene;
+
+        var kongzhi = XinJiedian("Kongzhi", scene.Root);
+        var shu = Jia<ShuKong>(kongzhi);
+        shu.Lujing = lujing;
+        shu.ShebeiBiaoshi = shebeiBiaoshi;
+        Jia<DangKong>(kongzhi);
+        Jia<DiKong>(kongzhi);
+        Jia<NpcKong>(kongzhi);
+        Jia<ZhanKong>(kongzhi);
+        Jia<JiKong>(kongzhi);
+        Jia<ChongKong>(kongzhi);
+        Jia<BaoKong>(kongzhi);
+        var zhuang = Jia<ZhuangKong>(kongzhi);
+        Jia<XiKong>(kongzhi);
+        Jia<JianKong>(kongzhi);
+        Jia<YorunScript>(kongzhi);
+        Jia<NewBehaviourScript>(kongzhi);
+        kongzhi.AddComponent<ChengKong>();
+        kongzhi.AddComponent<RenKong>();
+
+        ZuoZhenchongJiemian(scene.Root, zhuang);
+        ZuoJueseJiemian(scene.Root, shu);
+
+        // Created last: its creation boots everything above.
+        Jia<ZongKong>(kongzhi);
+    }
+
+    /// <summary>The rare-pet collection screen: the container of the area tabs and the tab template.</summary>
+    private static void ZuoZhenchongJiemian(Node fu, ZhuangKong zhuang)
+    {
+        var jiemian = XinJiedian("ZhenchongJiemian", fu);
+        jiemian.SetActive(false);
+        var jianFu = XinJiedian("ZhenchongZuJianFu", jiemian);
+        var mu = XinJiedian("ZhenchongZuJianMu", jiemian);
+        mu.Rect.SizeDelta = new Vector2(200f, 90f);
+        mu.AddComponent<Image>();
+        mu.AddComponent<Button>();
+        XinWen("Wen", mu, "");
+        mu.SetActive(false);
+        zhuang.ZhenchongZuJianFu = jianFu;
+        zhuang.ZhenchongZuJianMu = mu;
+    }
+
+    /// <summary>The character screen: the new-character panel, the save and no-save marks and the message text.</summary>
+    private static void ZuoJueseJiemian(Node fu, ShuKong shu)
+    {
+        var jiemian = XinJiedian("JueseJiemian", fu);
+        var kuang = XinJiedian("ChuangjianKuang", jiemian);
+        shu.JueseWenLie = [XinWen("Ming", kuang, ""), XinWen("Xingbie", kuang, ""), XinWen("Nianling", kuang, "")];
+        shu.ChongTu = XinJiedian("ChongTu", kuang).AddComponent<Image>();
+        shu.ChongMingWen = XinWen("ChongMing", kuang, "");
+        shu.ChuangjianKuang = kuang;
+
+        var youCun = XinJiedian("YouCunWu", jiemian);
+        youCun.SetActive(false);
+        shu.YouCunWu = youCun;
+        var wuCun = XinJiedian("WuCunWu", jiemian);
+        wuCun.SetActive(false);
+        shu.WuCunWu = wuCun;
+
+        var suofang = jiemian.AddComponent<SuoFangTe>();
+        suofang.Mubiao = [youCun, kuang];
+        shu.ChuangjianSuofang = suofang;
+        shu.CuowuWen = XinWen("CuowuWen", jiemian, "");
+    }
+
+    private static T Jia<T>(Node fu)
+        where T : Component, new() => XinJiedian(typeof(T).Name, fu).AddComponent<T>();
+
+    private static Node XinJiedian(string ming, Node fu)
+    {
+        var node = new Node(ming);
+        node.SetParent(fu);
+        return node;
+    }
+
+    private static Text XinWen(string ming, Node fu, string wen)
+    {
+        var text = XinJiedian(ming, fu).AddComponent<Text>();
+        text.Content = wen;
+        return text;
+    }
+}

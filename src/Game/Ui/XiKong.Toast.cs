@@ -1,0 +1,56 @@
+using System.Numerics;
+using Wanderer.Engine;
+using Wanderer.Engine.Ui;
+
+namespace Wanderer.Game.Ui;
+
+public sealed partial class XiKong
+{
+    /// <summary>Anchored positions of the toast slots; any other slot shows at (0, 500).</summary>
+    public static readonly Vector2[] XiaoxiWeiLie =
+    [
+        new(395f, 0f),
+        new(130f, 0f),
+        new(-130f, 0f),
+        new(-395f, 0f),
+        new(330.2f, 635f),
+        new(-397f, 311.6f),
+        new(126f, 296f),
+        new(-396f, 148f),
+    ];
+
+    /// <summary>The toast template, copied for every toast.</summary>
+    public Node? XiaoxiMoban;
+
+    /// <summary>The text of the toast template; written before the template is copied.</summary>
+    public Text? XiaoxiWen;
+
+    /// <summary>The layer toasts are created in.</summary>
+    public Node? XiCeng;
+
+    /// <summary>The anchored position of toast slot <paramref name="wei"/>.</summary>
+    public static Vector2 QuXiaoxiWei(int wei) => wei >= 0 && wei < XiaoxiWeiLie.Length ? XiaoxiWeiLie[wei] : new Vector2(0f, 500f);
+
+    /// <summary>Shows a toast with <paramref name="wen"/> in slot <paramref name="wei"/>, its pivot at (<paramref name="zhongX"/>, 0).</summary>
+    public void XianXiaoxi(string wen, int wei, float zhongX)
+    {
+        if (XiaoxiMoban is null || XiCeng is null)
+        {
+            return;
+        }
+
+        if (XiaoxiWen is not null)
+        {
+            XiaoxiWen.Content = wen;
+        }
+
+        var xiaoxi = Instantiate(XiaoxiMoban, XiCeng);
+        xiaoxi.SetActive(true);
+        xiaoxi.Rect.Pivot = new Vector2(zhongX, 0f);
+        xiaoxi.Rect.AnchoredPosition = QuXiaoxiWei(wei);
+        QiXiaoxi(xiaoxi, QuXiaoxiWei(wei));
+    }
+
+    /// <summary>Starts the copy's rise and fade from its base position; the toast effect supplies it.</summary>
+    partial void QiXiaoxi(Node xiaoxi, Vector2 pianyi);
+}

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+
+namespace Wanderer.Desktop.Tests;
+
+/// <summary>Starts the built game executable and waits for it, with a hard time limit.</summary>
+internal static class GameProcess
+{
+    public sealed record Result(int ExitCode, string Output, string Errors);
+
+    /// <summary>The game's entry assembly in the build folder next to this test's own.</summary>
+    public static string GameDll()
+    {
+        if (Environment.GetEnvironmentVariable("WANDERER_DLL") is { Length: > 0 } given)
+        {
+            return given;
+        }
+
+        // <artifacts>/bin/Desktop.Tests/<config>/ -> <artifacts>/bin/Wanderer/<config>/Wanderer.dll
+        var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        string config = here.Name;
+        string bin = here.Parent!.Parent!.FullName;
+        return Path.Combine(bin, "Wanderer", config, "Wanderer.dll");
+    }
+
+    /// <summary>Whether a window can be opened: a display is set, or xvfb-run can make one.</summary>
+    public static bool DisplayAvailable => HasDisplay || XvfbRun is not null;
+
+    private static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    private static string? XvfbRun =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Select(d => Path.Combine(d, "xvfb-run"))
+            .FirstOrDefault(File.Exists);
+
+    /// <summary>Runs the game with <paramref name="args"/>; with <paramref name="window"/> under a display (a virtual one when none is set).</summary>
+    public static Result Run(IEnumerable<string> args, bool window, TimeSpan limit)
+    {
+        string dotnet = Environment.ProcessPath is { } p && Path.GetFileNameWithoutExtension(p) == "dotnet" ? p : "dotnet";
+        var start = new ProcessStartInfo
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        if (window && !HasDisplay && XvfbRun is { } xvfb)
+        {
+            start.FileName = xvfb;
+            foreach (string a in new[] { "-a", "-s", "-screen 0 1280x1024x24", dotnet })
+            {
+                start.ArgumentList.Add(a);
+            }
+        }
+        else
+        {
+            start.FileName = dotnet;
+        }
+
+        start.ArgumentList.Add(GameDll());
+        foreach (string a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+
+        using Process process = Process.Start(start) ?? throw new InvalidOperationException("the game did not start");
+        Task<string> output = process.StandardOutput.ReadToEndAsync();
+        Task<string> errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(limit))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            throw new TimeoutException($"the game ran longer than {limit.TotalSeconds} s; output: {output.Result} {errors.Result}");
+        }
+
+        process.WaitForExit();
+        return new Result(process.ExitCode, output.Result, errors.Result);
+    }
+}
+
+/// <summary>A test that opens the real game window; skipped only when no display can be had at all.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (!GameProcess.DisplayAvailable)
+        {
+            Skip = "no X display: DISPLAY is not set and xvfb-run is not installed (./test installs xvfb)";
+        }
+    }
+}

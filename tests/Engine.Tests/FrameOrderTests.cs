@@ -1,0 +1,84 @@
+using System.Collections;
+using Wanderer.Engine.Hosting;
+using Wanderer.Engine.Input;
+using Wanderer.Engine.Ui;
+
+namespace Wanderer.Engine.Tests;
+
+public class FrameOrderTests
+{
+    private sealed class Clicky : Component, IPointerDownHandler
+    {
+        public List<string> Journal = [];
+
+        public void OnPointerDown(PointerEventData e) => Journal.Add("input");
+
+        protected override void Update() => Journal.Add("update");
+
+        protected override void OnDestroy() => Journal.Add("destroy");
+    }
+
+    [Fact]
+    public void One_frame_runs_input_routines_update_destroy_then_layout()
+    {
+        var host = new HeadlessHost();
+        Scene scene = host.Scene;
+        Node n = scene.Root.CreateChild("n");
+        n.Rect.SizeDelta = new(200, 200);
+        n.Rect.AnchoredPosition = new(0, 0);
+        n.AddComponent<Image>();
+        Clicky c = n.AddComponent<Clicky>();
+        host.Step();
+        c.Journal.Clear();
+
+        IEnumerator Body()
+        {
+            yield return null;
+            c.Journal.Add("routine");
+        }
+
+        c.StartRoutine(Body());
+        Node.Destroy(c);
+        scene.PhaseStarted += phase =>
+        {
+            if (phase == FramePhase.Layout)
+            {
+                c.Journal.Add("layout");
+            }
+        };
+        host.PointerDown(540, 960);
+        host.Step();
+
+        Assert.Equal(["input", "routine", "update", "destroy", "layout"], c.Journal);
+    }
+
+    [Fact]
+    public void Phases_are_announced_in_order()
+    {
+        (Scene scene, _) = TestScenes.New();
+        var phases = new List<FramePhase>();
+        scene.PhaseStarted += phases.Add;
+        scene.RunFrame(1.0 / 60.0);
+        Assert.Equal(Enum.GetValues<FramePhase>(), phases);
+    }
+
+    [Fact]
+    public void Host_steps_exact_sixtieths_and_the_stopwatch_follows_engine_time()
+    {
+        var host = new HeadlessHost();
+        var watch = new EngineStopwatch(() => host.Scene.Time.Seconds);
+        watch.Start();
+        host.AdvanceSeconds(0.5);
+        watch.Pause();
+        host.StepFrames(30);
+        Assert.Equal(60, host.Scene.Time.FrameCount);
+        Assert.Equal(1.0, host.Scene.Time.Seconds, 9);
+        Assert.Equal(1f / 60f, host.Scene.Time.DeltaTime);
+        Assert.Equal(500.0, watch.ElapsedMilliseconds, 6);
+        watch.Start();
+        host.StepFrames(6);
+        Assert.Equal(600.0, watch.ElapsedMilliseconds, 6);
+        watch.Reset();
+        Assert.Equal(0.0, watch.ElapsedMilliseconds);
+    }
+}

@@ -1,0 +1,167 @@
+using System.Runtime.InteropServices;
+using Wanderer.Engine.Platform;
+
+namespace Wanderer.Engine.Tests;
+
+public sealed class PlatformTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "wanderer-engine-tests-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_dir))
+        {
+            Directory.Delete(_dir, true);
+        }
+    }
+
+    public static TheoryData<string, string?> DeleteCases => new()
+    {
+        { "", "empty path" },
+        { "   ", "empty path" },
+        { "/", "a file system root" },
+        { "{home}", "the home folder" },
+        { "{root}", "outside the data root" },
+        { "{root}/../elsewhere", "outside the data root" },
+        { "{root}-twin/data", "outside the data root" },
+        { "/tmp", "outside the data root" },
+        { "{root}/data1", "the save root" },
+        { "{root}/data1/0", "the save root" },
+        { "{root}/data/../data1", "the save root" },
+        { "{root}/data", null },
+        { "{root}/data/cache", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(DeleteCases))]
+    public void Recursive_delete_is_refused_outside_the_data_root_and_for_the_save_root(string path, string? refusal)
+    {
+        var paths = new AppPaths(Path.Combine(_dir, "root"));
+        string home = Path.Combine(_dir, "home");
+        string resolved = path.Replace("{root}", paths.Root).Replace("{home}", home);
+        Assert.Equal(refusal, SafeFiles.WhyDeleteRefused(resolved, paths, home));
+    }
+
+    [Fact]
+    public void Guarded_delete_removes_only_what_it_allows()
+    {
+        var paths = new AppPaths(Path.Combine(_dir, "root"));
+        paths.EnsureCreated();
+        File.WriteAllText(Path.Combine(paths.PersistentDataPath, "x"), "x");
+        File.WriteAllText(Path.Combine(paths.SaveRoot, "save"), "s");
+        var log = new MemoryLog();
+
+        Assert.False(SafeFiles.DeleteDirectoryGuarded(paths.SaveRoot, paths, log));
+        Assert.True(SafeFiles.DeleteDirectoryGuarded(paths.PersistentDataPath, paths, log));
+        Assert.False(Directory.Exists(paths.PersistentDataPath));
+        Assert.True(File.Exists(Path.Combine(paths.SaveRoot, "save")));
+        Assert.True(log.Contains("the save root"));
+    }
+
+    [Fact]
+    public void Deleting_a_data_folder_that_links_elsewhere_never_touches_the_link_target()
+    {
+        var paths = new AppPaths(Path.Combine(_dir, "root"));
+        Directory.CreateDirectory(paths.Root);
+        string outside = Path.Combine(_dir, "precious");
+        Directory.CreateDirectory(Path.Combine(outside, "sub"));
+        File.WriteAllText(Path.Combine(outside, "sub", "keep"), "k");
+        Directory.CreateSymbolicLink(paths.PersistentDataPath, outside);
+
+        SafeFiles.DeleteDirectoryGuarded(paths.PersistentDataPath, paths);
+
+        Assert.True(File.Exists(Path.Combine(outside, "sub", "keep")));
+    }
+
+    [Fact]
+    public void Atomic_write_replaces_the_whole_file_and_leaves_no_temporary_behind()
+    {
+        string file = Path.Combine(_dir, "a", "b", "save.bin");
+        SafeFiles.WriteAllBytesAtomic(file, [1, 2, 3, 4]);
+        SafeFiles.WriteAllBytesAtomic(file, [9]);
+        Assert.Equal([9], SafeFiles.ReadAllBytes(file));
+        Assert.Equal(["save.bin"], Directory.GetFiles(Path.GetDirectoryName(file)!).Select(Path.GetFileName));
+        Assert.Null(SafeFiles.ReadAllBytes(Path.Combine(_dir, "missing")));
+    }
+
+    [Fact]
+    public void Device_id_is_made_once_and_kept_and_a_damaged_file_gets_a_new_one()
+    {
+        var paths = new AppPaths(Path.Combine(_dir, "root"));
+        string first = DeviceId.GetOrCreate(paths);
+        Assert.True(Guid.TryParse(first, out _));
+        Assert.Equal(first, DeviceId.GetOrCreate(paths));
+        File.WriteAllText(paths.DeviceIdPath, "not an id");
+        string second = DeviceId.GetOrCreate(paths);
+        Assert.NotEqual(first, second);
+        Assert.Equal(second, DeviceId.GetOrCreate(paths));
+    }
+
+    [Fact]
+    public void File_log_appends_levelled_lines_and_ignores_writes_after_disposal()
+    {
+        string path = Path.Combine(_dir, "logs", "w.log");
+        using (var log = new FileLog(path, console: false))
+        {
+            log.Info("一");
+            log.Error("two");
+            log.Dispose();
+            log.Warn("after");
+        }
+
+        using (var again = new FileLog(path, console: false))
+        {
+            again.Warn("three");
+        }
+
+        string[] lines = File.ReadAllLines(path);
+        Assert.Equal(3, lines.Length);
+        Assert.EndsWith("[INFO] 一", lines[0]);
+        Assert.EndsWith("[ERROR] two", lines[1]);
+        Assert.EndsWith("[WARN] three", lines[2]);
+    }
+
+    public static TheoryData<string, string?, string> RootCases => new()
+    {
+        { "linux", "/xdg", "/xdg/wanderer" },
+        { "linux", null, "/home/u/.local/share/wanderer" },
+        { "linux", "relative", "/home/u/.local/share/wanderer" },
+        { "osx", null, "/home/u/Library/Application Support/Wanderer" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RootCases))]
+    public void Default_data_root_per_platform(string os, string? xdg, string expected)
+    {
+        OSPlatform platform = os == "osx" ? OSPlatform.OSX : OSPlatform.Linux;
+        string root = AppPaths.DefaultRoot(platform, k => k == "XDG_DATA_HOME" ? xdg : null, "/home/u");
+        Assert.Equal(expected, root);
+        var paths = new AppPaths(root);
+        Assert.Equal(Path.Combine(root, "data"), paths.PersistentDataPath);
+        Assert.Equal(Path.Combine(root, "data1"), paths.SaveRoot);
+    }
+
+    [Fact]
+    public void Command_line_wins_over_the_settings_file()
+    {
+        Directory.CreateDirectory(_dir);
+        string file = Path.Combine(_dir, "settings.txt");
+        File.WriteAllText(file, "# comment\nfps = 30\nname=文件\nfullscreen=false\nscale=1.5\n");
+        Settings s = Settings.Load(file, ["--fps", "60", "--fullscreen", "--data-dir=/tmp/x", "extra", "--verbose"]);
+
+        Assert.Equal(60, s.GetInt("fps"));
+        Assert.Equal("文件", s.Get("name"));
+        Assert.True(s.GetBool("fullscreen"));
+        Assert.True(s.GetBool("verbose"));
+        Assert.Equal("/tmp/x", s.Get("data-dir"));
+        Assert.Equal(1.5f, s.GetFloat("scale"));
+        Assert.Equal(["extra"], s.Positional);
+        Assert.Equal(7, s.GetInt("missing", 7));
+
+        string json = Path.Combine(_dir, "settings.json");
+        File.WriteAllText(json, "{\"fps\": 45, \"font\": \"/f.ttf\"}");
+        Settings j = Settings.Load(json, ["--font", "/g.ttf"]);
+        Assert.Equal(45, j.GetInt("fps"));
+        Assert.Equal("/g.ttf", j.Get("font"));
+    }
+}

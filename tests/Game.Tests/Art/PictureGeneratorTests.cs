@@ -1,0 +1,196 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+using Wanderer.Engine.Assets;
+using Wanderer.Game.Art;
+
+namespace Wanderer.Game.Tests.Art;
+
+public partial class PictureGeneratorTests
+{
+    // Screen-pixel sizes the screens are laid out for; a change here moves every layout that draws them.
+    private static readonly Dictionary<string, (int W, int H)> CategorySizes = new()
+    {
+        ["item"] = (96, 96),
+        ["worn"] = (192, 288),
+        ["hero"] = (192, 288),
+        ["monster"] = (192, 192),
+        ["tile"] = (144, 96),
+        ["place"] = (240, 168),
+    };
+
+    public static TheoryData<string> KeysInContent()
+    {
+        var data = new TheoryData<string>();
+        foreach (string key in ContentKeys())
+        {
+            data.Add(key);
+        }
+
+        return data;
+    }
+
+    public static TheoryData<string> KeysInSceneTables()
+    {
+        var data = new TheoryData<string>();
+        foreach (string key in ChangjingTuKu.QuanJian().Distinct())
+        {
+            data.Add(key);
+        }
+
+        return data;
+    }
+
+    public static TheoryData<string, string> VaryingKinds()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (string category in new[] { "item", "worn", "monster", "tile", "place" })
+        {
+            foreach (string kind in PictureGenerator.KindsOf(category))
+            {
+                data.Add(category, kind);
+            }
+        }
+
+        // Animation frames must differ from one frame to the next.
+        foreach (string mark in new[] { "top-grade", "target-mode", "spark", "aura" })
+        {
+            data.Add("ui", mark);
+        }
+
+        return data;
+    }
+
+    [Fact]
+    public void ContentNamesPictures()
+    {
+        // Guards the next test against passing on an empty folder.
+        Assert.NotEmpty(ContentKeys());
+    }
+
+    [Theory]
+    [MemberData(nameof(KeysInContent))]
+    [MemberData(nameof(KeysInSceneTables))]
+    public void EveryKeyInUseIsKnownSizedAndStable(string key)
+    {
+        Assert.True(PictureGenerator.IsKnown(key), key);
+        var first = PictureGenerator.Paint(key);
+        var second = PictureGenerator.Paint(key);
+        Assert.Equal(PictureGenerator.SizeOf(key), (first.Width, first.Height));
+        Assert.True(PictureKey.TryParse(key, out var k));
+        if (CategorySizes.TryGetValue(k.Category, out var size))
+        {
+            Assert.Equal(size, (first.Width, first.Height));
+        }
+
+        Assert.Equal(first.Rgba, second.Rgba);
+        var sprite = PictureGenerator.SpriteFor(key);
+        Assert.Equal((first.Width, first.Height), (sprite.Width, sprite.Height));
+        Assert.Equal(key, sprite.Key);
+    }
+
+    [Theory]
+    [MemberData(nameof(VaryingKinds))]
+    public void VariantsOfOneTemplateDiffer(string category, string kind)
+    {
+        var a = PictureGenerator.Paint($"{category}/{kind}/0");
+        var b = PictureGenerator.Paint($"{category}/{kind}/1");
+        Assert.NotEqual(a.Rgba, b.Rgba);
+        Assert.True(Opaque(a) > 0, "variant 0 is blank");
+    }
+
+    [Fact]
+    public void ManyPlainTilesAreAllDifferent()
+    {
+        // A block draws its plain tiles from a pool without repeats; repeats in the pictures would show.
+        var seen = new HashSet<string>();
+        foreach (string key in ChangjingTuKu.DixingTuKu[100])
+        {
+            Assert.True(seen.Add(Convert.ToBase64String(PictureGenerator.Paint(key).Rgba)), key);
+        }
+    }
+
+    [Theory]
+    [InlineData(null, 96, 96)]
+    [InlineData("", 96, 96)]
+    [InlineData("nothing", 96, 96)]
+    [InlineData("item/laser/0", 96, 96)]
+    [InlineData("monster/robot/4", 192, 192)]
+    [InlineData("sound/bell/1", 96, 96)]
+    [InlineData("item/sword/-3", 96, 96)]
+    public void UnknownKeysGiveAVisibleFallback(string? key, int w, int h)
+    {
+        Assert.False(PictureGenerator.IsKnown(key));
+        var img = PictureGenerator.Paint(key);
+        Assert.Equal((w, h), (img.Width, img.Height));
+        Assert.Equal(img.Width * img.Height, Opaque(img));
+    }
+
+    [Theory]
+    [InlineData("item/laser/0", true)]
+    [InlineData("sound/bell/1", true)]
+    [InlineData("item/sword/2", true)]
+    [InlineData("Wu/sword.png", false)]
+    [InlineData("nothing", false)]
+    [InlineData("item/sword/-3", false)]
+    public void TheSpriteSourceLeavesOtherKeysToOtherLoaders(string key, bool drawn)
+    {
+        Assert.Equal(drawn, PictureGenerator.Shared.Render(key) is not null);
+    }
+
+    [Fact]
+    public void RenderingThroughTheSpriteSourceMatchesPaint()
+    {
+        ISpriteSource source = PictureGenerator.Shared;
+        Assert.Equal(PictureGenerator.Paint("item/ring/5").Rgba, source.Render("item/ring/5")!.Rgba);
+    }
+
+    [Fact]
+    public void EveryCategoryAndKindIsInTheCatalogue()
+    {
+        Assert.Equal(["item", "worn", "hero", "monster", "tile", "place", "ui"], PictureGenerator.Categories);
+        Assert.Equal(
+            ["sword", "sabre", "spear", "staff", "bow", "robe", "armour", "helmet", "belt", "boots", "ring", "amulet",
+             "dish", "wine", "tea", "pill", "petfood", "herb", "ore", "hide", "manual", "scroll", "charm"],
+            PictureGenerator.KindsOf("item"));
+        Assert.Equal(["beast", "bird", "serpent", "insect", "person", "ghost", "divine"], PictureGenerator.KindsOf("monster"));
+        Assert.Equal(["male-clothes", "female-clothes", "weapon"], PictureGenerator.KindsOf("worn"));
+        Assert.Empty(PictureGenerator.KindsOf("sound"));
+    }
+
+    internal static int Opaque(PixelImage img)
+    {
+        int n = 0;
+        for (int i = 3; i < img.Rgba.Length; i += 4)
+        {
+            if (img.Rgba[i] != 0)
+            {
+                n++;
+            }
+        }
+
+        return n;
+    }
+
+    private static List<string> ContentKeys([CallerFilePath] string here = "")
+    {
+        // tests/Game.Tests/Art/<this file> -> the repository root.
+        string root = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", ".."));
+        string content = Path.Combine(root, "content");
+        var keys = new SortedSet<string>(StringComparer.Ordinal);
+        if (Directory.Exists(content))
+        {
+            foreach (string file in Directory.EnumerateFiles(content, "*.json", SearchOption.AllDirectories))
+            {
+                foreach (Match m in ContentKey().Matches(File.ReadAllText(file)))
+                {
+                    keys.Add(m.Groups[1].Value);
+                }
+            }
+        }
+
+        return [.. keys];
+    }
+
+    [GeneratedRegex("\"((?:item|worn|monster)/[^\"]*)\"")]
+    private static partial Regex ContentKey();
+}

@@ -1,0 +1,210 @@
+using MessagePack;
+using Wanderer.Engine.Ui;
+using Wanderer.Game.Content;
+using Wanderer.Game.Core;
+using Wanderer.Game.Items;
+using Wanderer.Game.Save;
+
+namespace Wanderer.Game.Tests.Core;
+
+public class QidongTests
+{
+    [Fact]
+    public void WithoutAnySaveTheBootEndsOnTheNewGameScreen()
+    {
+        using var j = QidongJiaju.Xin().Qidong();
+        var shu = j.Shu;
+
+        Assert.True(shu.WuCunWu!.ActiveSelf);
+        Assert.False(shu.YouCunWu!.ActiveSelf);
+        Assert.True(shu.ChuangjianKuang!.ActiveSelf);
+        Assert.False(shu.ShanShuPan);
+
+        var s = shu.ShuJu;
+        Assert.Equal("时空行者", s.Ming);
+        Assert.Equal(99, s.Xue);
+        Assert.Equal(240, s.BaogeLiang);
+        Assert.Equal(240, s.BaoWuLie.Length);
+        Assert.True(s.BaoWuLie[0].TouPan);
+        Assert.Equal(1001, s.BaoWuLie[0].Hao);
+        Assert.All(s.BaoWuLie.Skip(1), w => Assert.False(w.TouPan));
+        Assert.True(s.ChongLie[0].TouPan);
+        Assert.Equal(10001, s.ChongLie[0].Hao);
+        Assert.All(s.ChongLie.Skip(1), c => Assert.False(c.TouPan));
+        Assert.Equal([-1, -1], s.ChongShangLie);
+        Assert.All(s.JiShangLie, x => Assert.Equal(-1, x));
+        Assert.Equal(s.ShiYou, s.TansuoShi);
+        Assert.Equal(Math.Floor(s.ShiYou / 86400) * 86400, s.Nianling);
+        Assert.Equal("test-device", s.Shebeihao);
+
+        Assert.Equal(j.CunGen, shu.CunLujing);
+        Assert.Contains(j.CunGen + "\n", shu.CuowuWen!.Content);
+        Assert.True(j.Log.Contains(j.CunGen));
+        Assert.Equal(60, j.Scene.Time.TargetFrameRate);
+        Assert.True(j.Scene.Time.ScreenNeverSleeps);
+        Assert.Equal(0, j.Scene.HookFaults);
+    }
+
+    [Fact]
+    public void WithASaveTheBootLoadsItAndShowsTheSavedHero()
+    {
+        using var j = QidongJiaju.Xin().Qidong();
+        j.Shu.ShuJu.Ming = "李四";
+        j.Shu.ShuJu.Xue = 12;
+        j.Shu.BaojiaShoucang.Jia(3);
+        DangKong.Shili.CunShu();
+        DangKong.Shili.CunBaojiaWei();
+
+        j.Qidong();
+
+        var shu = j.Shu;
+        Assert.False(shu.ChuangjianKuang!.ActiveSelf);
+        Assert.True(shu.YouCunWu!.ActiveSelf);
+        Assert.False(shu.WuCunWu!.ActiveSelf);
+        Assert.Equal("李四", shu.ShuJu.Ming);
+        Assert.Equal(12, shu.ShuJu.Xue);
+        Assert.True(shu.BaojiaShoucang.Han(3));
+        Assert.Equal(0, j.Scene.HookFaults);
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeReadEndsOnTheNewGameScreenAndIsKept()
+    {
+        using var j = QidongJiaju.Xin().Qidong();
+        j.Shu.ShuJu.Ming = "李四";
+        DangKong.Shili.CunShu();
+        string file = Directory.EnumerateFiles(j.CunGen, "*", SearchOption.AllDirectories).Single();
+        byte[] damaged = File.ReadAllBytes(file)[..10];
+        File.WriteAllBytes(file, damaged);
+
+        j.Qidong();
+
+        Assert.True(j.Shu.WuCunWu!.ActiveSelf);
+        Assert.False(j.Shu.YouCunWu!.ActiveSelf);
+        Assert.Equal("时空行者", j.Shu.ShuJu.Ming);
+        Assert.Contains(Directory.EnumerateFiles(j.CunGen, "*", SearchOption.AllDirectories), f => File.ReadAllBytes(f).SequenceEqual(damaged));
+    }
+
+    [Fact]
+    public void EveryStartEmptiesTheDataFolderAndKeepsTheSaveFolder()
+    {
+        using var j = QidongJiaju.Xin();
+        Directory.CreateDirectory(Path.Combine(j.Chijiu, "cache"));
+        File.WriteAllText(Path.Combine(j.Chijiu, "cache", "old.bin"), "x");
+        Directory.CreateDirectory(j.CunGen);
+        File.WriteAllText(Path.Combine(j.CunGen, "keep.txt"), "mine");
+
+        j.Qidong();
+
+        Assert.False(Directory.Exists(j.Chijiu) && Directory.EnumerateFileSystemEntries(j.Chijiu).Any());
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(j.CunGen, "keep.txt")));
+    }
+
+    [Fact]
+    public void TheRarePetAreasGetTheirTabsAndIndexes()
+    {
+        using var j = QidongJiaju.Xin().Qidong();
+        var shu = j.Shu;
+        var zhuang = ZhuangKong.Shili;
+        string[] mingLie = ["山林", "沼泽", "秘境", "废墟", "神兽"];
+
+        Assert.Equal(5, zhuang.ZhenchongZuJianLie.Count);
+        for (int qu = 0; qu < 5; qu++)
+        {
+            var jian = zhuang.ZhenchongZuJianLie[qu];
+            Assert.Same(zhuang.ZhenchongZuJianFu, jian.Parent);
+            Assert.Equal(mingLie[qu], jian.GetChild(0).GetComponent<Text>()!.Content);
+
+            var mubanLie = MubanKu.DuGuai(j.Scene.Resources!, ShuKong.ZhenchongQuLie[qu].Mulu);
+            Assert.Equal(mubanLie.Count, shu.ZhenchongKuLie[qu].Count);
+            Assert.Equal(mubanLie.Count, shu.ZhenchongShoucangLie[qu].Count);
+            for (int i = 0; i < mubanLie.Count; i++)
+            {
+                Assert.Equal([qu, i], shu.ZhenchongWeiKu[mubanLie[i].Hao]);
+                Assert.Equal(mubanLie[i].Hao, shu.ZhenchongKuLie[qu][i].Hao);
+                Assert.Empty(shu.ZhenchongKuLie[qu][i].ChongKu);
+                Assert.Equal(0, shu.ZhenchongShoucangLie[qu][i].Liang());
+                Assert.Same(mubanLie[i], shu.GuaiYangKu[mubanLie[i].Hao]);
+            }
+        }
+
+        Assert.NotEmpty(shu.ZhenchongKuLie[2]);
+        Assert.Contains(10001, shu.GuaiYangKu.Keys);
+        Assert.Contains(1001, shu.WuYangKu.Keys);
+    }
+
+    [Fact]
+    public void ClickingTheThirdTabShowsAreaTwo()
+    {
+        using var j = QidongJiaju.Xin().Qidong();
+        var zhuang = ZhuangKong.Shili;
+        Assert.Equal(0, zhuang.ZhenchongZuWei);
+
+        zhuang.ZhenchongZuJianLie[2].GetComponent<Button>()!.OnClick.Invoke();
+
+        Assert.Equal(2, zhuang.ZhenchongZuWei);
+        Assert.Equal(0, zhuang.ZhenchongWei);
+        Assert.Equal(ZhuangKong.GaoliangQian + "秘境", zhuang.ZhenchongZuJianLie[2].GetChild(0).GetComponent<Text>()!.Content);
+        Assert.Equal("山林", zhuang.ZhenchongZuJianLie[0].GetChild(0).GetComponent<Text>()!.Content);
+    }
+
+    [Fact]
+    public void AnEmptyAreaFolderStillGetsItsTabAndEmptyLists()
+    {
+        using var j = QidongJiaju.Xin();
+        j.Qidong(new YinMuluKu(QidongJiaju.NeirongKu(), "Guai/Boss/3仙境"));
+        var shu = j.Shu;
+
+        Assert.Equal(5, ZhuangKong.Shili.ZhenchongZuJianLie.Count);
+        Assert.Equal(5, shu.ZhenchongKuLie.Count);
+        Assert.Empty(shu.ZhenchongKuLie[2]);
+        Assert.Empty(shu.ZhenchongShoucangLie[2]);
+        Assert.NotEmpty(shu.ZhenchongKuLie[1]);
+        Assert.DoesNotContain(shu.ZhenchongWeiKu.Values, w => w[0] == 2);
+    }
+
+    [Fact]
+    public void ASecondRootControllerNeitherWipesNorBootsAgain()
+    {
+        using var j = QidongJiaju.Xin().Qidong();
+        j.Shu.ShuJu.Ming = "李四";
+        Directory.CreateDirectory(j.Chijiu);
+        string marker = Path.Combine(j.Chijiu, "after-boot.txt");
+        File.WriteAllText(marker, "x");
+        var first = ZongKong.Shili;
+
+        var second = new Engine.Node("ZongKong2");
+        second.SetParent(j.Scene.Root);
+        second.AddComponent<ZongKong>();
+
+        Assert.True(j.Log.Contains("单例出错了"));
+        Assert.Same(first, ZongKong.Shili);
+        Assert.True(File.Exists(marker));
+        Assert.Equal("李四", j.Shu.ShuJu.Ming);
+    }
+
+    [Fact]
+    public void ARebootedSceneRegistersItsOwnControllers()
+    {
+        using var j = QidongJiaju.Xin().Qidong();
+        var first = ShuKong.Shili;
+
+        j.Qidong();
+
+        Assert.NotSame(first, ShuKong.Shili);
+        Assert.False(j.Log.Contains("单例出错了"));
+    }
+
+    [Fact]
+    public void RegisteringTheSerializerTwiceRegistersOnce()
+    {
+        Startup.Initialize();
+        var first = MessagePackSerializer.DefaultOptions;
+
+        Startup.Initialize();
+
+        Assert.True(Startup.YizhucePan);
+        Assert.Same(first, MessagePackSerializer.DefaultOptions);
+        Assert.NotNull(first.Resolver.GetFormatter<int[]>());
+    }
+}

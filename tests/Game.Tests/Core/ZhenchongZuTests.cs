@@ -1,0 +1,54 @@
+using Wanderer.Game.Items;
+
+namespace Wanderer.Game.Tests.Core;
+
+public class ZhenchongZuTests
+{
+    [Fact]
+    public void AnAreaWritesBonusesThatGrowWithItsPetsUpToTheCap()
+    {
+        using var j = QidongJiaju.Xin().Qidong();
+        var shu = j.Shu;
+        shu.ShuJu.Dengji = 9;
+        var kinds = shu.ZhenchongShoucangLie[2];
+        for (int n = 0; n < 6; n++)
+        {
+            kinds[n % kinds.Count].Jia(100 + n);
+        }
+
+        ZhuangKong.Shili.GaiZhenchongZu(2, true, 0);
+
+        // Grade 9: cap 24 pets, level 11; 6 pets give a quarter of the full bonus.
+        Assert.Equal(0.25f * (37.95f * 11 + 38) * 0.1f, shu.ShuJu.JiJiqiao, 2);
+        Assert.Equal(0.25f * (50.6f * 11 + 50) * 0.1f, shu.ShuJu.JiGongji, 2);
+        Assert.Equal(11.4, shu.ShuJu.JiJiqiao, 1);
+        Assert.Equal(15.2, shu.ShuJu.JiGongji, 1);
+
+        for (int n = 0; n < 40; n++)
+        {
+            kinds[0].Jia(1000 + n);
+        }
+
+        ZhuangKong.Shili.GaiZhenchongZu(2, true, 0);
+
+        Assert.Equal((50.6f * 11 + 50) * 0.1f, shu.ShuJu.JiGongji, 2);
+    }
+
+    [Fact]
+    public void TheAreaOnScreenIsNotRecomputedWithoutForce()
+    {
+        using var j = QidongJiaju.Xin().Qidong();
+        var shu = j.Shu;
+        var zhuang = ZhuangKong.Shili;
+        zhuang.GaiZhenchongZu(0, true, 0);
+        double before = shu.ShuJu.JiXue0;
+        shu.ZhenchongShoucangLie[0][0].Jia(1);
+
+        zhuang.GaiZhenchongZu(0, false, 0);
+        Assert.Equal(before, shu.ShuJu.JiXue0);
+
+        zhuang.GaiZhenchongZu(0, true, 0);
+        Assert.True(shu.ShuJu.JiXue0 > before);
+        Assert.True(shu.ShuJu.JiGangqi > 0);
+    }
+}
