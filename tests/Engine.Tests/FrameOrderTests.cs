@@ -74,11 +74,14 @@ public class FrameOrderTests
         Assert.Equal(60, host.Scene.Time.FrameCount);
         Assert.Equal(1.0, host.Scene.Time.Seconds, 9);
         Assert.Equal(1f / 60f, host.Scene.Time.DeltaTime);
-        Assert.Equal(500.0, watch.ElapsedMilliseconds, 6);
+        Assert.Equal(500, watch.ElapsedMilliseconds);
         watch.Start();
-        host.StepFrames(6);
-        Assert.Equal(600.0, watch.ElapsedMilliseconds, 6);
+        host.StepFrames(1);
+        Assert.Equal(516, watch.ElapsedMilliseconds);
+        host.StepFrames(5);
+        Assert.Equal(600, watch.ElapsedMilliseconds);
+        Assert.Equal(0.6, watch.ElapsedSeconds, 9);
         watch.Reset();
-        Assert.Equal(0.0, watch.ElapsedMilliseconds);
+        Assert.Equal(0, watch.ElapsedMilliseconds);
     }
 }

@@ -59,8 +59,12 @@ public sealed class EngineStopwatch
 
     public bool IsRunning { get; private set; }
 
-    /// <summary>Milliseconds counted while running.</summary>
-    public double ElapsedMilliseconds => (_accumulated + (IsRunning ? _seconds() - _startedAt : 0)) * 1000.0;
+    /// <summary>Seconds counted while running.</summary>
+    public double ElapsedSeconds => _accumulated + (IsRunning ? _seconds() - _startedAt : 0);
+
+    /// <summary>Whole milliseconds counted while running (truncated, as a stopwatch reads).</summary>
+    // The tiny allowance keeps sums of frame lengths such as 30 x 1/60 from reading 499 instead of 500.
+    public long ElapsedMilliseconds => (long)Math.Floor((ElapsedSeconds * 1000.0) + 1e-6);
 
     /// <summary>Starts or resumes; nothing when already running.</summary>
     public void Start()

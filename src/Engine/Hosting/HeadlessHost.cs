@@ -20,6 +20,7 @@ public sealed class HeadlessHost
     private float _wheel;
     private readonly List<Key> _keys = [];
     private string _typed = string.Empty;
+    private IReadOnlyList<TouchPoint> _touches = [];
 
     /// <summary>A host over one scene built by <paramref name="build"/> (none: an empty scene).</summary>
     public HeadlessHost(Action<Scene>? build = null, ILog? log = null)
@@ -57,6 +58,7 @@ public sealed class HeadlessHost
             Wheel = _wheel,
             KeysPressed = _keys.Count == 0 ? [] : _keys.ToArray(),
             TypedText = _typed,
+            Touches = _touches,
         };
         _pressed = _released = false;
         _wheel = 0f;
@@ -155,6 +157,9 @@ public sealed class HeadlessHost
         PointerUp(to.X, to.Y);
         Step();
     }
+
+    /// <summary>The touches every following frame reports (empty: none), for pinch gestures.</summary>
+    public void SetTouches(params TouchPoint[] touches) => _touches = touches;
 
     /// <summary>Turns the wheel over the pointer on the next frame.</summary>
     public void Scroll(float notches) => _wheel += notches;

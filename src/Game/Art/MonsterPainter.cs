@@ -70,10 +70,19 @@ internal static partial class MonsterPainter
 
         Ramp far = fur.Shift(0f, 0.78f);
         c.Bevel(g.B(28f, 44f, 27f, 58f, 2.4f).Or(g.B(49f, 44f, 51f, 58f, 2.4f)), far);
-        c.Bevel(g.B(52f, 37f, 58f, 31f + tailUp, 2f).Or(g.B(58f, 31f + tailUp, 60f, 24f + tailUp, 1.6f)), fur);
-        if (divine || r.Chance(0.4f))
+        int tail = divine ? 0 : r.Next(0, 3);
+        if (tail == 2)
         {
-            c.Bevel(g.E(60f, 23f + tailUp, 3f, 3.5f), divine ? Flame : fur.Shift(0f, 0.8f));
+            c.Bevel(g.E(56f, 35f, 6f, 3.5f), fur.Shift(0f, 0.9f));
+        }
+        else
+        {
+            float tip = tail == 1 ? 34f + tailUp : 24f + tailUp;
+            c.Bevel(g.B(52f, 37f, 58f, 31f + tailUp, 2f).Or(g.B(58f, 31f + tailUp, 60f, tip, 1.6f)), fur);
+            if (divine || r.Chance(0.4f))
+            {
+                c.Bevel(g.E(60f, tip - 1f, 3f, 3.5f), divine ? Flame : fur.Shift(0f, 0.8f));
+            }
         }
 
         var body = g.E(37f, 39f, 17f, 10f * bulk);
@@ -121,15 +130,30 @@ internal static partial class MonsterPainter
             }
         }
 
-        var head = g.E(17f, 29f, 8f, 7f).Or(g.E(10f, 32f, 5f, 3.6f));
-        c.Bevel(g.P(13f, 24f, 12f, 16f, 19f, 22f).Or(g.P(19f, 23f, 21f, 15f, 24f, 24f)), fur.Shift(0f, 0.9f));
+        float snout = r.Range(4f, 6.5f);
+        var head = g.E(17f, 29f, 8.5f, 7.5f).Or(g.E(14f - snout, 32f, snout + 1f, 3.8f));
+        if (r.Chance(0.6f))
+        {
+            c.Bevel(g.P(13f, 24f, 12f, 15f, 19f, 22f).Or(g.P(19f, 23f, 21f, 14f, 24f, 24f)), fur.Shift(0f, 0.9f));
+        }
+        else
+        {
+            c.Bevel(g.E(14f, 22f, 3f, 3f).Or(g.E(21f, 22f, 3f, 3f)), fur.Shift(0f, 0.9f));
+        }
+
         c.Bevel(head, fur);
-        c.Flat(g.E(10f, 34.5f, 4f, 1.5f).Intersect(head), belly.Base);
-        g.Px(5.5f, 31f, Hair.Deep);
-        g.Px(6.5f, 31f, Hair.Deep);
+        c.Flat(g.E(14f - snout, 34.5f, snout, 1.5f).Intersect(head), belly.Base);
+        float nose = 13f - (2f * snout);
+        g.Px(nose + 0.5f, 31f, Hair.Deep);
+        g.Px(nose + 1.5f, 31f, Hair.Deep);
+        if (!divine && r.Chance(0.25f))
+        {
+            c.Bevel(g.P(nose + 3f, 34f, nose + 1f, 29.5f, nose + 4.5f, 33f), Bone);
+        }
+
         c.Flat(g.E(14f, 28f, 1.4f, 1.2f), eye.Light);
         g.Px(13.5f, 28f, Hair.Deep);
-        g.Px(8f, 35.5f, White.Light);
+        g.Px(nose + 3f, 35.5f, White.Light);
         if (horns)
         {
             Ramp horn = divine ? r.Pick([Gold, Jade, Bone]) : Bone;

@@ -30,7 +30,7 @@ public static partial class ContentValidator
             {
                 if (!shoulingHao.Contains(g.Hao))
                 {
-                    throw new ContentException(wenjian, MubanKu.Hao(g.Hao), $"{nameof(ku.ShoulingYangKu)}[{dixing}]",
+                    throw new ContentException(wenjian, MubanKu.Hao(g.Hao), $"{nameof(ku.ShoulingYangKu)}[{MubanKu.Hao(dixing)}]",
                         "is not a boss of a rare-pet area folder");
                 }
             }

@@ -61,8 +61,8 @@ public static class MubanKu
             {
                 jieguo[dixing] = haoLie.Select(hao => guaiKu.TryGetValue(hao, out var g)
                         ? g
-                        : throw new ContentException(wenjian, hao.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                            $"{ziduan}[{dixing}]", "names a monster template that does not exist"))
+                        : throw new ContentException(wenjian, Hao(hao), $"{ziduan}[{Hao(dixing)}]",
+                            "names a monster template that does not exist"))
                     .ToArray();
             }
 
@@ -128,7 +128,7 @@ public static class MubanKu
 
         try
         {
-            return (JsonSerializer.Deserialize(bytes, MubanJson.Default.DiGuaiYangKuShu)
+            return (JsonSerializer.Deserialize(QuBom(bytes), MubanJson.Default.DiGuaiYangKuShu)
                 ?? throw new JsonException("the file holds null"), wenjian);
         }
         catch (JsonException e)
@@ -154,7 +154,7 @@ public static class MubanKu
             T[]? mubanLie;
             try
             {
-                mubanLie = JsonSerializer.Deserialize(store.Read(folder, ming), info);
+                mubanLie = JsonSerializer.Deserialize(QuBom(store.Read(folder, ming)), info);
             }
             catch (JsonException e)
             {
@@ -175,6 +175,10 @@ public static class MubanKu
 
         return lie;
     }
+
+    // Editors on some systems save UTF-8 with a byte-order mark, which the JSON reader refuses.
+    private static ReadOnlySpan<byte> QuBom(byte[] bytes) =>
+        bytes.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]) ? bytes.AsSpan(3) : bytes;
 
     // "$[3].MingQian[2]" -> "#3" and "MingQian[2]": JSON errors know positions, not ids.
     private static string MubanCong(string? path)

@@ -75,7 +75,10 @@ public static class GameSceneBuilder
     {
         var jiemian = XinJiedian("JueseJiemian", fu);
         var kuang = XinJiedian("ChuangjianKuang", jiemian);
-        shu.JueseWenLie = [XinWen("Ming", kuang, ""), XinWen("Xingbie", kuang, ""), XinWen("Nianling", kuang, "")];
+        var ming = XinWen("Ming", kuang, "");
+        // The hero's name is typed by the player: shown as written, never read as tags.
+        ming.RichText = false;
+        shu.JueseWenLie = [ming, XinWen("Xingbie", kuang, ""), XinWen("Nianling", kuang, "")];
         shu.ChongTu = XinJiedian("ChongTu", kuang).AddComponent<Image>();
         shu.ChongMingWen = XinWen("ChongMing", kuang, "");
         shu.ChuangjianKuang = kuang;

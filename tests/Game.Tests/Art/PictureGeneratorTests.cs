@@ -18,28 +18,6 @@ public partial class PictureGeneratorTests
         ["place"] = (240, 168),
     };
 
-    public static TheoryData<string> KeysInContent()
-    {
-        var data = new TheoryData<string>();
-        foreach (string key in ContentKeys())
-        {
-            data.Add(key);
-        }
-
-        return data;
-    }
-
-    public static TheoryData<string> KeysInSceneTables()
-    {
-        var data = new TheoryData<string>();
-        foreach (string key in ChangjingTuKu.QuanJian().Distinct())
-        {
-            data.Add(key);
-        }
-
-        return data;
-    }
-
     public static TheoryData<string, string> VaryingKinds()
     {
         var data = new TheoryData<string, string>();
@@ -61,31 +39,23 @@ public partial class PictureGeneratorTests
     }
 
     [Fact]
-    public void ContentNamesPictures()
+    public void EveryKeyInUseIsKnownSizedAndStable()
     {
-        // Guards the next test against passing on an empty folder.
-        Assert.NotEmpty(ContentKeys());
-    }
-
-    [Theory]
-    [MemberData(nameof(KeysInContent))]
-    [MemberData(nameof(KeysInSceneTables))]
-    public void EveryKeyInUseIsKnownSizedAndStable(string key)
-    {
-        Assert.True(PictureGenerator.IsKnown(key), key);
-        var first = PictureGenerator.Paint(key);
-        var second = PictureGenerator.Paint(key);
-        Assert.Equal(PictureGenerator.SizeOf(key), (first.Width, first.Height));
-        Assert.True(PictureKey.TryParse(key, out var k));
-        if (CategorySizes.TryGetValue(k.Category, out var size))
+        // Every key the content and the scene tables name, checked in one pass so that a failure lists
+        // all the bad keys at once.
+        var content = ContentKeys();
+        Assert.NotEmpty(content);
+        var failures = new List<string>();
+        foreach (string key in content.Concat(ChangjingTuKu.QuanJian()).Distinct())
         {
-            Assert.Equal(size, (first.Width, first.Height));
+            string? problem = Check(key);
+            if (problem is not null)
+            {
+                failures.Add($"{key}: {problem}");
+            }
         }
 
-        Assert.Equal(first.Rgba, second.Rgba);
-        var sprite = PictureGenerator.SpriteFor(key);
-        Assert.Equal((first.Width, first.Height), (sprite.Width, sprite.Height));
-        Assert.Equal(key, sprite.Key);
+        Assert.Empty(failures);
     }
 
     [Theory]
@@ -155,6 +125,34 @@ public partial class PictureGeneratorTests
         Assert.Equal(["beast", "bird", "serpent", "insect", "person", "ghost", "divine"], PictureGenerator.KindsOf("monster"));
         Assert.Equal(["male-clothes", "female-clothes", "weapon"], PictureGenerator.KindsOf("worn"));
         Assert.Empty(PictureGenerator.KindsOf("sound"));
+    }
+
+    private static string? Check(string key)
+    {
+        if (!PictureGenerator.IsKnown(key) || !PictureKey.TryParse(key, out var k))
+        {
+            return "unknown";
+        }
+
+        var first = PictureGenerator.Paint(key);
+        var second = PictureGenerator.Paint(key);
+        var sprite = PictureGenerator.SpriteFor(key);
+        if (PictureGenerator.SizeOf(key) != (first.Width, first.Height) || (sprite.Width, sprite.Height) != (first.Width, first.Height))
+        {
+            return "size differs from its sprite";
+        }
+
+        if (CategorySizes.TryGetValue(k.Category, out var size) && size != (first.Width, first.Height))
+        {
+            return $"size {first.Width}x{first.Height}";
+        }
+
+        if (!first.Rgba.AsSpan().SequenceEqual(second.Rgba))
+        {
+            return "not the same twice";
+        }
+
+        return Opaque(first) == 0 && k.Category != "hero" ? "blank" : null;
     }
 
     internal static int Opaque(PixelImage img)

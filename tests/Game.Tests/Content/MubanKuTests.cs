@@ -20,6 +20,14 @@ public class MubanKuTests
     }
 
     [Fact]
+    public void FileSavedWithAByteOrderMarkLoads()
+    {
+        var store = new NeicunZiyuan().Fang("Wu", "010-a.json", "\uFEFF" + new JsonArray(NeirongJiaju.Muban(1001, "item/dish", 1)).ToJsonString());
+
+        Assert.Equal([1001], MubanKu.DuWu(store, "Wu").Select(w => w.Hao));
+    }
+
+    [Fact]
     public void MissingFolderYieldsNothing()
     {
         Assert.Empty(MubanKu.DuWu(new NeicunZiyuan(), "Wu"));

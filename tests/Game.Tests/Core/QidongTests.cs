@@ -42,7 +42,11 @@ public class QidongTests
         Assert.True(j.Log.Contains(j.CunGen));
         Assert.Equal(60, j.Scene.Time.TargetFrameRate);
         Assert.True(j.Scene.Time.ScreenNeverSleeps);
+
+        // The booted scene waits on the character screen: frames run without faults.
+        j.Host!.StepFrames(30);
         Assert.Equal(0, j.Scene.HookFaults);
+        Assert.Equal(0, j.Scene.RoutinesFaulted);
     }
 
     [Fact]

@@ -92,4 +92,35 @@ public sealed class GujiTests
         c7.JiKong.JiShangGailvLie[0] = 0.5f;
         Assert.Equal(GongshiKu.SuanZhandouGuji(0f), r);
     }
+
+    private static float[] DaiJiGuji(int lei, double dengji, double shixue)
+    {
+        using var c = new GuizeChangjing();
+        c.JiaWu(new WuYangChu { Hao = 22101, Lei = lei, MingHou = ["x"], TubiaoZhiLie = ["0"] });
+        c.ShuJu.Gongji = 30;
+        c.ShuJu.JiLie[3] = new Wu { TouPan = true, Hao = 22101, Gailv = 0.5, Dengji = dengji, Shixue = shixue };
+        c.ShuJu.JiShangLie[0] = 3;
+        c.JiKong.JiShangGailvLie[0] = 0.5f;
+        return GongshiKu.SuanZhandouGuji(0f);
+    }
+
+    [Fact]
+    public void BloodthirstAddsSixTenthsOfItsDamageToTheDamageTaken()
+    {
+        float[] ohne = DaiJiGuji(2, 0, 0);
+        float[] mit = DaiJiGuji(2, 0, 2);
+
+        // 0.6 × (0.7246 × 0.5 × 0.9781 × 2) per 1.7 s attack, over the monster's 1.5 s.
+        Assert.Equal(0.250151f, mit[1] - ohne[1], 1e-4f);
+        Assert.True(mit[0] < ohne[0]);
+    }
+
+    [Fact]
+    public void CovertForceCountsItsLevelAsInnerQi()
+    {
+        float[] r = DaiJiGuji(3, 50, 0);
+
+        // T = 0.5 × (1 + 0.002 × 50) + 0.7246 × 0.5 × 0.9781; c = 5 × 0.7667; crit factor 1.0333.
+        Assert.Equal(81.09559f / (3.833333f * 0.904381f * 1.033333f) * 1.7f, r[0], 0.01f);
+    }
 }
