@@ -125,6 +125,7 @@ public sealed class FontSearch
             }
 
             Task<string> output = process.StandardOutput.ReadToEndAsync();
+            Task<string> errors = process.StandardError.ReadToEndAsync();
             if (!process.WaitForExit(5000))
             {
                 process.Kill();
@@ -132,6 +133,7 @@ public sealed class FontSearch
             }
 
             string file = output.GetAwaiter().GetResult().Trim();
+            errors.GetAwaiter().GetResult();
             return process.ExitCode == 0 && file.Length > 0 ? file : null;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)

@@ -131,7 +131,13 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    private string? PngPath(string key)
+    private string? PngPath(string key) => ResolvePng(key, _contentRoot, File.Exists);
+
+    /// <summary>
+    /// The PNG file a key names: an absolute path, or a path below the content root that stays below
+    /// it ("../" cannot climb out). Null when the key names no existing PNG file.
+    /// </summary>
+    internal static string? ResolvePng(string key, string? contentRoot, Func<string, bool> exists)
     {
         if (!key.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
         {
@@ -140,17 +146,17 @@ public sealed class TextureCache : IDisposable
 
         if (Path.IsPathRooted(key))
         {
-            return File.Exists(key) ? key : null;
+            return exists(key) ? key : null;
         }
 
-        if (_contentRoot is null)
+        if (contentRoot is null)
         {
             return null;
         }
 
-        string root = Path.GetFullPath(_contentRoot);
+        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(contentRoot));
         string full = Path.GetFullPath(Path.Combine(root, key));
-        bool inside = full.StartsWith(root.EndsWith(Path.DirectorySeparatorChar) ? root : root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
-        return inside && File.Exists(full) ? full : null;
+        bool inside = full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        return inside && exists(full) ? full : null;
     }
 }

@@ -11,7 +11,7 @@ namespace Wanderer.Game.Art;
 /// defaults, then clothing and weapons dressed on the bodies), WORN (the worn pictures alone),
 /// MONSTER A and B (variants 0 and 1 of every monster kind), TILE (two of every terrain kind) and MAP
 /// (a patch of tiles laid out as the map lays them), PLACE A and B (every location kind), UI (target,
-/// mode icons, markers, spark and aura frames).
+/// mode icons, map and list markers, the lock, spark and aura frames, and last the fallback of an unknown key).
 /// </summary>
 public static class ArtSheet
 {

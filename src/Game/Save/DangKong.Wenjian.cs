@@ -12,8 +12,15 @@ public sealed partial class DangKong
     /// <summary>The file access of every save and load.</summary>
     public DangWenjian Wenjian = new();
 
-    /// <summary>The save root, set by the player controller at start-up.</summary>
-    public static string CunGen() => ShuKong.Shili.CunLujing;
+    /// <summary>
+    /// The save root, set by the player controller at start-up. Before that there is none: an empty
+    /// root would put the save folders at the top of the file system.
+    /// </summary>
+    public static string CunGen()
+    {
+        string gen = ShuKong.Shili.CunLujing;
+        return string.IsNullOrEmpty(gen) ? throw new InvalidOperationException("the save root is not set") : gen;
+    }
 
     public static string WanjiaLujing() => CunGen() + "/" + WanjiaMulu;
 

@@ -5,7 +5,7 @@ using Wanderer.Game.Ui;
 namespace Wanderer.Game.Tests.Clock;
 
 // The whole settlement on a prepared road tile, with the real formulas behind it.
-[Collection("Suiji")]
+[Collection(ShizhongJihe.Mingzi)]
 public sealed class LixianQuanchengTests : IDisposable
 {
     private readonly ShizhongChangjing _cj = new();

@@ -4,7 +4,7 @@ using Wanderer.Game.World;
 
 namespace Wanderer.Game.Tests.Clock;
 
-[Collection("Suiji")]
+[Collection(ShizhongJihe.Mingzi)]
 public sealed class ShiJiasuTests : IDisposable
 {
     private readonly ShizhongChangjing _cj = new();

@@ -3,7 +3,7 @@ using Wanderer.Game.Core;
 
 namespace Wanderer.Game.Tests.Clock;
 
-[Collection("Suiji")]
+[Collection(ShizhongJihe.Mingzi)]
 public sealed class WangluoShiTests : IDisposable
 {
     private readonly ShizhongChangjing _cj = new();

@@ -71,6 +71,15 @@ public class DangKongFileTests
     }
 
     [Fact]
+    public void NothingIsWrittenBeforeTheSaveRootIsSet()
+    {
+        using var c = new CunDangChang();
+        c.Shu.CunLujing = "";
+        Assert.Throws<InvalidOperationException>(c.Dang.CunShu);
+        Assert.Throws<InvalidOperationException>(() => c.Dang.DuShu());
+    }
+
+    [Fact]
     public void LocationFileInAnotherLocationsFolderIsNotTaken()
     {
         using var c = new CunDangChang();

@@ -132,6 +132,17 @@ public class GoldenBytesTests
         Assert.Equal(jilu.ShebeiHao, Bianma.Du<IntLieDangChu>(wenjian).ShebeiHao);
     }
 
+    [Fact]
+    public void IncompressibleValuesStillGoIntoTheEnvelope()
+    {
+        var suiji = new Random(7);
+        var jilu = new IntLieDangChu { ShebeiHao = new string([.. Enumerable.Range(0, 200).Select(_ => (char)suiji.Next(0x21, 0x7f))]), IntLie = [] };
+        var wenjian = MessagePackSerializer.Serialize(jilu, Bianma.DangShe);
+        Assert.Equal(0x63, wenjian[2]);
+        Assert.Equal("d2000000cc", Convert.ToHexStringLower(wenjian.AsSpan(3, 5)));
+        Assert.Equal(jilu.ShebeiHao, Bianma.Du<IntLieDangChu>(wenjian).ShebeiHao);
+    }
+
     private static string Ascii(char c, int n) => string.Concat(Enumerable.Repeat(((int)c).ToString("x2", System.Globalization.CultureInfo.InvariantCulture), n));
 
     private static ShuDangChu KongShu() => new()

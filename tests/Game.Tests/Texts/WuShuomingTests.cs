@@ -2,7 +2,7 @@ using Wanderer.Game.Core;
 
 namespace Wanderer.Game.Tests.Texts;
 
-[Collection("Suiji")]
+[Collection(Clock.ShizhongJihe.Mingzi)]
 public sealed class WuShuomingTests : IDisposable
 {
     private readonly ShuomingChangjing _cj = new();

@@ -3,7 +3,7 @@ using Wanderer.Game.Core;
 
 namespace Wanderer.Game.Tests.Texts;
 
-[Collection("Suiji")]
+[Collection(Clock.ShizhongJihe.Mingzi)]
 public sealed class WudaoShuomingTests : IDisposable
 {
     private readonly ShuomingChangjing _cj = new();

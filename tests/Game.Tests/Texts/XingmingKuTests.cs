@@ -3,8 +3,8 @@ using Wanderer.Game.Core;
 
 namespace Wanderer.Game.Tests.Texts;
 
-// Suiji is process-wide: every test that swaps its source runs in this one collection.
-[Collection("Suiji")]
+// The random source is process-wide: tests that swap it run alone.
+[Collection(Clock.ShizhongJihe.Mingzi)]
 public sealed class XingmingKuTests : IDisposable
 {
     private readonly IRandomSource _yuan = Suiji.Yuan;
