@@ -1,5 +1,6 @@
 using MessagePack;
 using MessagePack.Resolvers;
+using Wanderer.Game.Save;
 
 namespace Wanderer.Game.Core;
 
@@ -20,8 +21,7 @@ public static class Startup
             return;
         }
 
-        // The save helper's generated resolver goes first here once it exists.
-        var jiexiqi = CompositeResolver.Create(StandardResolver.Instance);
+        var jiexiqi = CompositeResolver.Create(GeneratedResolver.Instance, StandardResolver.Instance);
         MessagePackSerializer.DefaultOptions = MessagePackSerializerOptions.Standard.WithResolver(jiexiqi);
         YizhucePan = true;
     }

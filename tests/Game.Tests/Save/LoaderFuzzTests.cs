@@ -38,7 +38,10 @@ public class LoaderFuzzTests
         foreach (var (lujing, du) in Loaders)
         {
             var yuan = youxiao[lujing];
-            foreach (var shuju in Bianti(yuan, suiji))
+
+            // Every other loader's good file is a value of the wrong shape here.
+            var qita = youxiao.Where(y => y.Key != lujing).Select(y => y.Value);
+            foreach (var shuju in Bianti(yuan, suiji).Concat(qita))
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(c.Lujing(lujing))!);
                 File.WriteAllBytes(c.Lujing(lujing), shuju);

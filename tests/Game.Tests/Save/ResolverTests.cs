@@ -70,6 +70,15 @@ public class ResolverTests
     }
 
     [Fact]
+    public void ProcessDefaultsWriteTheRecordsTheSameWay()
+    {
+        Game.Core.Startup.Initialize();
+        var jilu = new IntLieDangChu { ShebeiHao = "ab", IntLie = [1, 200, -5] };
+        Assert.Equal(Bianma.U(jilu), MessagePackSerializer.Serialize(jilu));
+        Assert.Same(Generated(typeof(WuDangChu)), MessagePackSerializer.DefaultOptions.Resolver.GetFormatter<WuDangChu>());
+    }
+
+    [Fact]
     public void SavesDecodeWithUntrustedDataLimits() =>
         Assert.Equal(MessagePackSecurity.UntrustedData.MaximumObjectGraphDepth, Bianma.DangShe.Security.MaximumObjectGraphDepth);
 
