@@ -46,6 +46,14 @@ public static class WandererApp
             return SetupFailed;
         }
 
+        string? missing = MissingValue(args);
+        if (missing is not null)
+        {
+            Console.Error.WriteLine($"--{missing} needs a value");
+            Console.Error.WriteLine(Usage);
+            return SetupFailed;
+        }
+
         if (command.GetBool("help"))
         {
             Console.WriteLine(Usage);
@@ -83,6 +91,22 @@ public static class WandererApp
 
         log.Info($"data folder {paths.Root}; fonts {string.Join(", ", fonts.InLookupOrder)}");
         return RunWindow(options, fonts, paths, log);
+    }
+
+    /// <summary>The first option that takes a value but was given none (last word, or followed by another option).</summary>
+    public static string? MissingValue(IReadOnlyList<string> args)
+    {
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            if (a.StartsWith("--", StringComparison.Ordinal) && !a.Contains('=') && a != "--help"
+                && (i + 1 == args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)))
+            {
+                return a[2..];
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Window options from the settings; false with a message when a value is unusable.</summary>

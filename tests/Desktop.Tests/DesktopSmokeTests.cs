@@ -77,6 +77,7 @@ public sealed class DesktopSmokeTests : IDisposable
         { ["--frames", "0", "--screenshot", "x.png"], "--frames" },
         { ["--width", "wide"], "--width" },
         { ["--font", "/nonexistent/font.ttc"], "--font" },
+        { ["--screenshot"], "--screenshot needs a value" },
     };
 
     [Theory]
