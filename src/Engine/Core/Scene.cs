@@ -57,7 +57,7 @@ public sealed partial class Scene
         Events = new PointerDispatcher(this);
     }
 
-    /// <summary>The scene the host is running on this thread (game statics reach the registry through it).</summary>
+    /// <summary>The scene the host is running (game statics reach the registry through it). One per process: tests that run scenes must not run side by side.</summary>
     public static Scene? Current
     {
         get => _current;
