@@ -108,7 +108,13 @@ public sealed partial class DiKong
             if (ji.FaxianXi is null)
             {
                 z.DidianWei = 0;
-                FangFaxianXi(z, new FaxianXi());
+                var faxian = new FaxianXi();
+                FangFaxianXi(z, faxian);
+                if (QuDiXi(z).TuLeiLie[z.GeWei] == 100)
+                {
+                    faxian.DidianXiLie.Add(XinDaolu(z));
+                }
+
                 DangKong.Shili.CunDiFaxianXi(z);
             }
         }
@@ -117,6 +123,28 @@ public sealed partial class DiKong
     }
 
     public void FangFaxianXi(ZuoDing z, FaxianXi xi) => QuGeJi(z).FaxianXi = xi;
+
+    // Without the map generator a road tile still gets its one road, so whatever reads a tile's first
+    // location (training, offline settlement) finds one.
+    private static DidianXi XinDaolu(ZuoDing z)
+    {
+        int[] shu = GongshiKu.SuiDidianShu(100, true);
+        int npc = Suiji.Zheng(10, 110);
+        int v = shu[0];
+        return new DidianXi
+        {
+            Lei = 100,
+            Ming = "道路",
+            LilianPan = true,
+            Dengji = GongshiKu.QuJuli(z),
+            Shi = Math.Truncate(YouxiShi()),
+            GuaiKaiLiang = shu[1],
+            GuaiKaiGailv = v,
+            NpcLiang = npc < 11 ? 0 : npc / 10,
+            NpcLuguoGailv = Suiji.Fu(0.15f, 0.25f),
+            NpcShijianShuaShi = Suiji.Zheng(v * 3600, v * 11520),
+        };
+    }
 
     /// <summary>
     /// The monster list of z's location (null: the hero's): cached, else loaded, else a new empty list

@@ -213,6 +213,25 @@ public class LiveRecordTests
         Assert.True(File.Exists(c.Lujing("-3/12/108/0/a4")));
     }
 
+    [Theory]
+    [InlineData(100, 1)]
+    [InlineData(10, 0)]
+    public void NewTileWithoutGeneratorGetsItsRoadOnly(int terrain, int expected)
+    {
+        using var c = new CunDangChang();
+        var z = Yi.Ding();
+        c.Di.QuDiXi(z).TuLeiLie[z.GeWei] = terrain;
+
+        var lie = c.Di.QuFaxianXi(z).DidianXiLie;
+
+        Assert.Equal(expected, lie.Count);
+        Assert.All(lie, d =>
+        {
+            Assert.Equal((100.0, "道路", true), (d.Lei, d.Ming, d.LilianPan));
+            Assert.InRange(d.GuaiKaiLiang, 1, 6);
+        });
+    }
+
     [Fact]
     public void MonsterListIsPrunedOfDepartedAndTemplatelessMonsters()
     {

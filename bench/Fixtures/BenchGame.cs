@@ -1,0 +1,69 @@
+using Wanderer.Engine;
+using Wanderer.Engine.Assets;
+using Wanderer.Engine.Hosting;
+using Wanderer.Engine.Platform;
+using Wanderer.Game.Art;
+using Wanderer.Game.Content;
+using Wanderer.Game.Core;
+using Wanderer.Game.Scene;
+
+namespace Wanderer.Bench.Fixtures;
+
+/// <summary>
+/// The real game scene booted on the headless host over the shipped content, with its data root in a
+/// fresh temporary folder and a seeded random source, so every run measures the same work.
+/// </summary>
+public sealed class BenchGame : IDisposable
+{
+    private readonly IRandomSource _yuan = Suiji.Yuan;
+    private readonly IWallClock _zhong = Suiji.Zhong;
+
+    private BenchGame(string root, HeadlessHost host)
+    {
+        Root = root;
+        Host = host;
+    }
+
+    /// <summary>The temporary data root (saves below its "data1").</summary>
+    public string Root { get; }
+
+    public HeadlessHost Host { get; }
+
+    public Wanderer.Engine.Scene Scene => Host.Scene;
+
+    /// <summary>Boots the game scene: templates, new-game defaults, save root, no save yet.</summary>
+    public static BenchGame Boot(ulong seed = 7, ILog? log = null)
+    {
+        Suiji.Yuan = new SeededRandomSource(seed);
+        string root = Path.Combine(Path.GetTempPath(), "wanderer-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(root);
+        var store = new DirectoryResourceStore(ContentPaths.FindContentRoot());
+        var paths = new AppPaths(root);
+        var host = new HeadlessHost(
+            s =>
+            {
+                s.Resources = store;
+                s.Sprites.Add(PictureGenerator.Shared);
+                GameSceneBuilder.Build(s, paths, "bench-device");
+            },
+            log ?? NullLog.Instance);
+        return new BenchGame(root, host);
+    }
+
+    /// <summary>Makes this game's scene the current one on the calling thread.</summary>
+    public void MakeCurrent() => Wanderer.Engine.Scene.Current = Host.Scene;
+
+    public void Dispose()
+    {
+        Host.Scene.Unload();
+        Suiji.Yuan = _yuan;
+        Suiji.Zhong = _zhong;
+        try
+        {
+            Directory.Delete(Root, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
