@@ -58,6 +58,11 @@ public class FontFaceTests
         byte[] data = File.ReadAllBytes(NotoCollection);
         Assert.True(FontFace.FirstFaceOffset(data) > 0, "a .ttc starts with a table of faces");
 
+        // Noto's collection starts with the Japanese design; the game draws the simplified-Chinese one.
+        int faces = (int)BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(8));
+        var offsets = Enumerable.Range(0, faces).Select(i => (int)BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(12 + (4 * i)))).ToList();
+        Assert.Contains(FontFace.FirstFaceOffset(data), offsets.Skip(1));
+
         using IFontSource source = CollectionFontLoader.Instance.Load(data);
         int? glyph = source.GetGlyphId('时');
         Assert.NotNull(glyph);

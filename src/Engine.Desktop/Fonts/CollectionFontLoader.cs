@@ -4,8 +4,8 @@ using StbTrueTypeSharp;
 namespace Wanderer.Engine.Desktop.Fonts;
 
 /// <summary>
-/// Font loader for FontStashSharp that also accepts font collections (.ttc): it opens face 0 at the
-/// offset the collection header names instead of at byte 0.
+/// Font loader for FontStashSharp that also accepts font collections (.ttc): it opens the face that
+/// <see cref="FontFace.FirstFaceOffset"/> picks at the offset the collection header names, not at byte 0.
 /// </summary>
 public sealed class CollectionFontLoader : IFontLoader
 {

@@ -36,7 +36,11 @@ public sealed class FontFace : IDisposable
 
     internal StbTrueType.stbtt_fontinfo Info => _info ?? throw new ObjectDisposedException(nameof(FontFace));
 
-    /// <summary>Byte offset of face 0 inside <paramref name="data"/>: 0 for a plain font, read from the header of a collection; -1 when the data is no font.</summary>
+    /// <summary>
+    /// Byte offset of the face to draw with inside <paramref name="data"/>: 0 for a plain font; for a
+    /// collection the simplified-Chinese face when it has one (Noto's CJK collection starts with the
+    /// Japanese design), else face 0; -1 when the data is no font.
+    /// </summary>
     public static int FirstFaceOffset(byte[] data)
     {
         ArgumentNullException.ThrowIfNull(data);
@@ -49,12 +53,43 @@ public sealed class FontFace : IDisposable
         {
             fixed (byte* p = data)
             {
-                return StbTrueType.stbtt_GetFontOffsetForIndex(p, 0);
+                int first = StbTrueType.stbtt_GetFontOffsetForIndex(p, 0);
+                int count = StbTrueType.stbtt_GetNumberOfFonts(p);
+                for (int i = 1; i < count; i++)
+                {
+                    int offset = StbTrueType.stbtt_GetFontOffsetForIndex(p, i);
+                    if (offset > 0 && offset < data.Length && IsSimplifiedChinese(data, offset))
+                    {
+                        return offset;
+                    }
+                }
+
+                return first;
             }
         }
     }
 
-    /// <summary>Opens face 0 of the font in <paramref name="data"/>. Throws <see cref="InvalidDataException"/> when it is not a readable font.</summary>
+    // Collections name their faces by region; the simplified-Chinese one ends in "SC".
+    private static unsafe bool IsSimplifiedChinese(byte[] data, int offset)
+    {
+        using StbTrueType.stbtt_fontinfo? info = StbTrueType.CreateFont(data, offset);
+        if (info is null)
+        {
+            return false;
+        }
+
+        int length;
+        sbyte* name = StbTrueType.stbtt_GetFontNameString(info, &length, 3, 1, 0x409, 1);
+        if (name is null || length <= 0)
+        {
+            return false;
+        }
+
+        string family = System.Text.Encoding.BigEndianUnicode.GetString((byte*)name, length);
+        return family.EndsWith(" SC", StringComparison.Ordinal);
+    }
+
+    /// <summary>Opens the face <see cref="FirstFaceOffset"/> picks. Throws <see cref="InvalidDataException"/> when it is not a readable font.</summary>
     public static FontFace Load(byte[] data)
     {
         int offset = FirstFaceOffset(data);

@@ -5,10 +5,13 @@ namespace Wanderer.Game.Core;
 // Monster stats from a template, the random grade of a new monster and the hero's attack interval.
 public static partial class GongshiKu
 {
-    // Attack speed counted by the interval formulas. The base interval 1.7 − 0.1 × speed reaches zero
-    // at 17 and the sizing term 0.3 / (16 − speed) divides by zero at 16; past 15 a faster hero is
-    // rated as at 15, so every interval stays positive.
-    private const float GongsuShangxian = 15f;
+    // Attack speed counted by the base interval: 1.7 − 0.1 × speed reaches zero at 17, so from 16 up a
+    // faster hero attacks as at 16, every 0.1 s.
+    private const float GongsuJiangeShangxian = 16f;
+
+    // Attack speed counted by the sizing term 0.3 / (16 − speed), which divides by zero at 16 and grows
+    // without bound just below it (monsters would shrink to their 3 HP floor); past 15 it counts as 15.
+    private const float GongsuXishuShangxian = 15f;
 
     // Band starts of SuiPin by kind (≤ 0, 1, ≥ 2), grades 0..10; the last band is exactly grade 10.
     private static readonly int[][] SuiPinQidianLie =
@@ -20,14 +23,14 @@ public static partial class GongshiKu
 
     private static ShuJu Yingxiong => ShuKong.Shili.ShuJu;
 
-    /// <summary>The hero's base attack interval: 1.7 − 0.1 × attack speed, always positive.</summary>
-    public static float SuanGongsuJiange() => 1.7f - (0.1f * YouxiaoGongsu());
+    /// <summary>The hero's base attack interval: 1.7 − 0.1 × attack speed, at least 0.1 s.</summary>
+    public static float SuanGongsuJiange() => 1.7f - (0.1f * MathF.Min((float)Yingxiong.Gongsu, GongsuJiangeShangxian));
 
     /// <summary>The hero's attack interval monsters are sized against.</summary>
     public static float QuGongjiJiange()
     {
         float g = SuanGongsuJiange();
-        float s = YouxiaoGongsu();
+        float s = MathF.Min((float)Yingxiong.Gongsu, GongsuXishuShangxian);
         return s >= 1f ? g * (1f + (0.3f / (16f - s))) : g;
     }
 
@@ -140,6 +143,4 @@ public static partial class GongshiKu
         string c = hou[Suiji.Zheng(0, hou.Length)];
         return a + b + c;
     }
-
-    private static float YouxiaoGongsu() => MathF.Min((float)Yingxiong.Gongsu, GongsuShangxian);
 }

@@ -5,6 +5,9 @@ namespace Wanderer.Game.Core;
 // The factors combat turns attributes into hits, crits, luck and damage with.
 public static partial class GongshiKu
 {
+    // The highest luck the chance formula 2 / (17 − luck) is read at.
+    private const float YingGailvShangxian = 16f;
+
     /// <summary>Hero move speed / 24.</summary>
     public static float SuanYisuXishu() => (float)Yingxiong.Yisu / 24f;
 
@@ -114,8 +117,8 @@ public static partial class GongshiKu
     }
 
     /// <summary>
-    /// Luck chance 2 / (17 − x), x below 0 meaning the hero's own; 0 below 1. From 15 up the chance
-    /// is certain: the formula would pass 1 and then divide by zero at 17.
+    /// Luck chance 2 / (17 − x), x below 0 meaning the hero's own; 0 below 1. The formula divides by
+    /// zero at 17 and turns negative past it, so luck above 16 counts as 16 (a chance of 2, certain).
     /// </summary>
     public static float QuYingGailv(float x)
     {
@@ -129,10 +132,10 @@ public static partial class GongshiKu
             return 0f;
         }
 
-        return x >= 15f ? 1f : 2f / (17f - x);
+        return 2f / (17f - MathF.Min(x, YingGailvShangxian));
     }
 
-    /// <summary>The luck test; the random number is always drawn.</summary>
+    /// <summary>The luck test; the random number is always drawn, and a chance of 1 or more always succeeds.</summary>
     public static bool SuiYingPan(float x)
     {
         float r = Suiji.Fu(0f, 1f);

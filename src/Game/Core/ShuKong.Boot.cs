@@ -37,6 +37,9 @@ public sealed partial class ShuKong
     /// <summary>Per area, the collected picture indexes of each boss kind, in the same order as <see cref="ZhenchongKuLie"/>.</summary>
     public List<List<Shoucang>> ZhenchongShoucangLie = [];
 
+    /// <summary>The whole content as checked at boot, for controllers that need more of it than the template maps.</summary>
+    public MubanJi? NeirongJi;
+
     /// <summary>The save root: the persistent data folder with "1" appended.</summary>
     public string CunLujing = "";
 
@@ -58,6 +61,23 @@ public sealed partial class ShuKong
         var ziyuan = Node.Scene?.Resources ?? throw new InvalidOperationException("no resource folders to load the templates from");
         ShanShuPan = false;
         ShuJu = new ShuJu();
+
+        // Content the rules cannot work with stops the boot here, before any map is filled, with the
+        // file, template and field named on screen and in the log. The folders read below come from
+        // the same parsed store, so nothing is read or parsed a second time.
+        try
+        {
+            NeirongJi = ContentValidator.Validate(ziyuan);
+        }
+        catch (ContentException e)
+        {
+            if (CuowuWen is not null)
+            {
+                CuowuWen.Content += e.Message + "\n";
+            }
+
+            throw;
+        }
 
         foreach (string mulu in PuGuaiMuluLie)
         {

@@ -87,16 +87,13 @@ public struct Wu
         JingyanShangxian = t.Jingyan;
     }
 
-    /// <summary>An item from its save record. The record of an empty slot gives the zero state.</summary>
+    /// <summary>
+    /// An item from its save record, field by field. The record of an empty slot is written with every
+    /// default, so it gives the zero state.
+    /// </summary>
     public Wu(WuDangChu r)
     {
         ArgumentNullException.ThrowIfNull(r);
-        if (!r.TouPan)
-        {
-            this = default;
-            return;
-        }
-
         TouPan = r.TouPan;
         DiePan = r.DiePan;
         Dengji = r.Dengji;

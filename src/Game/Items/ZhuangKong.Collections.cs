@@ -72,12 +72,10 @@ public sealed partial class ZhuangKong
                 s.JiGongji = zhu;
                 s.JiJiqiao = fu;
                 break;
-            case 3:
+            default:
+                // The ruins and the divine beasts share one pair of fields: the area shown last counts.
                 s.JiFangyu = zhu;
                 s.JiNeiqi = fu;
-                break;
-            default:
-                // The divine-beast area is shown with its values but the record has no fields for it.
                 break;
         }
 

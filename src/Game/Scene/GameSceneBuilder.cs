@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wanderer.Engine;
+using Wanderer.Engine.Assets;
 using Wanderer.Engine.Platform;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Combat;
@@ -33,22 +34,36 @@ public static class GameSceneBuilder
         shu.Lujing = lujing;
         shu.ShebeiBiaoshi = shebeiBiaoshi;
         Jia<DangKong>(kongzhi);
-        Jia<DiKong>(kongzhi);
+        var di = Jia<DiKong>(kongzhi);
         Jia<NpcKong>(kongzhi);
         Jia<ZhanKong>(kongzhi);
         Jia<JiKong>(kongzhi);
         Jia<ChongKong>(kongzhi);
         Jia<BaoKong>(kongzhi);
         var zhuang = Jia<ZhuangKong>(kongzhi);
-        Jia<XiKong>(kongzhi);
-        Jia<JianKong>(kongzhi);
+        var xi = Jia<XiKong>(kongzhi);
+        var jian = Jia<JianKong>(kongzhi);
         Jia<YorunScript>(kongzhi);
         Jia<NewBehaviourScript>(kongzhi);
         kongzhi.AddComponent<ChengKong>();
         kongzhi.AddComponent<RenKong>();
 
+        var kaiyou = kongzhi.AddComponent<KaiyouTe>();
+        shu.Kaiyou = kaiyou;
+
+        foreach (ISpriteSource yuan in new ISpriteSource[] { KuangTuYuan.Shared, Art.PictureGenerator.Shared })
+        {
+            if (!scene.Sprites.Sources.Contains(yuan))
+            {
+                scene.Sprites.Add(yuan);
+            }
+        }
+
         ZuoZhenchongJiemian(scene.Root, zhuang);
-        ZuoJueseJiemian(scene.Root, shu);
+        var youxi = YouxiJiemian.Zuo(scene.Root, shu, jian);
+        var juese = JueseJiemian.Zuo(scene.Root, shu, jian);
+        kaiyou.Mubiao = [juese, youxi];
+        XiCengJiemian.Zuo(scene.Root, shu, xi, di);
 
         // Created last: its creation boots everything above.
         Jia<ZongKong>(kongzhi);
@@ -68,32 +83,6 @@ public static class GameSceneBuilder
         mu.SetActive(false);
         zhuang.ZhenchongZuJianFu = jianFu;
         zhuang.ZhenchongZuJianMu = mu;
-    }
-
-    /// <summary>The character screen: the new-character panel, the save and no-save marks and the message text.</summary>
-    private static void ZuoJueseJiemian(Node fu, ShuKong shu)
-    {
-        var jiemian = XinJiedian("JueseJiemian", fu);
-        var kuang = XinJiedian("ChuangjianKuang", jiemian);
-        var ming = XinWen("Ming", kuang, "");
-        // The hero's name is typed by the player: shown as written, never read as tags.
-        ming.RichText = false;
-        shu.JueseWenLie = [ming, XinWen("Xingbie", kuang, ""), XinWen("Nianling", kuang, "")];
-        shu.ChongTu = XinJiedian("ChongTu", kuang).AddComponent<Image>();
-        shu.ChongMingWen = XinWen("ChongMing", kuang, "");
-        shu.ChuangjianKuang = kuang;
-
-        var youCun = XinJiedian("YouCunWu", jiemian);
-        youCun.SetActive(false);
-        shu.YouCunWu = youCun;
-        var wuCun = XinJiedian("WuCunWu", jiemian);
-        wuCun.SetActive(false);
-        shu.WuCunWu = wuCun;
-
-        var suofang = jiemian.AddComponent<SuoFangTe>();
-        suofang.Mubiao = [youCun, kuang];
-        shu.ChuangjianSuofang = suofang;
-        shu.CuowuWen = XinWen("CuowuWen", jiemian, "");
     }
 
     private static T Jia<T>(Node fu)

@@ -21,10 +21,13 @@ public sealed class SuoFangTe : Component
     {
         var li = Mubiao[0];
         var lai = Mubiao[1];
+
+        // One wait for the whole run: it holds only its length.
+        var dengdai = new WaitSeconds(BuJiange);
         for (int i = 0; i <= 20; i++)
         {
             Suofang(li, i);
-            yield return new WaitSeconds(BuJiange);
+            yield return dengdai;
         }
 
         if (lai is not null)
@@ -37,7 +40,7 @@ public sealed class SuoFangTe : Component
         for (int i = 20; i >= 0; i--)
         {
             Suofang(lai, i);
-            yield return new WaitSeconds(BuJiange);
+            yield return dengdai;
         }
     }
 

@@ -105,11 +105,3 @@ public sealed class QidongJiaju : IDisposable
         }
     }
 }
-
-/// <summary>Resource folders of another store, with some folders hidden (empty).</summary>
-public sealed class YinMuluKu(IResourceStore nei, params string[] yin) : IResourceStore
-{
-    public IReadOnlyList<string> List(string folder) => yin.Contains(folder) ? [] : nei.List(folder);
-
-    public byte[] Read(string folder, string name) => nei.Read(folder, name);
-}

@@ -1,9 +1,12 @@
+using System.Text.Json.Nodes;
 using MessagePack;
+using Wanderer.Engine;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Content;
 using Wanderer.Game.Core;
 using Wanderer.Game.Items;
 using Wanderer.Game.Save;
+using Wanderer.Game.Tests.Content;
 
 namespace Wanderer.Game.Tests.Core;
 
@@ -155,16 +158,58 @@ public class QidongTests
     [Fact]
     public void AnEmptyAreaFolderStillGetsItsTabAndEmptyLists()
     {
+        // The smallest valid content has a boss in the first area only.
         using var j = QidongJiaju.Xin();
-        j.Qidong(new YinMuluKu(QidongJiaju.NeirongKu(), "Guai/Boss/3仙境"));
+        j.Qidong(new NeirongJiaju().Ziyuan());
         var shu = j.Shu;
 
+        Assert.Equal(0, j.Scene.HookFaults);
         Assert.Equal(5, ZhuangKong.Shili.ZhenchongZuJianLie.Count);
         Assert.Equal(5, shu.ZhenchongKuLie.Count);
-        Assert.Empty(shu.ZhenchongKuLie[2]);
-        Assert.Empty(shu.ZhenchongShoucangLie[2]);
-        Assert.NotEmpty(shu.ZhenchongKuLie[1]);
-        Assert.DoesNotContain(shu.ZhenchongWeiKu.Values, w => w[0] == 2);
+        Assert.Equal([18001], shu.ZhenchongKuLie[0].Select(z => z.Hao));
+        Assert.All(shu.ZhenchongKuLie.Skip(1), Assert.Empty);
+        Assert.All(shu.ZhenchongShoucangLie.Skip(1), Assert.Empty);
+        Assert.Equal([0, 0], shu.ZhenchongWeiKu[18001]);
+        Assert.Single(shu.ZhenchongWeiKu);
+        Assert.True(shu.WuCunWu!.ActiveSelf);
+    }
+
+    private static readonly Dictionary<string, Action<NeirongJiaju>> HuaiNeirong = new()
+    {
+        ["a repeated item id"] = n => n.WuLie.Add(NeirongJiaju.Muban(1001, "item/dish", 1)),
+        ["a monster without end name parts"] = n => n.GuaiHao(10002)["MingHou"] = new JsonArray(),
+        ["a map pool naming an unknown monster"] = n => n.Di["PuGuaiYangKu"]!["100"] = new JsonArray(99999),
+    };
+
+    public static TheoryData<string> HuaiNeirongMing => new(HuaiNeirong.Keys);
+
+    [Theory]
+    [MemberData(nameof(HuaiNeirongMing))]
+    public void BadContentStopsTheBootLoudlyBeforeAnyMapIsFilled(string what)
+    {
+        var neirong = new NeirongJiaju();
+        HuaiNeirong[what](neirong);
+        using var j = QidongJiaju.Xin();
+
+        j.Qidong(neirong.Ziyuan());
+
+        var shu = j.Shu;
+        Assert.True(j.Log.Lines.Any(l => l.Level == LogLevel.Error && l.Message.Contains(nameof(ContentException), StringComparison.Ordinal)), what);
+        Assert.Empty(shu.WuYangKu);
+        Assert.Empty(shu.GuaiYangKu);
+        Assert.Empty(shu.ZhenchongKuLie);
+        Assert.Null(shu.NeirongJi);
+        Assert.Contains(": template ", shu.CuowuWen!.Content, StringComparison.Ordinal);
+        Assert.False(shu.WuCunWu!.ActiveSelf);
+        Assert.False(shu.YouCunWu!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheBootLoadsTheFoldersTheValidatorChecks()
+    {
+        Assert.Equal(MubanKu.PuGuaiMuluLie, ShuKong.PuGuaiMuluLie);
+        Assert.Equal(MubanKu.QuyuMuluLie, ShuKong.ZhenchongQuLie.Select(q => q.Mulu));
+        Assert.Equal(MubanKu.WuMulu, ShuKong.WuMulu);
     }
 
     [Fact]

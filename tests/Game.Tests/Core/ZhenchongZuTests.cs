@@ -1,3 +1,4 @@
+using Wanderer.Game.Core;
 using Wanderer.Game.Items;
 
 namespace Wanderer.Game.Tests.Core;
@@ -50,5 +51,31 @@ public class ZhenchongZuTests
         zhuang.GaiZhenchongZu(0, true, 0);
         Assert.True(shu.ShuJu.JiXue0 > before);
         Assert.True(shu.ShuJu.JiGangqi > 0);
+    }
+
+    private static readonly string[] BonusFields = ["JiXue0", "JiGangqi", "JiXue1", "JiShenfa", "JiGongji", "JiJiqiao", "JiFangyu", "JiNeiqi"];
+
+    // Primary formula at level u with grade 0 and no distance factor: a * u + b.
+    [Theory]
+    [InlineData(0, "JiXue0", "JiGangqi", 82.5f, 82f)]
+    [InlineData(1, "JiXue1", "JiShenfa", 82.5f, 82f)]
+    [InlineData(2, "JiGongji", "JiJiqiao", 50.6f, 50f)]
+    [InlineData(3, "JiFangyu", "JiNeiqi", 25.3f, 25f)]
+    [InlineData(4, "JiFangyu", "JiNeiqi", 25.3f, 25f)]
+    public void EachAreaWritesItsOwnPairOfFields(int zu, string primary, string secondary, float a, float b)
+    {
+        using var j = QidongJiaju.Xin().Qidong();
+        var s = j.Shu.ShuJu;
+        s.Dengji = 0;
+        j.Shu.ZhenchongShoucangLie[zu][0].Jia(1);
+        j.Shu.ZhenchongShoucangLie[zu][0].Jia(2);
+
+        ZhuangKong.Shili.GaiZhenchongZu(zu, true, 0);
+
+        // Grade 0: cap 8 and level 3, so two pets give a quarter.
+        double Field(string name) => (double)typeof(ShuJu).GetField(name)!.GetValue(s)!;
+        Assert.Equal(0.25f * ((a * 3f) + b) * 0.1f, Field(primary), 3);
+        Assert.Equal(0.25f * ((37.95f * 3f) + 38f) * 0.1f, Field(secondary), 3);
+        Assert.All(BonusFields.Except([primary, secondary]), f => Assert.Equal(0, Field(f)));
     }
 }

@@ -4,7 +4,8 @@ namespace Wanderer.Game.Tests.Rules;
 
 /// <summary>
 /// A fixed random source: queued answers first (integers and floats separately), then every draw
-/// answers its lowest or its highest allowed value. Records the integer ranges asked for.
+/// answers its lowest or its highest allowed value. Records the integer ranges asked for and the
+/// order of all draws.
 /// </summary>
 internal sealed class GuizeSuiji : IRandomSource
 {
@@ -20,6 +21,9 @@ internal sealed class GuizeSuiji : IRandomSource
     public List<(int Min, int Max)> ZhengQingqiu { get; } = [];
 
     public int FuCishu { get; private set; }
+
+    /// <summary>Every draw in order: "Z min,max" for an integer draw, "F" for a float draw.</summary>
+    public List<string> Xulie { get; } = [];
 
     /// <summary>Every draw answers its lower bound.</summary>
     public static GuizeSuiji Di() => new(false);
@@ -50,6 +54,8 @@ internal sealed class GuizeSuiji : IRandomSource
     public int Range(int min, int max)
     {
         ZhengQingqiu.Add((min, max));
+        Xulie.Add("Z" + min.ToString(System.Globalization.CultureInfo.InvariantCulture) + ","
+            + max.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (_zheng.Count > 0)
         {
             return _zheng.Dequeue();
@@ -66,6 +72,7 @@ internal sealed class GuizeSuiji : IRandomSource
     public float Range(float min, float max)
     {
         FuCishu++;
+        Xulie.Add("F");
         if (_fu.Count > 0)
         {
             return _fu.Dequeue();

@@ -59,35 +59,53 @@ public sealed class ZhandouTests
     }
 
     [Theory]
-    // luck value, chance: the formula 2 / (17 − x) is held at 1 from 15, where it would pass 1 and then divide by zero
+    // luck value, chance 2 / (17 − x); from 16 up the luck counts as 16, since the formula divides by
+    // zero at 17 and turns negative past it
     [InlineData(0.5f, 0f)]
     [InlineData(1f, 0.125f)]
     [InlineData(9f, 0.25f)]
     [InlineData(14f, 2f / 3f)]
     [InlineData(15f, 1f)]
-    [InlineData(16f, 1f)]
-    [InlineData(17f, 1f)]
-    [InlineData(40f, 1f)]
-    public void LuckChanceStaysAProbability(float x, float expected)
+    [InlineData(16f, 2f)]
+    [InlineData(16.5f, 2f)]
+    [InlineData(17f, 2f)]
+    [InlineData(40f, 2f)]
+    public void LuckChanceFollowsItsCurveAndStaysFinite(float x, float expected)
     {
         using var c = new GuizeChangjing(GuizeSuiji.Ding());
         c.ShuJu.Gailv = x;
-        float p = GongshiKu.QuYingGailv(-1f);
-        Assert.Equal(expected, p, 1e-6f);
-        Assert.InRange(p, 0f, 1f);
+        Assert.Equal(expected, GongshiKu.QuYingGailv(-1f), 1e-6f);
+        Assert.Equal(expected, GongshiKu.QuYingGailv(x), 1e-6f);
         // A top draw of exactly 1 still succeeds on a certain chance; the draw is always made.
         Assert.Equal(expected >= 1f, GongshiKu.SuiYingPan(-1f));
         Assert.Equal(1, c.Suiji0.FuCishu);
     }
 
+    [Fact]
+    public void MoreLuckNeverSlowsTheEstimatedKill()
+    {
+        using var c = new GuizeChangjing();
+        c.ShuJu.Gongji = 30;
+        float qian = float.MaxValue;
+        foreach (float x in new[] { 0f, 10f, 15f, 16f, 17f, 18f, 100f })
+        {
+            c.ShuJu.Gailv = x;
+            float miao = GongshiKu.SuanZhandouGuji(0f)[0];
+            Assert.True(float.IsFinite(miao) && miao > 0f && miao <= qian, $"luck {x}: {miao}");
+            qian = miao;
+        }
+    }
+
     [Theory]
-    // attack speed, base interval, sizing interval; past 15 a faster hero counts as 15
+    // attack speed, base interval, sizing interval: the base interval is held at 0.1 s from 16 up,
+    // the sizing term 0.3 / (16 − speed) counts at most 15
     [InlineData(0f, 1.7f, 1.7f)]
     [InlineData(14f, 0.3f, 0.345f)]
     [InlineData(15f, 0.2f, 0.26f)]
-    [InlineData(16f, 0.2f, 0.26f)]
-    [InlineData(17f, 0.2f, 0.26f)]
-    [InlineData(30f, 0.2f, 0.26f)]
+    [InlineData(15.5f, 0.15f, 0.195f)]
+    [InlineData(16f, 0.1f, 0.13f)]
+    [InlineData(17f, 0.1f, 0.13f)]
+    [InlineData(30f, 0.1f, 0.13f)]
     public void AttackIntervalsStayPositive(float gongsu, float jiange, float guaiJiange)
     {
         using var c = new GuizeChangjing();
@@ -97,7 +115,7 @@ public sealed class ZhandouTests
 
         var g = new GuaiXi { Hao = GuizeChangjing.BiaoGuai, Lei = 1, Pin = 0, Jieji = 220 };
         GongshiKu.SuanGuai(g);
-        Assert.True(double.IsFinite(g.Xue) && g.Xue >= 3d);
+        Assert.True(double.IsFinite(g.Xue) && g.Xue > 3d);
     }
 
     [Theory]

@@ -1,0 +1,129 @@
+using System.Numerics;
+using Wanderer.Engine;
+using Wanderer.Engine.Ui;
+using Wanderer.Game.Art;
+using Wanderer.Game.Core;
+using Wanderer.Game.Ui;
+using static Wanderer.Game.Scene.JiemianGongju;
+
+namespace Wanderer.Game.Scene;
+
+/// <summary>
+/// The character screen: the new-character panel (name, gender, first pet), the card of a saved hero,
+/// the no-save note and the start button.
+/// </summary>
+public static class JueseJiemian
+{
+    /// <summary>Where the panels sit: the new-character panel and the saved-hero card share it.</summary>
+    public const float KuangX = 70f, KuangY = 640f, KuangW = 940f, KuangH = 1000f;
+
+    /// <summary>Builds the screen under <paramref name="fu"/>; returns its root (the rectangle that shrinks away at start).</summary>
+    public static Node Zuo(Node fu, ShuKong shu, JianKong jian)
+    {
+        var jiemian = Pu("JueseJiemian", fu);
+        Se(jiemian, Beijing, true);
+
+        // The landscape at the top, fading into the background.
+        var jing = Fang("Jing", jiemian, 0f, 0f, 1080f, 756f);
+        jing.AddComponent<Image>().Sprite = PictureGenerator.SpriteFor("place/10/0");
+        for (int i = 0; i < 12; i++)
+        {
+            Se(Fang("Jian", jiemian, 0f, 456f + (i * 25f), 1080f, 25f), Beijing.WithAlpha((i + 1) / 12f));
+        }
+
+        var biaoti = Wen("Biaoti", jiemian, GameInfo.Title, 0f, 150f, 1080f, 200f, 160, Jin, TextAlignment.MiddleCenter);
+        biaoti.Bold = true;
+        Wen("Fubiaoti", jiemian, "一人一剑 · 行走江湖", 0f, 360f, 1080f, 70f, 44, Mi, TextAlignment.MiddleCenter);
+
+        var xingbie = jiemian.AddComponent<XingbieTe>();
+        var kuang = ZuoChuangjian(jiemian, shu, jian, xingbie);
+        var youCun = ZuoYouCun(jiemian, shu, jian, xingbie);
+
+        var wuCun = Fang("WuCunWu", jiemian, KuangX, KuangY + KuangH + 14f, KuangW, 56f);
+        WenPu("Wen", wuCun, "暂无存档 · 创建一位新的行者", 34, Hui);
+        wuCun.SetActive(false);
+        shu.WuCunWu = wuCun;
+
+        Anniu("KaiYou", jiemian, "开始游戏", 240f, 1730f, 600f, 130f, KuangYang.ZhuAnniu, jian.KaiYou, 60);
+
+        var suofang = jiemian.AddComponent<SuoFangTe>();
+        suofang.Mubiao = [youCun, kuang];
+        shu.ChuangjianSuofang = suofang;
+        shu.ChuangjianKuang = kuang;
+        shu.YouCunWu = youCun;
+        return jiemian;
+    }
+
+    private static Node ZuoChuangjian(Node fu, ShuKong shu, JianKong jian, XingbieTe xingbie)
+    {
+        var kuang = Mianban("ChuangjianKuang", fu, KuangX, KuangY, KuangW, KuangH);
+        JuZhong(kuang);
+        Wen("Biaoti", kuang, "创建角色", 0f, 28f, KuangW, 76f, 58, Jin, TextAlignment.MiddleCenter).Bold = true;
+        Xian(kuang, 60f, 116f, KuangW - 120f, Jin.WithAlpha(0.5f));
+
+        Wen("MingBiao", kuang, "姓名", 60f, 150f, 150f, 100f, 44, Mi);
+        var shuruKuang = Mianban("MingShuru", kuang, 210f, 150f, 670f, 100f, KuangYang.Shuru);
+        var shuru = shuruKuang.AddComponent<InputField>();
+        shuru.CharacterLimit = ShuKong.MingZuiChang;
+        shuru.TextComponent = Wen("Wen", shuruKuang, "", 28f, 0f, 614f, 100f, 46, Mi, TextAlignment.MiddleLeft, false);
+        var tishi = Wen("Tishi", shuruKuang, "输入2至12个字的名字", 28f, 0f, 614f, 100f, 40, Hui.WithAlpha(0.6f));
+        shuru.Placeholder = tishi.Node;
+        shu.MingShuru = shuru;
+
+        Wen("XingbieBiao", kuang, "性别", 60f, 290f, 150f, 100f, 44, Mi);
+        xingbie.NanKuang = Anniu("Nan", kuang, "男", 210f, 290f, 320f, 100f, KuangYang.Xuanzhong, () => jian.DianXingbie(false), 46).TargetGraphic as Image;
+        xingbie.NvKuang = Anniu("Nv", kuang, "女", 560f, 290f, 320f, 100f, KuangYang.Anniu, () => jian.DianXingbie(true), 46).TargetGraphic as Image;
+
+        // The hero's figure and the first pet side by side.
+        var renKa = Mianban("RenKa", kuang, 60f, 430f, 300f, 420f, KuangYang.Ka);
+        Wen("Biao", renKa, "行者", 0f, 14f, 300f, 50f, 36, Hui, TextAlignment.MiddleCenter);
+        var ren = Fang("Ren", renKa, 30f, 60f, 240f, 360f).AddComponent<Image>();
+        ren.Sprite = PictureGenerator.SpriteFor(XingbieTe.TuJian(false));
+        ren.RaycastTarget = false;
+        xingbie.TuLie.Add(ren);
+
+        var chongKa = Mianban("ChongKa", kuang, 380f, 430f, 500f, 420f, KuangYang.Ka);
+        Wen("Biao", chongKa, "初始宠物", 0f, 14f, 500f, 50f, 36, Hui, TextAlignment.MiddleCenter);
+        var chongTu = Fang("ChongTu", chongKa, 130f, 70f, 240f, 240f).AddComponent<Image>();
+        chongTu.PreserveAspect = true;
+        chongTu.RaycastTarget = false;
+        shu.ChongTu = chongTu;
+        var chongMing = Wen("ChongMing", chongKa, "", 0f, 312f, 500f, 50f, 40, Mi, TextAlignment.MiddleCenter, false);
+        shu.ChongMingWen = chongMing;
+        Anniu("ChushiChong", chongKa, "换一只", 150f, 362f, 200f, 50f, KuangYang.Anniu, jian.ChushiChong, 32);
+
+        Wen("Shuoming", kuang, "名字少于两个字时沿用原名", 0f, 880f, KuangW, 60f, 32, Hui, TextAlignment.MiddleCenter);
+        return kuang;
+    }
+
+    private static Node ZuoYouCun(Node fu, ShuKong shu, JianKong jian, XingbieTe xingbie)
+    {
+        var ka = Mianban("YouCunWu", fu, KuangX, KuangY, KuangW, KuangH);
+        JuZhong(ka);
+        Wen("Biaoti", ka, "江湖存档", 0f, 28f, KuangW, 76f, 58, Jin, TextAlignment.MiddleCenter).Bold = true;
+        Xian(ka, 60f, 116f, KuangW - 120f, Jin.WithAlpha(0.5f));
+
+        var ren = Fang("Ren", ka, 80f, 180f, 320f, 480f).AddComponent<Image>();
+        ren.Sprite = PictureGenerator.SpriteFor(XingbieTe.TuJian(false));
+        ren.RaycastTarget = false;
+        xingbie.TuLie.Add(ren);
+
+        string[] biao = ["姓名", "性别", "年龄"];
+        var wenLie = new Text?[biao.Length];
+        for (int i = 0; i < biao.Length; i++)
+        {
+            float y = 220f + (i * 130f);
+            var hang = Mianban("Hang" + i, ka, 440f, y, 440f, 110f, KuangYang.Ka);
+            Wen("Biao", hang, biao[i], 24f, 0f, 120f, 110f, 36, Hui);
+            // The name is typed by the player: shown as written, never read as tags.
+            wenLie[i] = Wen("Zhi", hang, "", 140f, 0f, 280f, 110f, 44, Mi, TextAlignment.MiddleLeft, false);
+        }
+
+        shu.JueseWenLie = wenLie;
+        Wen("Shuoming", ka, "开始游戏即继续这位行者的旅程", 0f, 720f, KuangW, 60f, 34, Hui, TextAlignment.MiddleCenter);
+        Anniu("ShanShu", ka, "删除存档 · 重新开始", 220f, 820f, 500f, 100f, KuangYang.Weixian, jian.ShanShu, 40);
+        ka.SetActive(false);
+        ka.Rect.LocalScale = new Vector3(1f, 1f, 0f);
+        return ka;
+    }
+}

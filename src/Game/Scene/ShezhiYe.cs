@@ -1,0 +1,113 @@
+using System.Globalization;
+using Wanderer.Engine;
+using Wanderer.Engine.Ui;
+using Wanderer.Game.Core;
+using Wanderer.Game.Ui;
+using static Wanderer.Game.Scene.JiemianGongju;
+
+namespace Wanderer.Game.Scene;
+
+/// <summary>The settings page: the online and offline loot filter of every item category, the function switches and the video button.</summary>
+public static class ShezhiYe
+{
+    /// <summary>Item categories of the loot filter, in category order.</summary>
+    public static readonly string[] LeiMingLie =
+    [
+        "武器", "衣物", "头冠", "鞋履", "戒指", "护符",
+        "拳法秘籍", "身法秘籍", "爪功秘籍", "内功秘籍",
+        "兵器材料", "衣物材料", "妖兽材料", "灵宠食", "食物", "饮品", "宠物口粮",
+    ];
+
+    /// <summary>Labels of the function switches; switch 0 shows the quick bar.</summary>
+    public static readonly string[] GongnengMingLie = ["显示快捷栏", "掉落提示", "离线提示"];
+
+    /// <summary>Highest grade a filter can ask for; one more keeps nothing.</summary>
+    public const int ZuigaoPin = 12;
+
+    public const float HangGao = 46f;
+
+    /// <summary>The filter choices: keep all, grade N and up, keep none.</summary>
+    public static List<string> XuanxiangLie()
+    {
+        var lie = new List<string> { "全部拾取" };
+        for (int p = 1; p <= ZuigaoPin; p++)
+        {
+            lie.Add(p.ToString(CultureInfo.InvariantCulture) + "品以上");
+        }
+
+        lie.Add("全部不拾");
+        return lie;
+    }
+
+    /// <summary>Fills page <paramref name="ye"/> (1040 wide) and hands its controls and initial lists to the player controller.</summary>
+    public static void Zuo(Node ye, float kuan, ShuKong shu, JianKong jian)
+    {
+        Wen("Biaoti", ye, "设置", 0f, 14f, kuan, 64f, 54, Jin, TextAlignment.MiddleCenter).Bold = true;
+
+        Wen("Guolv", ye, "拾取过滤", 40f, 84f, 400f, 44f, 38, Jin);
+        Wen("LeiBiao", ye, "物品类别", 40f, 130f, 300f, 36f, 30, Hui);
+        Wen("ZaixianBiao", ye, "在线拾取", 360f, 130f, 300f, 36f, 30, Hui, TextAlignment.MiddleCenter);
+        Wen("LixianBiao", ye, "离线结算拾取", 690f, 130f, 300f, 36f, 30, Hui, TextAlignment.MiddleCenter);
+
+        float kaiY = 174f + (LeiMingLie.Length * HangGao) + 14f;
+        Wen("Gongneng", ye, "功能开关", 40f, kaiY, 400f, 44f, 38, Jin);
+        var kaiLie = new Toggle?[GongnengMingLie.Length];
+        for (int k = 0; k < kaiLie.Length; k++)
+        {
+            int wei = k;
+            var hang = Fang("Kai" + k, ye, 40f + (k * 330f), kaiY + 52f, 310f, 60f);
+            var he = Mianban("He", hang, 0f, 4f, 52f, 52f, KuangYang.Shuru);
+            var gou = Fang("Gou", he, 10f, 10f, 32f, 32f);
+            Kuang(gou, KuangYang.ZhuAnniu);
+            Wen("Biao", hang, GongnengMingLie[k], 66f, 0f, 244f, 60f, 34, Mi);
+            Se(hang, Color.Clear, true);
+            var kai = hang.AddComponent<Toggle>();
+            kai.Checkmark = gou;
+            kai.IsOn = true;
+            kai.OnValueChanged.AddListener(_ => jian.GaiGongnengKai(wei));
+            kaiLie[k] = kai;
+        }
+
+        Anniu("KaiJihuo", ye, "观看激励视频", 320f, kaiY + 128f, 400f, 72f, KuangYang.Anniu, jian.KaiJihuo, 38);
+
+        // The table is built last so that an open list draws over everything else on the page.
+        var biao = Fang("GuolvBiao", ye, 0f, 174f, kuan, LeiMingLie.Length * HangGao);
+        var zaixian = new Dropdown?[LeiMingLie.Length];
+        var lixian = new Dropdown?[LeiMingLie.Length];
+        for (int k = 0; k < LeiMingLie.Length; k++)
+        {
+            int wei = k;
+            var hang = Fang("Hang" + k, biao, 0f, k * HangGao, kuan, HangGao);
+            if (k % 2 == 0)
+            {
+                Se(Fang("Di", hang, 30f, 0f, kuan - 60f, HangGao), Mi.WithAlpha(0.04f));
+            }
+
+            Wen("Lei", hang, LeiMingLie[k], 40f, 0f, 300f, HangGao, 32, Mi);
+            zaixian[k] = Xuan(hang, "Zaixian", 360f, () => jian.GaiZaixianGuolv(wei));
+            lixian[k] = Xuan(hang, "Lixian", 690f, () => jian.GaiLixianGuolv(wei));
+        }
+
+        shu.ZaixianGuolvXuanLie = zaixian;
+        shu.LixianGuolvXuanLie = lixian;
+        shu.GongnengKaiXuanLie = kaiLie;
+        shu.ZaixianGuolvLie = Enumerable.Repeat(0, LeiMingLie.Length).ToList();
+        shu.LixianGuolvLie = Enumerable.Repeat(0, LeiMingLie.Length).ToList();
+        shu.GongnengKaiLie = Enumerable.Repeat(true, GongnengMingLie.Length).ToList();
+    }
+
+    private static Dropdown Xuan(Node hang, string ming, float x, Action gai)
+    {
+        var kuang = Mianban(ming, hang, x, 3f, 300f, HangGao - 6f, KuangYang.Shuru);
+        var xuan = kuang.AddComponent<Dropdown>();
+        xuan.Options.AddRange(XuanxiangLie());
+        xuan.RowHeight = 40f;
+        xuan.CaptionText = Wen("Wen", kuang, "", 20f, 0f, 230f, HangGao - 6f, 30, Mi, TextAlignment.MiddleLeft, false);
+        Wen("Jian", kuang, "▼", 250f, 0f, 40f, HangGao - 6f, 30, Jin, TextAlignment.MiddleCenter);
+        xuan.RefreshShownValue();
+        xuan.OnValueChanged.AddListener(_ => gai());
+        var te = kuang.AddComponent<XuanKuangTe>();
+        te.Hang = hang;
+        return xuan;
+    }
+}

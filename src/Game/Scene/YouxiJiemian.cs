@@ -1,0 +1,75 @@
+using System.Numerics;
+using Wanderer.Engine;
+using Wanderer.Engine.Ui;
+using Wanderer.Game.Core;
+using Wanderer.Game.Ui;
+using static Wanderer.Game.Scene.JiemianGongju;
+
+namespace Wanderer.Game.Scene;
+
+/// <summary>
+/// The game screen: the hero panel, the six main pages behind one page flip, the quick bar and the
+/// page bar. It starts shrunk to nothing; the start of play grows it in.
+/// </summary>
+public static class YouxiJiemian
+{
+    /// <summary>Titles of the main pages, by page number; page 5 is the settings page.</summary>
+    public static readonly string[] YeMingLie = ["江湖", "人物", "武学", "宠物", "收藏", "设置"];
+
+    public const float YeX = 20f, YeY = 508f, YeW = 1040f, YeH = 1176f;
+
+    public const float LanGao = 150f;
+
+    /// <summary>Builds the screen under <paramref name="fu"/>; returns its root (the rectangle that grows in at start).</summary>
+    public static Node Zuo(Node fu, ShuKong shu, JianKong jian)
+    {
+        var jiemian = Pu("YouxiJiemian", fu);
+        Se(jiemian, Beijing, true);
+        float s = KaiyouTe.BuSuofang(KaiyouTe.ZuihouBu);
+        jiemian.Rect.LocalScale = new Vector3(s, s, 0f);
+
+        var xingbie = jiemian.AddComponent<XingbieTe>();
+        YingxiongMianban.Zuo(jiemian, 20f, 16f, shu, xingbie);
+
+        var yeKuang = Mianban("YeKuang", jiemian, YeX, YeY, YeW, YeH);
+        JuZhong(yeKuang);
+        var fanzhuan = yeKuang.AddComponent<HuanYeFanzhuanTe>();
+        fanzhuan.Mubiao = yeKuang;
+        for (int i = 0; i < YeMingLie.Length; i++)
+        {
+            var ye = Fang("Ye" + i, yeKuang, 0f, 0f, YeW, YeH);
+            if (i == ShuKong.ShezhiYe)
+            {
+                ShezhiYe.Zuo(ye, YeW, shu, jian);
+            }
+            else
+            {
+                Wen("Biaoti", ye, YeMingLie[i], 0f, 14f, YeW, 64f, 54, Jin, TextAlignment.MiddleCenter).Bold = true;
+                Xian(ye, 60f, 90f, YeW - 120f, Jin.WithAlpha(0.4f));
+            }
+
+            ye.SetActive(i == shu.DangqianYe);
+            fanzhuan.YeLie.Add(ye);
+        }
+
+        shu.YeFanzhuan = fanzhuan;
+
+        var kuaijie = Mianban("GongnengXianWu", jiemian, 20f, YeY + YeH + 8f, 1040f, 64f, KuangYang.Ka);
+        Wen("Biao", kuaijie, "快捷", 24f, 0f, 100f, 64f, 32, Jin);
+        Anniu("Shezhi", kuaijie, "设置", 640f, 8f, 180f, 48f, KuangYang.Anniu, () => jian.GaiShezhiYe(ShuKong.ShezhiYe), 30);
+        Anniu("Shipin", kuaijie, "激励视频", 836f, 8f, 180f, 48f, KuangYang.Anniu, jian.KaiJihuo, 30);
+        shu.GongnengXianWu = kuaijie;
+
+        var lan = Mianban("YeLan", jiemian, 0f, 1920f - LanGao, 1080f, LanGao, KuangYang.YeLan);
+        var lanTe = lan.AddComponent<YeLanTe>();
+        float ge = 1080f / YeMingLie.Length;
+        for (int i = 0; i < YeMingLie.Length; i++)
+        {
+            int wei = i;
+            var anniu = Anniu("Ye" + i, lan, YeMingLie[i], (i * ge) + 8f, 16f, ge - 16f, LanGao - 32f, KuangYang.Anniu, () => jian.GaiShezhiYe(wei), 44);
+            lanTe.KuangLie.Add((Image)anniu.TargetGraphic!);
+        }
+
+        return jiemian;
+    }
+}

@@ -1,0 +1,98 @@
+using System.Collections;
+using System.Numerics;
+using Wanderer.Engine;
+using Wanderer.Game.Core;
+
+namespace Wanderer.Game.Ui;
+
+/// <summary>
+/// The page flip of the main pages: the page turns edge-on about its vertical axis, the shown page is
+/// switched while it stands edge-on, and it turns back flat.
+/// </summary>
+public sealed partial class HuanYeFanzhuanTe : Component
+{
+    /// <summary>Seconds per step.</summary>
+    public const double BuJiange = 0.0112;
+
+    /// <summary>The rectangle that turns.</summary>
+    public Node? Mubiao;
+
+    /// <summary>The pages that replace each other.</summary>
+    public List<Node> YeLie = [];
+
+    /// <summary>Index into <see cref="YeLie"/> of the page to show; the owner writes it before the flip.</summary>
+    public int MubiaoYe;
+
+    /// <summary>Step into the ease table; -1 or 0 at rest.</summary>
+    public int Bu;
+
+    /// <summary>The running flip.</summary>
+    public Routine? Xie;
+
+    /// <summary>Starts a flip to <see cref="MubiaoYe"/>; a running one is stopped and the new one goes on from its step.</summary>
+    public void KaiDongHua()
+    {
+        if (Xie is { IsRunning: true })
+        {
+            StopRoutine(Xie);
+        }
+
+        Xie = StartRoutine(FanzhuanXie());
+    }
+
+    /// <summary>Writes the frame of step <paramref name="bu"/> with tilt sign <paramref name="d"/> (+1 out, -1 back).</summary>
+    public static void XieZhen(Node? mubiao, int bu, float d)
+    {
+        if (mubiao is null)
+        {
+            return;
+        }
+
+        float t = GongshiKu.HuanDongLie[bu];
+        float s = 1f - (0.0005f * t);
+        mubiao.Rect.LocalScale = new Vector3(s, s, 0f);
+        mubiao.Rect.LocalEulerAngles = new Vector3(0f, 0.5265f * t, d * 0.01f * t);
+    }
+
+    /// <summary>Shows only page <see cref="MubiaoYe"/>; an index outside the list hides every page.</summary>
+    public void QieYe()
+    {
+        for (int i = 0; i < YeLie.Count; i++)
+        {
+            YeLie[i].SetActive(i == MubiaoYe);
+        }
+    }
+
+    private IEnumerator FanzhuanXie()
+    {
+        GuanXi();
+        var jiange = new WaitSeconds(BuJiange);
+        if (Bu < 0)
+        {
+            Bu = 0;
+        }
+
+        while (Bu <= 20)
+        {
+            XieZhen(Mubiao, Bu, 1f);
+            yield return jiange;
+            Bu++;
+        }
+
+        QieYe();
+        if (Bu > 20)
+        {
+            Bu = 20;
+        }
+
+        while (Bu >= 0)
+        {
+            XieZhen(Mubiao, Bu, -1f);
+            yield return jiange;
+            Bu--;
+        }
+    }
+
+    // Closing the open item popups belongs to the information controller's popup work.
+    partial void GuanXi();
+}
