@@ -16,9 +16,9 @@ public class ZuoWuBenchmarks
     /// <summary>The item kinds by id band, named by their lowest id.</summary>
     public static IEnumerable<string> Bands =>
     [
-        "1001 food", "2001 drink", "4001 pet food", "4100 spirit food", "5001 forge aid",
-        "7001 weapon material", "7100 clothing material", "7200 monster material", "10001 equipment",
-        "20001 skill book", "24000 ultimate art",
+        "1001 food", "2001 drink", "4001 pet-food", "4100 spirit-food", "5001 forge-aid",
+        "7001 weapon-mat", "7100 cloth-mat", "7200 monster-mat", "10001 gear",
+        "20001 skill-book", "24000 ultimate-art",
     ];
 
     [ParamsSource(nameof(Bands))]

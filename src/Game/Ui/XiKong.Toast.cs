@@ -47,8 +47,16 @@ public sealed partial class XiKong
         var xiaoxi = Instantiate(XiaoxiMoban, XiCeng);
         xiaoxi.SetActive(true);
         xiaoxi.Rect.Pivot = new Vector2(zhongX, 0f);
-        xiaoxi.Rect.AnchoredPosition = QuXiaoxiWei(wei);
-        QiXiaoxi(xiaoxi, QuXiaoxiWei(wei));
+        var weizhi = QuXiaoxiWei(wei);
+        xiaoxi.Rect.AnchoredPosition = weizhi;
+
+        // The toast rises from here; its first step only waits, so it reads this before it moves.
+        if (xiaoxi.GetComponent<XiaoxiTe>() is { } te)
+        {
+            te.Pianyi = weizhi;
+        }
+
+        QiXiaoxi(xiaoxi, weizhi);
     }
 
     /// <summary>Starts the copy's rise and fade from its base position; the toast effect supplies it.</summary>

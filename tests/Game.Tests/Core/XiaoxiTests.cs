@@ -24,6 +24,7 @@ public class XiaoxiTests
         wenNode.SetParent(moban);
         xi.XiaoxiWen = wenNode.AddComponent<Text>();
         moban.SetActive(false);
+        moban.AddComponent<XiaoxiTe>();
         var ceng = new Node("XiCeng");
         ceng.SetParent(j.Scene.Root);
         xi.XiaoxiMoban = moban;
@@ -36,5 +37,6 @@ public class XiaoxiTests
         Assert.Equal(new Vector2(0.5f, 0f), xiaoxi.Rect.Pivot);
         Assert.Equal(new Vector2(x, y), xiaoxi.Rect.AnchoredPosition);
         Assert.Equal("收藏珍宠", xiaoxi.GetChild(0).GetComponent<Text>()!.Content);
+        Assert.Equal(new Vector2(x, y), xiaoxi.GetComponent<XiaoxiTe>()!.Pianyi);
     }
 }

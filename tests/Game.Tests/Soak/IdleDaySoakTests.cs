@@ -64,15 +64,30 @@ public sealed class IdleDaySoakTests(ITestOutputHelper output)
         // Saved now and read back by a fresh start, the record is the live one, field for field.
         dang.CunShu();
         double[] zuo = [.. DiKong.Shili.JueseZuo];
-        byte[] live = DangBianma.BianMa(new ShuDangChu(shu.ShuJu, zuo), dang.DangShe);
+        byte[] live = DangBianma.BianMa(Comparable(new ShuDangChu(shu.ShuJu, zuo)), dang.DangShe);
         game.Runner.LoadNow(0);
         Wanderer.Engine.Scene.Current = game.Scene;
         ShuJu loaded = ShuKong.Shili.ShuJu;
         Assert.NotSame(shu.ShuJu, loaded);
-        byte[] back = DangBianma.BianMa(new ShuDangChu(loaded, [loaded.Zuo[0], loaded.Zuo[1]]), DangKong.Shili.DangShe);
+        byte[] back = DangBianma.BianMa(Comparable(new ShuDangChu(loaded, [loaded.Zuo[0], loaded.Zuo[1]])), DangKong.Shili.DangShe);
         // As text, so a difference names the field.
         Assert.Equal(MessagePack.MessagePackSerializer.ConvertToJson(live, dang.DangShe), MessagePack.MessagePackSerializer.ConvertToJson(back, dang.DangShe));
         Assert.Equal(live, back);
         Assert.True(game.Log.Problems == 0, string.Join("\n", game.Log.FirstProblems));
+    }
+
+    // An empty pet slot is made afresh at every start, with the feeding clock of that start; the
+    // clock of a slot without a pet means nothing, so it is left out of the comparison.
+    private static ShuDangChu Comparable(ShuDangChu record)
+    {
+        foreach (var pet in record.ChongLie ?? [])
+        {
+            if (pet is { TouPan: false })
+            {
+                pet.Shi = 0;
+            }
+        }
+
+        return record;
     }
 }
