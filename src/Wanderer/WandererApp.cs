@@ -19,7 +19,7 @@ public static class WandererApp
     /// <summary>Exit code for a bad command line or a missing font.</summary>
     public const int SetupFailed = 2;
 
-    private static readonly string[] Options = ["data-dir", "screenshot", "frames", "font", "width", "height", "art-sheet", "help"];
+    private static readonly string[] Options = ["data-dir", "screenshot", "frames", "font", "width", "height", "art-sheet", "help", FrameBench.Option, GameScreen.ScreenOption, GameScreen.StartOption, GameScreen.PageOption];
 
     private const string Usage = """
         usage: Wanderer [options]
@@ -30,6 +30,10 @@ public static class WandererApp
           --screenshot FILE   draw some frames, write the canvas (1080 x 1920) as PNG to FILE and exit
           --frames N          frames to draw before the screenshot (default 30)
           --art-sheet FILE    write every generated picture to one PNG sheet and exit
+          --bench-frames N    play N frames of the game screen after the start of play, print frame times and exit
+          --screen title      show the title screen instead of the game
+          --start NAME        type NAME on the character screen and press start
+          --page N            after --start, turn to main page N (5: settings)
           --help              show this text
         """;
 
@@ -90,7 +94,12 @@ public static class WandererApp
         }
 
         log.Info($"data folder {paths.Root}; fonts {string.Join(", ", fonts.InLookupOrder)}");
-        return RunWindow(options, fonts, paths, log);
+        if (command.Get(FrameBench.Option) is { } benchFrames)
+        {
+            return FrameBench.Run(benchFrames, options, fonts, log);
+        }
+
+        return RunWindow(options, fonts, paths, settings, log);
     }
 
     /// <summary>The first option that takes a value but was given none (last word, or followed by another option).</summary>
@@ -159,9 +168,9 @@ public static class WandererApp
         return true;
     }
 
-    private static int RunWindow(DesktopOptions options, FontChoice fonts, AppPaths paths, ILog log)
+    private static int RunWindow(DesktopOptions options, FontChoice fonts, AppPaths paths, Settings settings, ILog log)
     {
-        var runner = new SceneRunner([scene => BuildScene(scene, options)], () => log);
+        var runner = new SceneRunner([scene => GameScreen.Build(scene, options, paths, settings)], () => log);
         var client = new SceneClient(runner);
         try
         {
@@ -189,16 +198,5 @@ public static class WandererApp
             Console.Error.WriteLine($"the game stopped: {e.Message} (details in {paths.LogPath})");
             return 1;
         }
-    }
-
-    private static void BuildScene(Scene scene, DesktopOptions options)
-    {
-        if (options.ContentRoot is { } content)
-        {
-            scene.Resources = new DirectoryResourceStore(content);
-        }
-
-        scene.Sprites.Add(PictureGenerator.Shared);
-        TitleScreen.Build(scene);
     }
 }

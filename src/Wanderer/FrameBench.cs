@@ -1,0 +1,305 @@
+using System.Diagnostics;
+using System.Globalization;
+using Wanderer.Engine;
+using Wanderer.Engine.Assets;
+using Wanderer.Engine.Desktop;
+using Wanderer.Engine.Desktop.Fonts;
+using Wanderer.Engine.Desktop.Input;
+using Wanderer.Engine.Desktop.Rendering;
+using Wanderer.Engine.Hosting;
+using Wanderer.Engine.Platform;
+using Wanderer.Game.Art;
+using Wanderer.Game.Core;
+using Wanderer.Game.Scene;
+
+namespace Wanderer;
+
+/// <summary>
+/// The frame-time report (<c>--bench-frames N</c>): a new hero in a throw-away data folder, the start
+/// of play as the start button runs it, a short settling time, then N frames of the game screen in the
+/// real window. Prints the mean, 95th percentile and worst update and draw times as shares of the
+/// 16.7 ms frame, where the update time goes by frame step, and the garbage collections of the run.
+/// </summary>
+public static class FrameBench
+{
+    /// <summary>The command-line key.</summary>
+    public const string Option = "bench-frames";
+
+    /// <summary>One frame at 60 per second, in milliseconds.</summary>
+    public const double FrameMs = 1000.0 / 60.0;
+
+    /// <summary>Frames run after the start of play before measuring (first textures, first JIT).</summary>
+    public const int SettleFrames = 60;
+
+    /// <summary>Frames the start of play may take before the run gives up.</summary>
+    public const int StartLimitFrames = 1200;
+
+    /// <summary>Runs the report; returns the process exit code.</summary>
+    public static int Run(string value, DesktopOptions options, FontChoice fonts, ILog log)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(log);
+        if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int frames) || frames <= 0 || frames > 1_000_000)
+        {
+            Console.Error.WriteLine($"--{Option} needs a whole number of frames above 0, not '{value}'");
+            return WandererApp.SetupFailed;
+        }
+
+        string root = Path.Combine(Path.GetTempPath(), "wanderer-bench-frames-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(root);
+        try
+        {
+            return RunIn(root, frames, options, fonts, log);
+        }
+        finally
+        {
+            try
+            {
+                Directory.Delete(root, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+        }
+    }
+
+    private static int RunIn(string root, int frames, DesktopOptions options, FontChoice fonts, ILog log)
+    {
+        var paths = new AppPaths(root);
+        double buildMs = 0;
+        var runner = new SceneRunner(
+            [scene =>
+            {
+                long t = Stopwatch.GetTimestamp();
+                if (options.ContentRoot is { } content)
+                {
+                    scene.Resources = new DirectoryResourceStore(content);
+                }
+
+                scene.Sprites.Add(PictureGenerator.Shared);
+                GameSceneBuilder.Build(scene, paths, "bench-frames");
+                buildMs = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
+            }],
+            () => log);
+        var probe = new Probe(new SceneClient(runner), runner, frames);
+        try
+        {
+            using var window = new DesktopWindow(options with { ScreenshotPath = null, ExitAfterFrames = null }, fonts, probe, log.Warn);
+            window.FrameTimed += (updateMs, drawMs) =>
+            {
+                if (probe.Record(updateMs, drawMs))
+                {
+                    window.Exit();
+                }
+            };
+            window.Run();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            log.Error($"the frame report stopped: {e}");
+            Console.Error.WriteLine($"the frame report stopped: {e.Message}");
+            return 1;
+        }
+
+        if (probe.Problem is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            log.Error(problem);
+            return 1;
+        }
+
+        string report = probe.Report(buildMs);
+        Console.WriteLine(report);
+        log.Info(report);
+        return 0;
+    }
+
+    /// <summary>The share of a 60-per-second frame, as a percentage with the milliseconds beside it.</summary>
+    public static string Share(double ms) =>
+        string.Create(CultureInfo.InvariantCulture, $"{ms / FrameMs * 100,6:0.00} % ({ms:0.000} ms)");
+
+    /// <summary>The value below which <paramref name="p"/> of the sorted values lie (nearest rank).</summary>
+    public static double Percentile(IReadOnlyList<double> sorted, double p)
+    {
+        ArgumentNullException.ThrowIfNull(sorted);
+        if (sorted.Count == 0)
+        {
+            return 0;
+        }
+
+        int rank = (int)Math.Ceiling(p * sorted.Count);
+        return sorted[Math.Clamp(rank - 1, 0, sorted.Count - 1)];
+    }
+
+    /// <summary>Runs the scene, starts play, then keeps the figures of the measured frames.</summary>
+    private sealed class Probe(SceneClient client, SceneRunner runner, int frames) : IDesktopClient
+    {
+        private static readonly FramePhase[] Phases = Enum.GetValues<FramePhase>();
+        private readonly List<double> _update = new(frames);
+        private readonly List<double> _draw = new(frames);
+        private readonly List<double> _walk = new(frames);
+        private readonly double[] _phaseMs = new double[Phases.Length];
+        private readonly long[] _phaseMark = new long[Phases.Length];
+        private KaiyouTe? _kaiyou;
+        private int _startFrames;
+        private int _settled;
+        private bool _measuring;
+        private bool _hooked;
+        private double _walkMs;
+        private long _updateBytes;
+        private long _drawBytes;
+        private int[] _gcStart = [];
+        private long _allocatedStart;
+        private double _firstFrameMs = -1;
+
+        public string? Problem { get; private set; }
+
+        public void Start(CanvasPainter painter) => client.Start(painter);
+
+        public void Frame(double deltaSeconds, DesktopInput input)
+        {
+            if (_kaiyou is null && Problem is null)
+            {
+                _kaiyou = runner.Scene.Root.GetComponentInChildren<KaiyouTe>(includeInactive: true);
+                if (_kaiyou is null)
+                {
+                    Problem = "the game scene has no start of play (KaiyouTe) to run";
+                }
+                else
+                {
+                    _kaiyou.YunXing();
+                }
+            }
+
+            if (_measuring && !_hooked)
+            {
+                runner.Scene.PhaseStarted += Mark;
+                _hooked = true;
+            }
+
+            Array.Clear(_phaseMark);
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            client.Frame(deltaSeconds, input);
+            if (_measuring)
+            {
+                AddPhases(Stopwatch.GetTimestamp());
+                _updateBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            }
+        }
+
+        public void Draw(CanvasPainter painter)
+        {
+            long t = Stopwatch.GetTimestamp();
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            client.Draw(painter);
+            _walkMs = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
+            if (_measuring)
+            {
+                _drawBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            }
+        }
+
+        /// <summary>Takes the figures of one drawn frame; true when the run is complete.</summary>
+        public bool Record(double updateMs, double drawMs)
+        {
+            if (_firstFrameMs < 0)
+            {
+                _firstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            }
+
+            if (Problem is not null)
+            {
+                return true;
+            }
+
+            if (!_measuring)
+            {
+                if (!(_kaiyou?.WanchengPan ?? false))
+                {
+                    if (++_startFrames > StartLimitFrames)
+                    {
+                        Problem = $"the start of play did not finish within {StartLimitFrames} frames";
+                        return true;
+                    }
+
+                    return false;
+                }
+
+                if (++_settled < SettleFrames)
+                {
+                    return false;
+                }
+
+                _measuring = true;
+                _gcStart = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
+                _allocatedStart = GC.GetTotalAllocatedBytes(precise: false);
+                return false;
+            }
+
+            _update.Add(updateMs);
+            _draw.Add(drawMs);
+            _walk.Add(_walkMs);
+            if (runner.Scene.RoutinesFaulted > 0 && Problem is null)
+            {
+                Problem = $"{runner.Scene.RoutinesFaulted} routine(s) ended by an exception during the run";
+            }
+
+            return _update.Count >= frames;
+        }
+
+        public string Report(double buildMs)
+        {
+            long allocated = GC.GetTotalAllocatedBytes(precise: false) - _allocatedStart;
+            int n = _update.Count;
+            var lines = new List<string>
+            {
+                string.Create(CultureInfo.InvariantCulture, $"bench-frames: {n} frames of the game screen after the start of play; shares of the {FrameMs:0.0} ms frame"),
+                Line("update", _update),
+                Line("draw", _draw),
+                Line("  of which scene walk and batching", _walk),
+            };
+            lines.Add("update by frame step (mean):");
+            for (int i = 0; i < Phases.Length; i++)
+            {
+                lines.Add($"  {Phases[i],-10} {Share(n == 0 ? 0 : _phaseMs[i] / n)}");
+            }
+
+            lines.Add(string.Create(CultureInfo.InvariantCulture,
+                $"garbage collections during the run: gen0 {GC.CollectionCount(0) - _gcStart[0]}, gen1 {GC.CollectionCount(1) - _gcStart[1]}, gen2 {GC.CollectionCount(2) - _gcStart[2]}; allocated {allocated / 1024.0:0.0} KiB ({(n == 0 ? 0 : allocated / (double)n):0} bytes per frame)"));
+            lines.Add(string.Create(CultureInfo.InvariantCulture,
+                $"boot: game scene built in {buildMs:0.0} ms; first frame drawn {_firstFrameMs:0} ms after the process started"));
+            return string.Join(Environment.NewLine, lines);
+        }
+
+        private static string PerFrame(long bytes, int n) => (n == 0 ? 0 : bytes / (double)n).ToString("0", CultureInfo.InvariantCulture);
+
+        private static string Line(string what, List<double> values)
+        {
+            if (values.Count == 0)
+            {
+                return $"{what}: no frames";
+            }
+
+            var sorted = values.Order().ToList();
+            return $"{what,-34} mean {Share(values.Average())}   p95 {Share(Percentile(sorted, 0.95))}   worst {Share(sorted[^1])}";
+        }
+
+        private void Mark(FramePhase phase) => _phaseMark[(int)phase] = Stopwatch.GetTimestamp();
+
+        // Each step lasts from its own mark to the next step's mark; the last one to the frame's end.
+        private void AddPhases(long frameEnd)
+        {
+            for (int i = 0; i < Phases.Length; i++)
+            {
+                long from = _phaseMark[i];
+                if (from == 0)
+                {
+                    continue;
+                }
+
+                long to = i + 1 < Phases.Length && _phaseMark[i + 1] != 0 ? _phaseMark[i + 1] : frameEnd;
+                _phaseMs[i] += Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
+            }
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System.Collections;
+using System.Globalization;
+using Wanderer.Engine;
+using Wanderer.Engine.Assets;
+using Wanderer.Engine.Desktop;
+using Wanderer.Engine.Platform;
+using Wanderer.Game.Art;
+using Wanderer.Game.Core;
+using Wanderer.Game.Scene;
+
+namespace Wanderer;
+
+/// <summary>
+/// The scene the executable runs: the game, or with <c>--screen title</c> the title screen. For
+/// screenshots and checks, <c>--start NAME</c> types a name and presses start once the character
+/// screen is up, and <c>--page N</c> then turns to main page N.
+/// </summary>
+public static class GameScreen
+{
+    /// <summary>Command-line keys of this file.</summary>
+    public const string ScreenOption = "screen", StartOption = "start", PageOption = "page";
+
+    /// <summary>Fills <paramref name="scene"/> with the screen the settings ask for.</summary>
+    public static void Build(Scene scene, DesktopOptions options, AppPaths paths, Settings settings)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(settings);
+        if (options.ContentRoot is { } content)
+        {
+            scene.Resources = new DirectoryResourceStore(content);
+        }
+
+        scene.Sprites.Add(PictureGenerator.Shared);
+        if (settings.Get(ScreenOption) == "title")
+        {
+            TitleScreen.Build(scene);
+            return;
+        }
+
+        GameSceneBuilder.Build(scene, paths, DeviceId.GetOrCreate(paths));
+        ShuKong.Shili.DuShezhi(settings);
+        if (settings.Get(StartOption) is { } name)
+        {
+            int? page = settings.Get(PageOption) is { } p && int.TryParse(p, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : null;
+            var script = scene.Root.CreateChild("Script").AddComponent<StartScript>();
+            script.Name = name;
+            script.Page = page;
+        }
+    }
+
+    /// <summary>Types the name, presses start and turns the page, as a player would.</summary>
+    private sealed class StartScript : Component
+    {
+        public string Name = "";
+
+        public int? Page;
+
+        protected override void Start() => StartRoutine(Run());
+
+        private IEnumerator Run()
+        {
+            yield return WaitFrame.Next;
+            var shu = ShuKong.Shili;
+            shu.MingShuru?.SetTextWithoutNotify(Name);
+            Game.Ui.JianKong.Shili.KaiYou();
+            yield return new WaitUntil(() => shu.Kaiyou is not { WanchengPan: false });
+            if (Page is { } page)
+            {
+                Game.Ui.JianKong.Shili.GaiShezhiYe(page);
+            }
+        }
+    }
+}
