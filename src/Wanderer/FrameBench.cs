@@ -265,11 +265,13 @@ public static class FrameBench
             }
 
             lines.Add(string.Create(CultureInfo.InvariantCulture,
-                $"garbage collections during the run: gen0 {GC.CollectionCount(0) - _gcStart[0]}, gen1 {GC.CollectionCount(1) - _gcStart[1]}, gen2 {GC.CollectionCount(2) - _gcStart[2]}; allocated {allocated / 1024.0:0.0} KiB ({(n == 0 ? 0 : allocated / (double)n):0} bytes per frame)"));
+                $"garbage collections during the run: gen0 {GC.CollectionCount(0) - _gcStart[0]}, gen1 {GC.CollectionCount(1) - _gcStart[1]}, gen2 {GC.CollectionCount(2) - _gcStart[2]}; allocated {allocated / 1024.0:0.0} KiB in all ({PerFrame(allocated, n)} bytes per frame), by the scene update {PerFrame(_updateBytes, n)} and the scene walk {PerFrame(_drawBytes, n)} bytes per frame"));
             lines.Add(string.Create(CultureInfo.InvariantCulture,
                 $"boot: game scene built in {buildMs:0.0} ms; first frame drawn {_firstFrameMs:0} ms after the process started"));
             return string.Join(Environment.NewLine, lines);
         }
+
+        private static string PerFrame(long bytes, int n) => (n == 0 ? 0 : bytes / (double)n).ToString("0", CultureInfo.InvariantCulture);
 
         private static string PerFrame(long bytes, int n) => (n == 0 ? 0 : bytes / (double)n).ToString("0", CultureInfo.InvariantCulture);
 

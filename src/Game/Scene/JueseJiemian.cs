@@ -31,8 +31,10 @@ public static class JueseJiemian
             Se(Fang("Jian", jiemian, 0f, 456f + (i * 25f), 1080f, 25f), Beijing.WithAlpha((i + 1) / 12f));
         }
 
-        var biaoti = Wen("Biaoti", jiemian, GameInfo.Title, 0f, 150f, 1080f, 200f, 160, Jin, TextAlignment.MiddleCenter);
-        biaoti.Bold = true;
+        // The title and its line with a dark shadow, so they read over the bright sky.
+        Wen("BiaotiYing", jiemian, GameInfo.Title, 6f, 156f, 1080f, 200f, 160, Mo.WithAlpha(0.8f), TextAlignment.MiddleCenter).Bold = true;
+        Wen("Biaoti", jiemian, GameInfo.Title, 0f, 150f, 1080f, 200f, 160, Jin, TextAlignment.MiddleCenter).Bold = true;
+        Wen("FubiaotiYing", jiemian, "一人一剑 · 行走江湖", 3f, 363f, 1080f, 70f, 44, Mo.WithAlpha(0.8f), TextAlignment.MiddleCenter);
         Wen("Fubiaoti", jiemian, "一人一剑 · 行走江湖", 0f, 360f, 1080f, 70f, 44, Mi, TextAlignment.MiddleCenter);
 
         var xingbie = jiemian.AddComponent<XingbieTe>();
@@ -77,20 +79,17 @@ public static class JueseJiemian
         // The hero's figure and the first pet side by side.
         var renKa = Mianban("RenKa", kuang, 60f, 430f, 300f, 420f, KuangYang.Ka);
         Wen("Biao", renKa, "行者", 0f, 14f, 300f, 50f, 36, Hui, TextAlignment.MiddleCenter);
-        var ren = Fang("Ren", renKa, 30f, 60f, 240f, 360f).AddComponent<Image>();
-        ren.Sprite = PictureGenerator.SpriteFor(XingbieTe.TuJian(false));
-        ren.RaycastTarget = false;
-        xingbie.TuLie.Add(ren);
+        xingbie.JiaRen(Fang("RenKuang", renKa, 30f, 60f, 240f, 360f));
 
         var chongKa = Mianban("ChongKa", kuang, 380f, 430f, 500f, 420f, KuangYang.Ka);
         Wen("Biao", chongKa, "初始宠物", 0f, 14f, 500f, 50f, 36, Hui, TextAlignment.MiddleCenter);
-        var chongTu = Fang("ChongTu", chongKa, 130f, 70f, 240f, 240f).AddComponent<Image>();
+        var chongTu = Fang("ChongTu", chongKa, 140f, 66f, 220f, 220f).AddComponent<Image>();
         chongTu.PreserveAspect = true;
         chongTu.RaycastTarget = false;
         shu.ChongTu = chongTu;
-        var chongMing = Wen("ChongMing", chongKa, "", 0f, 312f, 500f, 50f, 40, Mi, TextAlignment.MiddleCenter, false);
+        var chongMing = Wen("ChongMing", chongKa, "", 0f, 290f, 500f, 50f, 40, Mi, TextAlignment.MiddleCenter, false);
         shu.ChongMingWen = chongMing;
-        Anniu("ChushiChong", chongKa, "换一只", 150f, 362f, 200f, 50f, KuangYang.Anniu, jian.ChushiChong, 32);
+        Anniu("ChushiChong", chongKa, "换一只", 150f, 350f, 200f, 54f, KuangYang.Anniu, jian.ChushiChong, 32);
 
         Wen("Shuoming", kuang, "名字少于两个字时沿用原名", 0f, 880f, KuangW, 60f, 32, Hui, TextAlignment.MiddleCenter);
         return kuang;
@@ -103,10 +102,7 @@ public static class JueseJiemian
         Wen("Biaoti", ka, "江湖存档", 0f, 28f, KuangW, 76f, 58, Jin, TextAlignment.MiddleCenter).Bold = true;
         Xian(ka, 60f, 116f, KuangW - 120f, Jin.WithAlpha(0.5f));
 
-        var ren = Fang("Ren", ka, 80f, 180f, 320f, 480f).AddComponent<Image>();
-        ren.Sprite = PictureGenerator.SpriteFor(XingbieTe.TuJian(false));
-        ren.RaycastTarget = false;
-        xingbie.TuLie.Add(ren);
+        xingbie.JiaRen(Fang("RenKuang", ka, 80f, 180f, 320f, 480f));
 
         string[] biao = ["姓名", "性别", "年龄"];
         var wenLie = new Text?[biao.Length];

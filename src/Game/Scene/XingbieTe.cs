@@ -16,10 +16,29 @@ public sealed class XingbieTe : Component
     /// <summary>Hero figures that follow the gender.</summary>
     public List<Image> TuLie = [];
 
+    /// <summary>Clothes drawn over those figures.</summary>
+    public List<Image> YiLie = [];
+
     private int _xian = -1;
 
     /// <summary>The picture key of the hero figure for a gender.</summary>
     public static string TuJian(bool nv) => nv ? "hero/female/0" : "hero/male/0";
+
+    /// <summary>The picture key of the clothes of a new hero.</summary>
+    public static string YiJian(bool nv) => nv ? "worn/female-clothes/0" : "worn/male-clothes/0";
+
+    /// <summary>A hero figure with its clothes over the whole of <paramref name="fu"/>, following the gender.</summary>
+    public void JiaRen(Node fu)
+    {
+        var ren = JiemianGongju.Pu("Ren", fu).AddComponent<Image>();
+        ren.Sprite = PictureGenerator.SpriteFor(TuJian(false));
+        ren.RaycastTarget = false;
+        TuLie.Add(ren);
+        var yi = JiemianGongju.Pu("Yi", fu).AddComponent<Image>();
+        yi.Sprite = PictureGenerator.SpriteFor(YiJian(false));
+        yi.RaycastTarget = false;
+        YiLie.Add(yi);
+    }
 
     protected override void Update()
     {
@@ -41,6 +60,11 @@ public sealed class XingbieTe : Component
         foreach (var tu in TuLie)
         {
             tu.Sprite = PictureGenerator.SpriteFor(TuJian(nv));
+        }
+
+        foreach (var yi in YiLie)
+        {
+            yi.Sprite = PictureGenerator.SpriteFor(YiJian(nv));
         }
     }
 

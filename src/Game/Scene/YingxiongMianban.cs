@@ -17,10 +17,7 @@ public static class YingxiongMianban
         var mian = Mianban("YingxiongMianban", fu, x, y, Kuan, Gao);
 
         var renKuang = Mianban("RenKuang", mian, 20f, 24f, 200f, 330f, KuangYang.Ka);
-        var ren = Fang("Ren", renKuang, 0f, 15f, 200f, 300f).AddComponent<Image>();
-        ren.Sprite = PictureGenerator.SpriteFor(XingbieTe.TuJian(false));
-        ren.RaycastTarget = false;
-        xingbie.TuLie.Add(ren);
+        xingbie.JiaRen(Fang("Ren", renKuang, 0f, 15f, 200f, 300f));
 
         var ming = Wen("MingZi", mian, shu.ShuJu.Ming, 244f, 22f, 480f, 66f, 54, Mi, TextAlignment.MiddleLeft, false);
         ming.Bold = true;

@@ -1,5 +1,6 @@
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
+using Wanderer.Game.Tests.Texts;
 using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.Tests.Clock;
@@ -65,20 +66,7 @@ public sealed class LixianQuanchengTests : IDisposable
     [InlineData(true, 240)]
     public void DropsGoIntoTheBagAndAFullBagEndsTheRolls(bool full, int occupied)
     {
-        var cai = new WuYangChu { Hao = 5500, MingQian = ["铁"], MingZhong = [""], MingHou = ["砂"], TubiaoZhiLie = ["wu/5500/0"] };
-        _cj.ShuKong.WuYangKu[5500] = cai;
-        var guai = new GuaiYangChu
-        {
-            Hao = 50001,
-            Gongsu = 1.5f,
-            JishaShiBi = 1,
-            MingQian = ["野"],
-            MingZhong = [""],
-            MingHou = ["狼"],
-            WuBaolvLie = [1], // every pass drops
-        };
-        guai.WuYangLie = [cai];
-        _cj.ShuKong.GuaiYangKu[50001] = guai;
+        DiaoLuoMoban(1); // every pass drops
         if (full)
         {
             Array.Fill(_cj.ShuJu.BaoWuLie, new Wu { TouPan = true, Hao = 5500, Liang = 1 });
@@ -91,5 +79,42 @@ public sealed class LixianQuanchengTests : IDisposable
 
         // A full bag stops at the first grade with drops (3), so grades 2, 1 and 0 earn no realm experience.
         Assert.Equal(full, _cj.ShuJu.JingjieJingyan[0] < 10);
+    }
+
+    [Fact]
+    public void DrawsTheMonsterNameThenRollsGradeByGradeTenKillPassesBeforeSinglePasses()
+    {
+        DiaoLuoMoban(1000);
+        var yuan = XuanzeSuiji.Zuida(); // never 0: nothing drops, every roll is still made
+        Suiji.Yuan = yuan;
+
+        _cj.ShuKong.LixianJiesuan(1800, _cj.Ge); // 450 weighted kills
+
+        // Name parts of the standard monster, then grades 3, 2 and 1 (1, 2 and 4 single passes, one
+        // draw in [0, 1000) each) and grade 0 (44 ten-kill passes in [0, 100), then 1 single pass).
+        var expected = Enumerable.Repeat((0, 1), 3)
+            .Concat(Enumerable.Repeat((0, 1000), 1 + 2 + 4))
+            .Concat(Enumerable.Repeat((0, 100), 44))
+            .Append((0, 1000));
+        Assert.Equal(expected, yuan.Qingqiu);
+        Assert.DoesNotContain(_cj.ShuJu.BaoWuLie, w => w.TouPan);
+    }
+
+    // The road's standard monster with one drop, a forging material, at the given rate (1 in rate).
+    private void DiaoLuoMoban(int rate)
+    {
+        var cai = new WuYangChu { Hao = 5500, MingQian = ["铁"], MingZhong = [""], MingHou = ["砂"], TubiaoZhiLie = ["wu/5500/0"] };
+        _cj.ShuKong.WuYangKu[5500] = cai;
+        _cj.ShuKong.GuaiYangKu[50001] = new GuaiYangChu
+        {
+            Hao = 50001,
+            Gongsu = 1.5f,
+            JishaShiBi = 1,
+            MingQian = ["野"],
+            MingZhong = [""],
+            MingHou = ["狼"],
+            WuBaolvLie = [rate],
+            WuYangLie = [cai],
+        };
     }
 }
