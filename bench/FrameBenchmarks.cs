@@ -50,6 +50,10 @@ public class FrameBenchmarks
     [Benchmark(Description = "idle frame (headless host)")]
     public void IdleFrame() => _game.Host.Step();
 
+    /// <summary>A minute of idle play at 60 frames a second: Gen0 per 1000 operations is collections per 1000 minutes.</summary>
+    [Benchmark(Description = "idle minute (3600 frames)")]
+    public void IdleMinute() => _game.Host.StepFrames(3600);
+
     [Benchmark(Description = "idle frame + draw walk")]
     public int IdleFrameAndWalk()
     {

@@ -17,6 +17,7 @@ public class SaveBreakdownBenchmarks
     private ShuDangChu _record = null!;
     private byte[] _bytes = [];
     private string _path = "";
+    private string _memoryPath = "";
 
     [GlobalSetup]
     public void Setup()
@@ -26,11 +27,17 @@ public class SaveBreakdownBenchmarks
         _record = new ShuDangChu(ShuKong.Shili.ShuJu);
         _bytes = DangBianma.BianMa(_record, DangKong.Shili.DangShe);
         _path = Path.Combine(_game.Root, "breakdown-a");
+        string shm = Directory.Exists("/dev/shm") ? "/dev/shm" : _game.Root;
+        _memoryPath = Path.Combine(shm, "wanderer-breakdown-" + Environment.ProcessId);
         Console.WriteLine($"// player record: {_bytes.Length} bytes encoded");
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _game.Dispose();
+    public void Cleanup()
+    {
+        File.Delete(_memoryPath);
+        _game.Dispose();
+    }
 
     [Benchmark(Description = "1 copy into ShuDangChu")]
     public ShuDangChu Copy()
@@ -55,6 +62,14 @@ public class SaveBreakdownBenchmarks
 
     [Benchmark(Description = "3a write in place (no rename)")]
     public void WriteInPlace() => File.WriteAllBytes(_path + ".plain", _bytes);
+
+    /// <summary>The same write into memory-backed storage: what is left is the file system's own cost.</summary>
+    [Benchmark(Description = "3b write temp file + rename (tmpfs)")]
+    public void WriteMemory()
+    {
+        _game.MakeCurrent();
+        DangKong.Shili.Wenjian.Xie(_memoryPath, _bytes);
+    }
 
     [Benchmark(Description = "4 decode")]
     public ShuDangChu Decode()

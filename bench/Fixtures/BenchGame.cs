@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Wanderer.Engine;
 using Wanderer.Engine.Assets;
 using Wanderer.Engine.Hosting;
@@ -37,7 +38,7 @@ public sealed class BenchGame : IDisposable
         Suiji.Yuan = new SeededRandomSource(seed);
         string root = Path.Combine(Path.GetTempPath(), "wanderer-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(root);
-        var store = new DirectoryResourceStore(ContentPaths.FindContentRoot());
+        var store = new DirectoryResourceStore(ContentRoot());
         var paths = new AppPaths(root);
         var host = new HeadlessHost(
             s =>
@@ -48,6 +49,30 @@ public sealed class BenchGame : IDisposable
             },
             log ?? NullLog.Instance);
         return new BenchGame(root, host);
+    }
+
+    /// <summary>
+    /// The shipped content: found from the working folder or the executable as the game finds it, else
+    /// the content folder of the source tree this file was built from (build output may live anywhere).
+    /// </summary>
+    public static string ContentRoot([CallerFilePath] string here = "")
+    {
+        try
+        {
+            return ContentPaths.FindContentRoot();
+        }
+        catch (DirectoryNotFoundException)
+        {
+            for (var dir = new DirectoryInfo(Path.GetDirectoryName(here)!); dir is not null; dir = dir.Parent)
+            {
+                if (File.Exists(Path.Combine(dir.FullName, "Wanderer.sln")))
+                {
+                    return Path.Combine(dir.FullName, ContentPaths.MuluMing);
+                }
+            }
+
+            throw;
+        }
     }
 
     /// <summary>Makes this game's scene the current one on the calling thread.</summary>

@@ -20,7 +20,7 @@ namespace Wanderer;
 /// real window. Prints the mean, 95th percentile and worst update and draw times as shares of the
 /// 16.7 ms frame, where the update time goes by frame step, and the garbage collections of the run.
 /// </summary>
-public static class FrameBench
+public static partial class FrameBench
 {
     /// <summary>The command-line key.</summary>
     public const string Option = "bench-frames";
@@ -81,7 +81,8 @@ public static class FrameBench
                 buildMs = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
             }],
             () => log);
-        var probe = new Probe(new SceneClient(runner), runner, frames);
+        using var sampler = new AllocationSampler();
+        var probe = new Probe(new SceneClient(runner), runner, frames, sampler);
         try
         {
             using var window = new DesktopWindow(options with { ScreenshotPath = null, ExitAfterFrames = null }, fonts, probe, log.Warn);
@@ -108,9 +109,8 @@ public static class FrameBench
             return 1;
         }
 
-        string report = probe.Report(buildMs);
-        Console.WriteLine(report);
-        log.Info(report);
+        Console.WriteLine(probe.Report(buildMs));
+        log.Info($"frame report of {frames} frames printed");
         return 0;
     }
 
@@ -132,7 +132,7 @@ public static class FrameBench
     }
 
     /// <summary>Runs the scene, starts play, then keeps the figures of the measured frames.</summary>
-    private sealed class Probe(SceneClient client, SceneRunner runner, int frames) : IDesktopClient
+    private sealed class Probe(SceneClient client, SceneRunner runner, int frames, AllocationSampler sampler) : IDesktopClient
     {
         private static readonly FramePhase[] Phases = Enum.GetValues<FramePhase>();
         private readonly List<double> _update = new(frames);
@@ -231,6 +231,7 @@ public static class FrameBench
                 }
 
                 _measuring = true;
+                sampler.On = true;
                 _gcStart = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
                 _allocatedStart = GC.GetTotalAllocatedBytes(precise: false);
                 return false;
@@ -244,7 +245,13 @@ public static class FrameBench
                 Problem = $"{runner.Scene.RoutinesFaulted} routine(s) ended by an exception during the run";
             }
 
-            return _update.Count >= frames;
+            if (_update.Count < frames)
+            {
+                return false;
+            }
+
+            sampler.On = false;
+            return true;
         }
 
         public string Report(double buildMs)
@@ -266,12 +273,12 @@ public static class FrameBench
 
             lines.Add(string.Create(CultureInfo.InvariantCulture,
                 $"garbage collections during the run: gen0 {GC.CollectionCount(0) - _gcStart[0]}, gen1 {GC.CollectionCount(1) - _gcStart[1]}, gen2 {GC.CollectionCount(2) - _gcStart[2]}; allocated {allocated / 1024.0:0.0} KiB in all ({PerFrame(allocated, n)} bytes per frame), by the scene update {PerFrame(_updateBytes, n)} and the scene walk {PerFrame(_drawBytes, n)} bytes per frame"));
+            lines.Add("allocations during the run by type (sampled about every 100 KB):");
+            lines.Add(sampler.Top(8));
             lines.Add(string.Create(CultureInfo.InvariantCulture,
                 $"boot: game scene built in {buildMs:0.0} ms; first frame drawn {_firstFrameMs:0} ms after the process started"));
             return string.Join(Environment.NewLine, lines);
         }
-
-        private static string PerFrame(long bytes, int n) => (n == 0 ? 0 : bytes / (double)n).ToString("0", CultureInfo.InvariantCulture);
 
         private static string PerFrame(long bytes, int n) => (n == 0 ? 0 : bytes / (double)n).ToString("0", CultureInfo.InvariantCulture);
 

@@ -20,7 +20,7 @@ public sealed class DesktopSmokeTests : IDisposable
     }
 
     [WindowFact]
-    public void TheWindowDrawsTheTitleInChinese()
+    public void TheWindowDrawsTheCharacterScreenWithItsTitleInChinese()
     {
         string shot = Path.Combine(_dir, "shot.png");
         string data = Path.Combine(_dir, "data root");
@@ -38,37 +38,42 @@ public sealed class DesktopSmokeTests : IDisposable
 
         Assert.Equal((1080, 1920), (image.Width, image.Height));
 
-        // Dark background away from the title.
-        (int r, int g, int b) corner = Pixel(image, 20, 20);
-        Assert.True(corner.r + corner.g + corner.b < 120, $"background {corner}");
+        // A drawn screen, not one flat colour.
+        var colours = new HashSet<(int, int, int)>();
+        for (int y = 0; y < 1920; y += 16)
+        {
+            for (int x = 0; x < 1080; x += 16)
+            {
+                colours.Add(Pixel(image, x, y));
+            }
+        }
 
-        // The title: light ink in the middle band, spread over four distinct characters.
+        Assert.True(colours.Count > 200, $"only {colours.Count} colours on the screen");
+
+        // The title near the top: gold ink spread over four distinct characters.
         var ink = new List<(int X, int Y)>();
-        for (int y = 700; y < 1220; y++)
+        for (int y = 170; y < 390; y++)
         {
             for (int x = 0; x < 1080; x++)
             {
                 (int pr, int pg, int pb) = Pixel(image, x, y);
-                if (pr + pg + pb > 480)
+                if (Math.Abs(pr - 0xE3) < 30 && Math.Abs(pg - 0xC0) < 30 && Math.Abs(pb - 0x72) < 40)
                 {
                     ink.Add((x, y));
                 }
             }
         }
 
-        Assert.True(ink.Count > 20_000, $"only {ink.Count} light pixels where the title should be");
+        Assert.True(ink.Count > 15_000, $"only {ink.Count} gold pixels where the title should be");
         int left = ink.Min(p => p.X), right = ink.Max(p => p.X);
         Assert.True(left < 300 && right > 780, $"title spans x {left}..{right}");
-        Assert.True(ink.Count < (right - left) * 200, "the title is glyphs, not a filled block");
+        Assert.True(ink.Count < (right - left) * 160, "the title is glyphs, not a filled block");
 
         // Four columns of ink, one per character, with different shapes (missing glyphs would all be the same box).
         int width = (right - left + 1) / 4;
         int[] perCharacter = [.. Enumerable.Range(0, 4).Select(i => ink.Count(p => p.X >= left + (i * width) && p.X < left + ((i + 1) * width)))];
         Assert.All(perCharacter, n => Assert.True(n > 2000, $"ink per character: {string.Join(", ", perCharacter)}"));
         Assert.True(perCharacter.Distinct().Count() >= 3, $"ink per character: {string.Join(", ", perCharacter)}");
-
-        // Nothing else on the screen: the top and bottom thirds are plain background.
-        Assert.DoesNotContain(Enumerable.Range(0, 1080), x => Pixel(image, x, 300).r > 60 || Pixel(image, x, 1600).r > 60);
     }
 
     public static TheoryData<string[], string> BadStarts => new()

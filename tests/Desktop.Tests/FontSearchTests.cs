@@ -39,7 +39,7 @@ public class FontSearchTests
 
         Assert.Equal(expectedChinese, choice.ChinesePath);
         Assert.Equal(expectedLatin, choice.LatinPath);
-        Assert.Equal(expectedChinese, choice.InLookupOrder[^1]);
+        Assert.Equal(expectedChinese, choice.InLookupOrder[0]);
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using FontStashSharp;
 
 namespace Wanderer.Engine.Desktop.Fonts;
 
-/// <summary>The loaded fonts: one FontStashSharp font system with the Latin font first and the Chinese font as fallback.</summary>
+/// <summary>The loaded fonts: one FontStashSharp font system with the Chinese font first and the Latin font as fallback.</summary>
 public sealed class DesktopFonts : IDisposable
 {
     private readonly Dictionary<int, SpriteFontBase> _bySize = [];

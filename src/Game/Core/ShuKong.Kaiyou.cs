@@ -1,5 +1,4 @@
 using System.Globalization;
-using Wanderer.Engine;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Ui;
 using Wanderer.Game.World;

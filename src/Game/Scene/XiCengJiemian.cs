@@ -11,7 +11,7 @@ namespace Wanderer.Game.Scene;
 /// <summary>The layer over every screen: the toasts and the on-screen error text. It never takes a click.</summary>
 public static class XiCengJiemian
 {
-    public const float XiaoxiW = 300f, XiaoxiH = 84f;
+    public const float XiaoxiW = 280f, XiaoxiH = 84f;
 
     /// <summary>Builds the layer as the last child of <paramref name="fu"/>.</summary>
     public static Node Zuo(Node fu, ShuKong shu, XiKong xi, DiKong di)

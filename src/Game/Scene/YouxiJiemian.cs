@@ -44,6 +44,8 @@ public static class YouxiJiemian
             }
             else
             {
+                // A faint seal of the page's first character fills the page until its content arrives.
+                Wen("Yin", ye, YeMingLie[i][..1], 0f, 110f, YeW, 760f, 520, Jin.WithAlpha(0.05f), TextAlignment.MiddleCenter);
                 Wen("Biaoti", ye, YeMingLie[i], 0f, 14f, YeW, 64f, 54, Jin, TextAlignment.MiddleCenter).Bold = true;
                 Xian(ye, 60f, 90f, YeW - 120f, Jin.WithAlpha(0.4f));
             }

@@ -1,4 +1,3 @@
-using Wanderer.Engine;
 
 namespace Wanderer.Game.Ui;
 

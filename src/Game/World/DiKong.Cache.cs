@@ -148,7 +148,7 @@ public sealed partial class DiKong
 
     /// <summary>
     /// The monster list of z's location (null: the hero's): cached, else loaded, else a new empty list
-    /// that is stored. Monsters that have left or have no template are removed first.
+    /// that is stored. Monsters that have left or have no template are removed first (not stored here).
     /// </summary>
     public DiGuaiXi QuDiGuaiXi(ZuoDing? z = null)
     {
@@ -160,9 +160,19 @@ public sealed partial class DiKong
         }
 
         var guaiXi = ji.DiGuaiXi!;
-        double shi = YouxiShi();
-        guaiXi.GuaiDangXiLie.RemoveAll(g => !(g.Hao > 0 && shi < g.Shi));
+        long shi = (long)YouxiShi();
+        guaiXi.GuaiDangXiLie.RemoveAll(g => !ZaiDidian(g, shi));
         return guaiXi;
+    }
+
+    /// <summary>
+    /// A monster stays while it has a template and its stay, in whole seconds, ends after the game
+    /// clock in whole seconds: one whose stay ends within the current second has left.
+    /// </summary>
+    private static bool ZaiDidian(GuaiXi g, long shiYou)
+    {
+        ArgumentNullException.ThrowIfNull(g);
+        return g.Hao > 0 && (long)g.Shi > shiYou;
     }
 
     /// <summary>Gives z's location an empty monster list and stores it.</summary>
@@ -174,10 +184,10 @@ public sealed partial class DiKong
 
     public void FangDiGuaiXi(ZuoDing z, DiGuaiXi xi) => QuDidianJi(z).DiGuaiXi = xi;
 
-    /// <summary>The events and visits of z's location: cached, else loaded, else drawn anew.</summary>
-    public DiShijian QuDiShijian(ZuoDing z)
+    /// <summary>The events and visits of z's location (null: the hero's): cached, else loaded, else drawn anew.</summary>
+    public DiShijian QuDiShijian(ZuoDing? z = null)
     {
-        ArgumentNullException.ThrowIfNull(z);
+        z ??= new ZuoDing();
         var ji = QuDidianJi(z);
         if (ji.DiShijian is null && !DangKong.Shili.DuDiDidianShijianXi(z))
         {

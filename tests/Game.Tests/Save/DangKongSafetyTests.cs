@@ -55,6 +55,7 @@ public class DangKongSafetyTests
         { "ground with one slot", "-3/12/108/2/0/a6", "93 ad2d332f31322f3130382f322f30 91 c0 c0", c => c.Dang.DuDiDidianDimianXi(Yi.Ding()) },
         { "monster list with a nil monster", "-3/12/108/2/a3", "95 ab2d332f31322f3130382f32 91 c0 c0 00 c0", c => c.Dang.DuDiDidianGuaiXi(Yi.Ding()) },
         { "compressed value that claims 2 GB", "0/a", "c7 06 63 d2 7fffffff 00", c => c.Dang.DuShu() },
+        { "compressed block list that claims 2 GB", "0/a", "92 c7 05 62 d2 7fffffff c4 01 00", c => c.Dang.DuShu() },
         { "bytes after the value", "0/a14", "93 00 02 01 00", c => c.Dang.DuZaixianGuoLv() },
     };
 

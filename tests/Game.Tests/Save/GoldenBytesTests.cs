@@ -57,6 +57,22 @@ public class GoldenBytesTests
         { "one bookmark", new JiluZuoDangChu { ZuoLie = [new ZuoDangChu { X = -3, Y = 12 }] }, "91 91 92 fd 0c" },
         { "nil record", new WuDangLieChu(), "91 c0" },
 
+        // Copying constructors: whole seconds and truncation toward zero; the id lists are written as they are.
+        {
+            "event",
+            new ShijianDangChu(new Game.World.Shijian { Lei = 2, Ming = "比武", ShiGuan = 1_700_000_123.9, NpcHaoLie = [4], WuHaoLie = [9] }),
+            "95 02 ce6553f17b 91 04 91 09 a6 e6af94e6ada6"
+        },
+        { "coordinate", new ZuoDangChu([-2.7, 3.9]), "92 fe 03" },
+        { "empty stall", new TanweiXiDangChu([]) { Zuo = "-3/12/108/2/4" }, "92 90 ad 2d332f31322f3130382f322f34" },
+
+        // The monster list never carries per-monster item lists: nil at key 2.
+        {
+            "monster list",
+            new DiGuaiXiDangChu { Zuo = "-3/12/108/2", GuaiDangXiLie = [], Shi = 1.5, ShebeiHao = "ab" },
+            "95 ab 2d332f31322f3130382f32 90 c0 cb3ff8000000000000 a26162"
+        },
+
         // Record gaps: the player record writes nil at its reserved keys 20, 21, 22 and 25.
         { "player record gaps", KongShu(), "dc001f 00 00 90 90 90 90 90 90 90 90 00 c0 c2 a0" + D0 + "90 90 90 90 90 c0 c0 c0 90 90 c0 90 90 00 00 00" },
     };

@@ -211,6 +211,13 @@ public class LiveRecordTests
         Assert.True(File.Exists(c.Lujing("-3/12/a1")));
         Assert.NotNull(c.Di.QuDiShijian(z));
         Assert.True(File.Exists(c.Lujing("-3/12/108/0/a4")));
+
+        // Without a key each getter answers for the place the hero stands on.
+        c.Di.KuaiZuo = [-3, 12];
+        c.Di.GeWei = 108;
+        c.Di.DidianWei = 0;
+        Assert.Same(c.Di.QuDiShijian(z), c.Di.QuDiShijian());
+        Assert.Same(ge, c.Di.QuFaxianXi());
     }
 
     [Theory]
@@ -244,6 +251,22 @@ public class LiveRecordTests
         lie.GuaiDangXiLie[3].Hao = 0;
         Assert.Same(lie, c.Di.QuDiGuaiXi(z));
         Assert.Equal([xian + 10], lie.GuaiDangXiLie.Select(g => g.Shi));
+    }
+
+    [Theory]
+    [InlineData(100.2, 100.9, false)] // the stay ends within the current second
+    [InlineData(100.9, 100.2, false)]
+    [InlineData(100.9, 101.0, true)]
+    [InlineData(100.0, 101.5, true)]
+    [InlineData(101.0, 100.9, false)]
+    public void MonsterStaysWhileItsWholeSecondIsAfterTheClocksWholeSecond(double shiYou, double shi, bool liu)
+    {
+        using var c = new CunDangChang();
+        var z = Yi.Ding();
+        var lie = c.Di.QuDiGuaiXi(z);
+        c.Shu.ShuJu.ShiYou = 1_700_000_000 + shiYou;
+        lie.GuaiDangXiLie.Add(Yi.Guai(1_700_000_000 + shi));
+        Assert.Equal(liu, c.Di.QuDiGuaiXi(z).GuaiDangXiLie.Count == 1);
     }
 
     [Fact]

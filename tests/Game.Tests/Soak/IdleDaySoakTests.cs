@@ -29,7 +29,6 @@ public sealed class IdleDaySoakTests(ITestOutputHelper output)
         using var game = new SoakGame(FrameSeconds);
         var wall = Stopwatch.StartNew();
         var kaiyou = game.Scene.Root.GetComponentInChildren<KaiyouTe>(includeInactive: true);
-        kaiyou ??= game.Scene.Root.CreateChild("TEMPKAIYOU").AddComponent<KaiyouTe>(); // TEMP
         Assert.NotNull(kaiyou);
 
         kaiyou.YunXing();
