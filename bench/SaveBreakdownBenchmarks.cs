@@ -18,6 +18,7 @@ public class SaveBreakdownBenchmarks
     private byte[] _bytes = [];
     private string _path = "";
     private string _memoryPath = "";
+    private MessagePack.MessagePackSerializerOptions _plain = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -26,6 +27,8 @@ public class SaveBreakdownBenchmarks
         RealisticRecord.Fill(ShuKong.Shili);
         _record = new ShuDangChu(ShuKong.Shili.ShuJu);
         _bytes = DangBianma.BianMa(_record, DangKong.Shili.DangShe);
+        _plain = DangKong.Shili.DangShe.WithCompression(MessagePack.MessagePackCompression.None);
+        Console.WriteLine($"// player record: {MessagePack.MessagePackSerializer.Serialize(_record, _plain).Length} bytes before LZ4");
         _path = Path.Combine(_game.Root, "breakdown-a");
         string shm = Directory.Exists("/dev/shm") ? "/dev/shm" : _game.Root;
         _memoryPath = Path.Combine(shm, "wanderer-breakdown-" + Environment.ProcessId);
@@ -51,6 +54,13 @@ public class SaveBreakdownBenchmarks
     {
         _game.MakeCurrent();
         return DangBianma.BianMa(_record, DangKong.Shili.DangShe);
+    }
+
+    [Benchmark(Description = "2a encode without LZ4")]
+    public byte[] EncodePlain()
+    {
+        _game.MakeCurrent();
+        return MessagePack.MessagePackSerializer.Serialize(_record, _plain);
     }
 
     [Benchmark(Description = "3 write temp file + rename")]

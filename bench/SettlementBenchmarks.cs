@@ -10,7 +10,7 @@ namespace Wanderer.Bench;
 /// <summary>
 /// A day of offline settlement on a road tile, set up so the day weighs exactly 123456 kills: part of
 /// the day fed, the rest hungry, an empty bag to drop into. Each call first puts the food, the bag and
-/// the realm experience back as they were (measured alone by the baseline).
+/// the realm experience back as they were (measured alone as well).
 /// </summary>
 [MemoryDiagnoser]
 public class SettlementBenchmarks
@@ -90,7 +90,7 @@ public class SettlementBenchmarks
     [GlobalCleanup]
     public void Cleanup() => _game.Dispose();
 
-    [Benchmark(Baseline = true, Description = "put food, bag, realm back")]
+    [Benchmark(Description = "put food, bag, realm back")]
     public void Reset()
     {
         _game.MakeCurrent();

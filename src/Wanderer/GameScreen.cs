@@ -11,16 +11,15 @@ using Wanderer.Game.Scene;
 namespace Wanderer;
 
 /// <summary>
-/// The scene the executable runs: the game, or with <c>--screen title</c> the title screen. For
-/// screenshots and checks, <c>--start NAME</c> types a name and presses start once the character
-/// screen is up, and <c>--page N</c> then turns to main page N.
+/// The scene the executable runs: the game. For screenshots and checks, <c>--start NAME</c> types a
+/// name and presses start once the character screen is up, and <c>--page N</c> then turns to main page N.
 /// </summary>
 public static class GameScreen
 {
     /// <summary>Command-line keys of this file.</summary>
-    public const string ScreenOption = "screen", StartOption = "start", PageOption = "page";
+    public const string StartOption = "start", PageOption = "page";
 
-    /// <summary>Fills <paramref name="scene"/> with the screen the settings ask for.</summary>
+    /// <summary>Fills <paramref name="scene"/> with the game.</summary>
     public static void Build(Scene scene, DesktopOptions options, AppPaths paths, Settings settings)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -32,12 +31,6 @@ public static class GameScreen
         }
 
         scene.Sprites.Add(PictureGenerator.Shared);
-        if (settings.Get(ScreenOption) == "title")
-        {
-            TitleScreen.Build(scene);
-            return;
-        }
-
         GameSceneBuilder.Build(scene, paths, DeviceId.GetOrCreate(paths));
         ShuKong.Shili.DuShezhi(settings);
         if (settings.Get(StartOption) is { } name)

@@ -19,7 +19,7 @@ public static class WandererApp
     /// <summary>Exit code for a bad command line or a missing font.</summary>
     public const int SetupFailed = 2;
 
-    private static readonly string[] Options = ["data-dir", "screenshot", "frames", "font", "width", "height", "art-sheet", "help", FrameBench.Option, GameScreen.ScreenOption, GameScreen.StartOption, GameScreen.PageOption];
+    private static readonly string[] Options = ["data-dir", "screenshot", "frames", "font", "width", "height", "art-sheet", "help", FrameBench.Option, GameScreen.StartOption, GameScreen.PageOption];
 
     private const string Usage = """
         usage: Wanderer [options]
@@ -31,7 +31,6 @@ public static class WandererApp
           --frames N          frames to draw before the screenshot (default 30)
           --art-sheet FILE    write every generated picture to one PNG sheet and exit
           --bench-frames N    play N frames of the game screen after the start of play, print frame times and exit
-          --screen title      show the title screen instead of the game
           --start NAME        type NAME on the character screen and press start
           --page N            after --start, turn to main page N (5: settings)
           --help              show this text

@@ -62,6 +62,18 @@ public class FrameOrderTests
         Assert.Equal(Enum.GetValues<FramePhase>(), phases);
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(360)]
+    [InlineData(3600)]
+    [InlineData(216000)]
+    public void Engine_time_reads_whole_seconds_exactly_after_whole_seconds_of_frames(int frames)
+    {
+        (Scene scene, _) = TestScenes.New();
+        scene.Frames(frames);
+        Assert.Equal(frames / 60.0, scene.Time.Seconds);
+    }
+
     [Fact]
     public void Host_steps_exact_sixtieths_and_the_stopwatch_follows_engine_time()
     {

@@ -26,6 +26,23 @@ public class HttpServiceTests
         Assert.NotNull(result.Error);
     }
 
+    [Theory]
+    [InlineData("ftp://127.0.0.1/file")]
+    [InlineData("not an address")]
+    [InlineData("http://")]
+    [InlineData("http://127.0.0.1:1/")]
+    public async Task A_request_that_cannot_be_made_fails_into_a_result_not_an_exception(string url)
+    {
+        using var http = new HttpService(TimeSpan.FromSeconds(5));
+        Task<HttpResult> pending = http.GetAsync(url);
+        HttpResult result = await pending;
+
+        Assert.True(pending.IsCompletedSuccessfully);
+        Assert.Equal(0, result.Status);
+        Assert.False(result.TimedOut);
+        Assert.False(string.IsNullOrEmpty(result.Error));
+    }
+
     [Fact]
     public async Task A_routine_waits_for_the_reply_and_reads_headers_by_any_case()
     {

@@ -42,6 +42,32 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(refusal, SafeFiles.WhyDeleteRefused(resolved, paths, home));
     }
 
+    public static TheoryData<string, string, string?, string?> LinkedDeleteCases => new()
+    {
+        // path, home, a folder link made first (from), its target, and the expected refusal.
+        { "{root}/link/sub", "{dir}/home", "{dir}/home", "outside the data root" },
+        { "{root}/link/0", "{dir}/home", "{root}/data1", "the save root" },
+        { "{root}/link/cache", "{dir}/home", "{root}/data", null },
+        { "{root}/data", "{root}/data/me", null, "the home folder" },
+        { "{root}/data/", "{root}/DATA/me", null, OperatingSystem.IsLinux() ? null : "the home folder" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LinkedDeleteCases))]
+    public void Recursive_delete_follows_linked_parent_folders_and_never_takes_the_home_along(string path, string home, string? linkTarget, string? refusal)
+    {
+        var paths = new AppPaths(Path.Combine(_dir, "root"));
+        paths.EnsureCreated();
+        string Resolve(string p) => p.Replace("{root}", paths.Root).Replace("{dir}", _dir);
+        if (linkTarget is not null)
+        {
+            Directory.CreateDirectory(Resolve(linkTarget));
+            Directory.CreateSymbolicLink(Path.Combine(paths.Root, "link"), Resolve(linkTarget));
+        }
+
+        Assert.Equal(refusal, SafeFiles.WhyDeleteRefused(Resolve(path), paths, Resolve(home)));
+    }
+
     [Fact]
     public void Guarded_delete_removes_only_what_it_allows()
     {

@@ -111,6 +111,42 @@ public class PointerTests
         _ = bag;
     }
 
+    private sealed class DeltaRecorder : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+    {
+        public Vector2 Begin;
+        public Vector2 Moved;
+        public int Drags;
+
+        public void OnBeginDrag(PointerEventData e) => Begin = e.Delta;
+
+        public void OnDrag(PointerEventData e)
+        {
+            Moved += e.Delta;
+            Drags++;
+        }
+
+        public void OnEndDrag(PointerEventData e)
+        {
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void Drag_deltas_add_up_to_the_whole_movement_from_the_press(int steps)
+    {
+        var host = new HeadlessHost();
+        Node icon = Box(host.Scene.Root, "icon", 0, 0, 300);
+        var rec = icon.AddComponent<DeltaRecorder>();
+
+        host.Drag(new(100, 100), new(160, 130), steps);
+
+        Assert.True(rec.Drags > 0);
+        Assert.True(Vector2.Distance(new Vector2(60, 30), rec.Moved) < 0.01f, $"moved {rec.Moved}");
+        Assert.True(rec.Begin.Length() >= host.Scene.Events.DragThreshold, $"begin {rec.Begin}");
+    }
+
     [Fact]
     public void A_click_needs_down_and_up_on_the_same_handler_and_a_drag_cancels_it()
     {

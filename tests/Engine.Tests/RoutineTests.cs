@@ -53,6 +53,35 @@ public class RoutineTests
         Assert.Equal([started, started + frames], seen);
     }
 
+    [Theory]
+    [InlineData(0.02, 2)]
+    [InlineData(0.5, 30)]
+    [InlineData(1.0, 60)]
+    [InlineData(2.0, 120)]
+    [InlineData(5.0, 300)]
+    public void A_repeated_wait_lasts_the_same_number_of_frames_whatever_frame_it_began_on(double seconds, int frames)
+    {
+        (Scene scene, _) = TestScenes.New();
+        Probe p = scene.Root.CreateChild("n").AddComponent<Probe>();
+        var seen = new List<long>();
+
+        IEnumerator Loop()
+        {
+            var wait = new WaitSeconds(seconds);
+            while (true)
+            {
+                seen.Add(scene.Time.FrameCount);
+                yield return wait;
+            }
+        }
+
+        p.StartRoutine(Loop());
+        scene.Frames(6000);
+
+        long[] gaps = seen.Zip(seen.Skip(1), (a, b) => b - a).Distinct().ToArray();
+        Assert.Equal([(long)frames], gaps);
+    }
+
     [Fact]
     public void A_wait_started_inside_a_frame_counts_from_that_frame_without_catch_up()
     {

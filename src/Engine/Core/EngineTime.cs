@@ -3,6 +3,8 @@ namespace Wanderer.Engine;
 /// <summary>The scene's clock: advanced once per frame by the host.</summary>
 public sealed class EngineTime
 {
+    private double _carry;
+
     /// <summary>Engine seconds since the scene started (the start of the current frame).</summary>
     public double Seconds { get; private set; }
 
@@ -25,7 +27,12 @@ public sealed class EngineTime
             deltaSeconds = 0;
         }
 
-        Seconds += deltaSeconds;
+        // A compensated sum: sixtieths added one by one would drift (360 frames would read 5.999999999999984
+        // seconds), and a rule that waits for 6 s would see its moment a frame late.
+        double y = deltaSeconds - _carry;
+        double t = Seconds + y;
+        _carry = (t - Seconds) - y;
+        Seconds = t;
         DeltaTime = (float)deltaSeconds;
         FrameCount++;
     }

@@ -28,6 +28,10 @@ public enum RoutineState
 /// </summary>
 public sealed class Routine
 {
+    // Engine time is a running sum of frame lengths, and sixtieths do not add up exactly in doubles: without
+    // this allowance a 1 s wait would last 60 or 61 frames depending on the frame it began on.
+    private const double DueTolerance = 1e-6;
+
     private readonly Stack<IEnumerator> _stack = new();
     private long _resumeFrame;
     private double _resumeTime = double.NegativeInfinity;
@@ -70,7 +74,7 @@ public sealed class Routine
     internal void StepIfDue(Scene scene)
     {
         EngineTime time = scene.Time;
-        if (time.FrameCount < _resumeFrame || time.Seconds < _resumeTime)
+        if (time.FrameCount < _resumeFrame || time.Seconds + DueTolerance < _resumeTime)
         {
             return;
         }

@@ -101,8 +101,10 @@ public sealed class HttpService : IHttpService, IDisposable
         {
             return HttpResult.Failed($"timed out after {RequestTimeout.TotalSeconds} s", true);
         }
-        catch (Exception ex) when (ex is HttpRequestException or InvalidOperationException or UriFormatException or FormatException or IOException)
+        catch (Exception ex)
         {
+            // Callers read the result on the main thread and must never meet a faulted task: an address
+            // of another scheme, a refused connection or a broken reply all come back as a failure.
             return HttpResult.Failed(ex.Message, false);
         }
     }

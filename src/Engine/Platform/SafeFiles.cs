@@ -46,10 +46,40 @@ public static class SafeFiles
 
     /// <summary>
     /// Why a recursive delete of <paramref name="path"/> is refused, or null when it is allowed: the path
-    /// must not be empty, a file system root or the user's home, must lie strictly inside the data root,
-    /// and must not be the save root or anything under it.
+    /// must not be empty, a file system root, the user's home or a folder holding it, must lie strictly
+    /// inside the data root, and must not be the save root or anything under it. The checks are made on
+    /// the path as written and again with the links among its parent folders followed.
     /// </summary>
     public static string? WhyDeleteRefused(string? path, AppPaths paths, string? home = null)
+    {
+        home ??= Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        string? refused = WhyRefusedLexically(path, paths.Root, paths.SaveRoot, home);
+        if (refused is not null)
+        {
+            return refused;
+        }
+
+        // Deleting walks through linked parent folders: "<root>/link/x" with link -> ~ deletes ~/x.
+        // The last step is not followed (a link itself is removed, never its target's contents).
+        string full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path!));
+        string? realParent = ResolveFolder(Path.GetDirectoryName(full));
+        if (realParent is null)
+        {
+            return "an unresolvable link";
+        }
+
+        string real = Path.Combine(realParent, Path.GetFileName(full));
+        string? realRoot = ResolveFolder(paths.Root);
+        string? realHome = string.IsNullOrEmpty(home) ? home : ResolveFolder(Path.GetFullPath(home));
+        if (realRoot is null)
+        {
+            return "an unresolvable link";
+        }
+
+        return WhyRefusedLexically(real, realRoot, Path.Combine(realRoot, Path.GetFileName(paths.SaveRoot)), realHome);
+    }
+
+    private static string? WhyRefusedLexically(string? path, string root, string saveRootPath, string? home)
     {
         if (string.IsNullOrWhiteSpace(path))
         {
@@ -72,18 +102,24 @@ public static class SafeFiles
             return "a file system root";
         }
 
-        home ??= Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        if (!string.IsNullOrEmpty(home) && string.Equals(Path.TrimEndingDirectorySeparator(Path.GetFullPath(home)), full, PathComparison))
+        string? fullHome = string.IsNullOrEmpty(home) ? null : Path.TrimEndingDirectorySeparator(Path.GetFullPath(home));
+        if (fullHome is not null && string.Equals(fullHome, full, PathComparison))
         {
             return "the home folder";
         }
 
-        if (!IsStrictlyInside(full, paths.Root))
+        if (!IsStrictlyInside(full, root))
         {
             return "outside the data root";
         }
 
-        string saveRoot = Path.TrimEndingDirectorySeparator(paths.SaveRoot);
+        // A data root above the home folder (--data-dir) must not let a delete take the home with it.
+        if (fullHome is not null && IsStrictlyInside(fullHome, full))
+        {
+            return "the home folder";
+        }
+
+        string saveRoot = Path.TrimEndingDirectorySeparator(saveRootPath);
         if (string.Equals(full, saveRoot, PathComparison) || IsStrictlyInside(full, saveRoot))
         {
             return "the save root";
@@ -122,6 +158,55 @@ public static class SafeFiles
         return p.Length > f.Length + 1
             && p.StartsWith(f, PathComparison)
             && (p[f.Length] == Path.DirectorySeparatorChar || p[f.Length] == Path.AltDirectorySeparatorChar);
+    }
+
+    /// <summary>The folder with every link along it followed, or null when a link cannot be followed.</summary>
+    private static string? ResolveFolder(string? folder)
+    {
+        if (string.IsNullOrEmpty(folder))
+        {
+            return folder;
+        }
+
+        string full = Path.GetFullPath(folder);
+        string? root = Path.GetPathRoot(full);
+        if (string.IsNullOrEmpty(root))
+        {
+            return full;
+        }
+
+        string current = root;
+        string[] parts = full[root.Length..].Split([Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar], StringSplitOptions.RemoveEmptyEntries);
+        for (int i = 0; i < parts.Length; i++)
+        {
+            current = Path.Combine(current, parts[i]);
+            try
+            {
+                if (new DirectoryInfo(current).LinkTarget is not null)
+                {
+                    FileSystemInfo? target = Directory.ResolveLinkTarget(current, returnFinalTarget: true);
+                    if (target is null)
+                    {
+                        return null;
+                    }
+
+                    // A target may itself lie below links: resolve it afresh.
+                    string? resolved = ResolveFolder(Path.GetFullPath(target.FullName));
+                    if (resolved is null)
+                    {
+                        return null;
+                    }
+
+                    current = resolved;
+                }
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+        }
+
+        return Path.TrimEndingDirectorySeparator(current);
     }
 
     private static void TryDelete(string file)

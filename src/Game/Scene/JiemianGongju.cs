@@ -127,6 +127,15 @@ public static class JiemianGongju
         return anniu;
     }
 
+    /// <summary>Shrinks <paramref name="wen"/>'s font whenever its text would run past its width (player-typed names).</summary>
+    public static Text ShiKuan(Text wen)
+    {
+        var te = wen.Node.AddComponent<ShiKuanTe>();
+        te.Wen = wen;
+        te.ZuidaZihao = wen.FontSize;
+        return wen;
+    }
+
     /// <summary>A thin horizontal rule.</summary>
     public static void Xian(Node fu, float x, float y, float w, Color se) => Se(Fang("Xian", fu, x, y, w, 2f), se);
 }

@@ -87,7 +87,7 @@ public static class JueseJiemian
         chongTu.PreserveAspect = true;
         chongTu.RaycastTarget = false;
         shu.ChongTu = chongTu;
-        var chongMing = Wen("ChongMing", chongKa, "", 0f, 290f, 500f, 50f, 40, Mi, TextAlignment.MiddleCenter, false);
+        var chongMing = ShiKuan(Wen("ChongMing", chongKa, "", 20f, 290f, 460f, 50f, 40, Mi, TextAlignment.MiddleCenter, false));
         shu.ChongMingWen = chongMing;
         Anniu("ChushiChong", chongKa, "换一只", 150f, 350f, 200f, 54f, KuangYang.Anniu, jian.ChushiChong, 32);
 
@@ -109,10 +109,10 @@ public static class JueseJiemian
         for (int i = 0; i < biao.Length; i++)
         {
             float y = 220f + (i * 130f);
-            var hang = Mianban("Hang" + i, ka, 440f, y, 440f, 110f, KuangYang.Ka);
+            var hang = Mianban("Hang" + i, ka, 420f, y, 460f, 110f, KuangYang.Ka);
             Wen("Biao", hang, biao[i], 24f, 0f, 120f, 110f, 36, Hui);
             // The name is typed by the player: shown as written, never read as tags.
-            wenLie[i] = Wen("Zhi", hang, "", 140f, 0f, 280f, 110f, 44, Mi, TextAlignment.MiddleLeft, false);
+            wenLie[i] = ShiKuan(Wen("Zhi", hang, "", 140f, 0f, 300f, 110f, 44, Mi, TextAlignment.MiddleLeft, false));
         }
 
         shu.JueseWenLie = wenLie;

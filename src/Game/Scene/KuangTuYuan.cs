@@ -69,10 +69,11 @@ public sealed class KuangTuYuan : ISpriteSource
                 {
                     c = y.BianSe;
                 }
-                else if (d < y.Bian + 3f && j < h / 2)
+                else if (d < y.Bian + 3f && t < 0.5f)
                 {
-                    // A faint inner highlight along the upper edge.
-                    c = KuangYangBiao.Hun(ti, y.BianSe, 0.25f);
+                    // A faint inner highlight along the upper edge, fading out down the sides so it
+                    // leaves no step halfway down a tall frame.
+                    c = KuangYangBiao.Hun(ti, y.BianSe, 0.25f * (1f - (2f * t)));
                 }
 
                 int o = ((j * w) + i) * 4;

@@ -14,7 +14,7 @@ public static class ShezhiYe
     public static readonly string[] LeiMingLie =
     [
         "武器", "衣物", "头冠", "鞋履", "戒指", "护符",
-        "拳法秘籍", "身法秘籍", "爪功秘籍", "内功秘籍",
+        "招式秘籍", "轻功秘籍", "外功秘籍", "内功秘籍",
         "兵器材料", "衣物材料", "妖兽材料", "灵宠食", "食物", "饮品", "宠物口粮",
     ];
 
@@ -24,7 +24,7 @@ public static class ShezhiYe
     /// <summary>Highest grade a filter can ask for; one more keeps nothing.</summary>
     public const int ZuigaoPin = 12;
 
-    public const float HangGao = 46f;
+    public const float HangGao = 44f;
 
     /// <summary>The filter choices: keep all, grade N and up, keep none.</summary>
     public static List<string> XuanxiangLie()
@@ -68,7 +68,7 @@ public static class ShezhiYe
             kaiLie[k] = kai;
         }
 
-        Anniu("KaiJihuo", ye, "观看激励视频", 320f, kaiY + 128f, 400f, 72f, KuangYang.Anniu, jian.KaiJihuo, 38);
+        Anniu("KaiJihuo", ye, "观看激励视频", 320f, kaiY + 122f, 400f, 64f, KuangYang.Anniu, jian.KaiJihuo, 36);
 
         // The table is built last so that an open list draws over everything else on the page.
         var biao = Fang("GuolvBiao", ye, 0f, 174f, kuan, LeiMingLie.Length * HangGao);
@@ -108,6 +108,9 @@ public static class ShezhiYe
         xuan.OnValueChanged.AddListener(_ => gai());
         var te = kuang.AddComponent<XuanKuangTe>();
         te.Hang = hang;
+
+        // An open list stays inside the page frame (canvas y runs upwards).
+        te.DiXian = 1920f - (YouxiJiemian.YeY + YouxiJiemian.YeH) + 10f;
         return xuan;
     }
 }

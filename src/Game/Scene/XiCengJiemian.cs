@@ -19,11 +19,14 @@ public static class XiCengJiemian
         var ceng = Pu("XiCeng", fu);
         ceng.AddComponent<Group>().BlocksRaycasts = false;
 
-        // Save failures and the save root are appended here; it is read, not clicked.
-        var cuowu = Wen("CuowuWen", ceng, "", 24f, 8f, 1032f, 240f, 24, Hui.WithAlpha(0.7f), TextAlignment.UpperLeft, false);
-        cuowu.Wrap = true;
+        // Save failures and the save root are appended to the log; the strip at the bottom edge shows
+        // its newest lines. It is read, not clicked.
+        var cuowu = Jiedian("CuowuWen", ceng).AddComponent<Text>();
+        cuowu.RichText = false;
+        cuowu.Node.SetActive(false);
         shu.CuowuWen = cuowu;
         di.CuowuWen = cuowu;
+        ZuoCuowuLan(ceng, cuowu);
 
         var moban = Jiedian("XiaoxiMoban", ceng);
         moban.SetActive(false);
@@ -38,5 +41,42 @@ public static class XiCengJiemian
         xi.XiaoxiWen = wen;
         xi.XiCeng = ceng;
         return ceng;
+    }
+
+    /// <summary>The error strip: a dark band along the bottom edge, its text in small grey type.</summary>
+    private static void ZuoCuowuLan(Node ceng, Text yuan)
+    {
+        var lan = Jiedian("CuowuLan", ceng);
+        var r = lan.Rect;
+        r.SetAnchors(Vector2.Zero, new Vector2(1f, 0f));
+        r.Pivot = new Vector2(0.5f, 0f);
+        r.AnchoredPosition = Vector2.Zero;
+        r.SizeDelta = new Vector2(0f, CuowuLanTe.HangGao + (2f * CuowuLanTe.BianJu));
+        Se(lan, Color.FromBytes(0x0C, 0x0A, 0x10).WithAlpha(0.92f));
+
+        var xian = Jiedian("Xian", lan).Rect;
+        xian.SetAnchors(new Vector2(0f, 1f), new Vector2(1f, 1f));
+        xian.Pivot = new Vector2(0.5f, 1f);
+        xian.AnchoredPosition = Vector2.Zero;
+        xian.SizeDelta = new Vector2(0f, 2f);
+        Se(xian.Node, Jin.WithAlpha(0.35f));
+
+        var wen = Jiedian("Wen", lan);
+        wen.Rect.StretchToParent();
+        wen.Rect.SizeDelta = new Vector2(-48f, -2f * CuowuLanTe.BianJu);
+        var text = wen.AddComponent<Text>();
+        text.RichText = false;
+        text.FontSize = 22;
+        text.Color = Hui.WithAlpha(0.85f);
+        text.Alignment = TextAlignment.LowerLeft;
+        text.Wrap = true;
+        text.RaycastTarget = false;
+
+        // On the layer, which stays active, so it can show the band again once a line arrives.
+        var te = ceng.AddComponent<CuowuLanTe>();
+        te.Yuan = yuan;
+        te.Xian = text;
+        te.Di = lan;
+        lan.SetActive(false);
     }
 }

@@ -19,7 +19,7 @@ public static class YingxiongMianban
         var renKuang = Mianban("RenKuang", mian, 20f, 24f, 200f, 330f, KuangYang.Ka);
         xingbie.JiaRen(Fang("Ren", renKuang, 0f, 15f, 200f, 300f));
 
-        var ming = Wen("MingZi", mian, shu.ShuJu.Ming, 244f, 22f, 480f, 66f, 54, Mi, TextAlignment.MiddleLeft, false);
+        var ming = ShiKuan(Wen("MingZi", mian, shu.ShuJu.Ming, 244f, 22f, 460f, 66f, 54, Mi, TextAlignment.MiddleLeft, false));
         ming.Bold = true;
         shu.MingZi = ming;
         shu.NianlingWen = Wen("Nianling", mian, "", 244f, 88f, 300f, 48f, 36, Hui);

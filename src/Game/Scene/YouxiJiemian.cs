@@ -16,9 +16,14 @@ public static class YouxiJiemian
     /// <summary>Titles of the main pages, by page number; page 5 is the settings page.</summary>
     public static readonly string[] YeMingLie = ["江湖", "人物", "武学", "宠物", "收藏", "设置"];
 
-    public const float YeX = 20f, YeY = 508f, YeW = 1040f, YeH = 1176f;
+    /// <summary>Height of the page bar, and the strip kept free under it for the error band.</summary>
+    public const float LanGao = 150f, DiLiu = CuowuLanTe.HangGao + (2f * CuowuLanTe.BianJu);
 
-    public const float LanGao = 150f;
+    /// <summary>Height of the quick bar and the gaps around it.</summary>
+    public const float KuaijieGao = 64f, Jianju = 8f;
+
+    /// <summary>The page frame: under the hero panel, down to the quick bar.</summary>
+    public const float YeX = 20f, YeY = 508f, YeW = 1040f, YeH = 1920f - DiLiu - LanGao - Jianju - KuaijieGao - Jianju - YeY;
 
     /// <summary>Builds the screen under <paramref name="fu"/>; returns its root (the rectangle that grows in at start).</summary>
     public static Node Zuo(Node fu, ShuKong shu, JianKong jian)
@@ -56,13 +61,13 @@ public static class YouxiJiemian
 
         shu.YeFanzhuan = fanzhuan;
 
-        var kuaijie = Mianban("GongnengXianWu", jiemian, 20f, YeY + YeH + 8f, 1040f, 64f, KuangYang.Ka);
+        var kuaijie = Mianban("GongnengXianWu", jiemian, 20f, YeY + YeH + Jianju, 1040f, KuaijieGao, KuangYang.Ka);
         Wen("Biao", kuaijie, "快捷", 24f, 0f, 100f, 64f, 32, Jin);
         Anniu("Shezhi", kuaijie, "设置", 640f, 8f, 180f, 48f, KuangYang.Anniu, () => jian.GaiShezhiYe(ShuKong.ShezhiYe), 30);
         Anniu("Shipin", kuaijie, "激励视频", 836f, 8f, 180f, 48f, KuangYang.Anniu, jian.KaiJihuo, 30);
         shu.GongnengXianWu = kuaijie;
 
-        var lan = Mianban("YeLan", jiemian, 0f, 1920f - LanGao, 1080f, LanGao, KuangYang.YeLan);
+        var lan = Mianban("YeLan", jiemian, 0f, 1920f - DiLiu - LanGao, 1080f, LanGao, KuangYang.YeLan);
         var lanTe = lan.AddComponent<YeLanTe>();
         float ge = 1080f / YeMingLie.Length;
         for (int i = 0; i < YeMingLie.Length; i++)
