@@ -22,9 +22,10 @@ public class FrameBenchmarks
     {
         _game = BenchGame.Boot();
         _game.MakeCurrent();
-        KaiyouTe kaiyou = _game.Scene.Root.GetComponentInChildren<KaiyouTe>(includeInactive: true)
-            ?? throw new InvalidOperationException("the game scene has no start of play");
-        kaiyou.YunXing();
+        _game.Host.Step();
+        ShuKong.Shili.MingShuru?.SetTextWithoutNotify("测速侠");
+        Wanderer.Game.Ui.JianKong.Shili.KaiYou();
+        KaiyouTe kaiyou = ShuKong.Shili.Kaiyou ?? throw new InvalidOperationException("the game scene has no start of play");
         if (!_game.Host.StepUntil(() => kaiyou.WanchengPan, 1200))
         {
             throw new InvalidOperationException("the start of play did not finish");

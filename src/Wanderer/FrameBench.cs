@@ -1,16 +1,14 @@
 using System.Diagnostics;
 using System.Globalization;
 using Wanderer.Engine;
-using Wanderer.Engine.Assets;
 using Wanderer.Engine.Desktop;
 using Wanderer.Engine.Desktop.Fonts;
 using Wanderer.Engine.Desktop.Input;
 using Wanderer.Engine.Desktop.Rendering;
 using Wanderer.Engine.Hosting;
 using Wanderer.Engine.Platform;
-using Wanderer.Game.Art;
 using Wanderer.Game.Core;
-using Wanderer.Game.Scene;
+using Wanderer.Game.Ui;
 
 namespace Wanderer;
 
@@ -30,6 +28,9 @@ public static partial class FrameBench
 
     /// <summary>Frames run after the start of play before measuring (first textures, first JIT).</summary>
     public const int SettleFrames = 60;
+
+    /// <summary>The name typed on the character screen.</summary>
+    public const string HeroName = "测速侠";
 
     /// <summary>Frames the start of play may take before the run gives up.</summary>
     public const int StartLimitFrames = 1200;
@@ -71,13 +72,7 @@ public static partial class FrameBench
             [scene =>
             {
                 long t = Stopwatch.GetTimestamp();
-                if (options.ContentRoot is { } content)
-                {
-                    scene.Resources = new DirectoryResourceStore(content);
-                }
-
-                scene.Sprites.Add(PictureGenerator.Shared);
-                GameSceneBuilder.Build(scene, paths, "bench-frames");
+                GameScreen.Build(scene, options, paths, new Settings());
                 buildMs = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
             }],
             () => log);
@@ -160,14 +155,15 @@ public static partial class FrameBench
         {
             if (_kaiyou is null && Problem is null)
             {
-                _kaiyou = runner.Scene.Root.GetComponentInChildren<KaiyouTe>(includeInactive: true);
+                // A name typed and start pressed, as a player starts.
+                Scene.Current = runner.Scene;
+                var shu = ShuKong.Shili;
+                shu.MingShuru?.SetTextWithoutNotify(HeroName);
+                JianKong.Shili.KaiYou();
+                _kaiyou = shu.Kaiyou;
                 if (_kaiyou is null)
                 {
                     Problem = "the game scene has no start of play (KaiyouTe) to run";
-                }
-                else
-                {
-                    _kaiyou.YunXing();
                 }
             }
 

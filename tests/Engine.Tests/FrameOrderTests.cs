@@ -74,6 +74,22 @@ public class FrameOrderTests
         Assert.Equal(frames / 60.0, scene.Time.Seconds);
     }
 
+    [Theory]
+    [InlineData(double.NaN)]
+    [InlineData(-1.0)]
+    [InlineData(double.PositiveInfinity)]
+    public void A_broken_frame_length_counts_as_no_time_and_the_clock_goes_on(double delta)
+    {
+        (Scene scene, _) = TestScenes.New();
+        scene.Frames(60);
+        scene.RunFrame(delta);
+        Assert.Equal(1.0, scene.Time.Seconds);
+        Assert.Equal(0f, scene.Time.DeltaTime);
+        scene.Frames(60);
+        Assert.Equal(2.0, scene.Time.Seconds);
+        Assert.Equal(121, scene.Time.FrameCount);
+    }
+
     [Fact]
     public void Host_steps_exact_sixtieths_and_the_stopwatch_follows_engine_time()
     {

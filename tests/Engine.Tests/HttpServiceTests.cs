@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -17,13 +18,25 @@ public class HttpServiceTests
         int port = ((IPEndPoint)listener.LocalEndpoint).Port;
         using var http = new HttpService(TimeSpan.FromMilliseconds(300));
 
-        Task<HttpResult> pending = http.HeadAsync($"http://127.0.0.1:{port}/");
+        // The message reads the same on a machine whose culture writes decimal commas.
+        CultureInfo culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        Task<HttpResult> pending;
+        try
+        {
+            pending = http.HeadAsync($"http://127.0.0.1:{port}/");
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
         using TcpClient accepted = await listener.AcceptTcpClientAsync();
         HttpResult result = await pending;
 
         Assert.True(result.TimedOut);
         Assert.Equal(0, result.Status);
-        Assert.NotNull(result.Error);
+        Assert.Equal("timed out after 0.3 s", result.Error);
     }
 
     [Theory]

@@ -111,6 +111,32 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_is_written_whole_through_a_temporary_file_and_never_into_a_missing_folder()
+    {
+        var image = new Assets.PixelImage(3, 2);
+        image.Rgba[0] = 255;
+        string file = Path.Combine(_dir, "shots", "a.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        const string older = "an older picture";
+        File.WriteAllText(file, older);
+
+        // A reader of the old picture keeps reading the old picture: the new one is a new file moved into
+        // place, never the old file cut short and written over.
+        using (var reader = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
+        {
+            Assets.PngEncoder.Write(file, image);
+            Assert.Equal(older, new StreamReader(reader).ReadToEnd());
+        }
+
+        Assert.Equal(Assets.PngEncoder.Encode(image), File.ReadAllBytes(file));
+        Assert.Equal(["a.png"], Directory.GetFiles(Path.GetDirectoryName(file)!).Select(Path.GetFileName));
+
+        string missing = Path.Combine(_dir, "nowhere", "b.png");
+        Assert.Throws<DirectoryNotFoundException>(() => Assets.PngEncoder.Write(missing, image));
+        Assert.False(Directory.Exists(Path.GetDirectoryName(missing)));
+    }
+
+    [Fact]
     public void Device_id_is_made_once_and_kept_and_a_damaged_file_gets_a_new_one()
     {
         var paths = new AppPaths(Path.Combine(_dir, "root"));

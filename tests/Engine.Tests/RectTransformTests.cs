@@ -24,6 +24,9 @@ public class RectTransformTests
         new Case("y rotation 180 mirrors", Mid, Mid, Mid, Vector2.Zero, new(200, 100), Vector3.One, new(0, 180, 0), new(640, 910), new(440, 1010)),
         new Case("x rotation 60 squeezes vertically", Mid, Mid, Mid, Vector2.Zero, new(200, 100), Vector3.One, new(60, 0, 0), new(440, 935), new(640, 985)),
         new Case("z rotation 90 turns", Mid, Mid, Mid, Vector2.Zero, new(200, 100), Vector3.One, new(0, 0, 90), new(590, 860), new(490, 1060)),
+        new Case("y squeeze after a z turn is horizontal on the canvas", Mid, Mid, Mid, Vector2.Zero, new(200, 100), Vector3.One, new(0, 60, 90), new(565, 860), new(515, 1060)),
+        new Case("x squeeze after a z turn is vertical on the canvas", Mid, Mid, Mid, Vector2.Zero, new(200, 100), Vector3.One, new(60, 0, 90), new(590, 910), new(490, 1010)),
+        new Case("scaled then turned then squeezed", Mid, Mid, Mid, Vector2.Zero, new(100, 100), new(2, 1, 1), new(0, 60, 90), new(565, 860), new(515, 1060)),
     };
 
     [Theory]

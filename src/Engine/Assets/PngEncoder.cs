@@ -31,8 +31,11 @@ public static class PngEncoder
         return file.ToArray();
     }
 
-    /// <summary>Encodes <paramref name="image"/> and writes it to <paramref name="path"/>.</summary>
-    public static void Write(string path, PixelImage image) => File.WriteAllBytes(path, Encode(image));
+    /// <summary>
+    /// Encodes <paramref name="image"/> and writes it to <paramref name="path"/> in one step (never a
+    /// half-written picture); the folder must exist.
+    /// </summary>
+    public static void Write(string path, PixelImage image) => Platform.SafeFiles.WriteAllBytesAtomic(path, Encode(image), createFolder: false);
 
     /// <summary>The CRC-32 (ISO 3309, as PNG uses it) of <paramref name="data"/>.</summary>
     public static uint Crc32(ReadOnlySpan<byte> data) => Crc32(0xFFFFFFFFu, data) ^ 0xFFFFFFFFu;

@@ -22,7 +22,7 @@ public sealed class EngineTime
 
     internal void Advance(double deltaSeconds)
     {
-        if (deltaSeconds < 0 || double.IsNaN(deltaSeconds))
+        if (deltaSeconds < 0 || !double.IsFinite(deltaSeconds))
         {
             deltaSeconds = 0;
         }

@@ -20,6 +20,11 @@ public sealed class PointerDispatcher
     private Node? _dragTarget;
     private Vector2 _lastPosition;
 
+    // Where the previous event of this press was sent: movement below the drag threshold sends nothing.
+    private Vector2 _eventPosition;
+    private Component[] _sendBuffer = new Component[8];
+    private bool _sending;
+
     internal PointerDispatcher(Scene scene)
     {
         _scene = scene;
@@ -80,7 +85,7 @@ public sealed class PointerDispatcher
             Node? hit = _scene.Raycast(pos);
             Prepare(pos, hit);
             _event.ScrollDelta = input.Wheel;
-            Send<IScrollHandler>(FindHandler<IScrollHandler>(hit), h => h.OnScroll(_event));
+            Send<IScrollHandler>(FindHandler<IScrollHandler>(hit), static (h, e) => h.OnScroll(e));
             _event.ScrollDelta = 0f;
         }
 
@@ -96,12 +101,10 @@ public sealed class PointerDispatcher
                 focused.OnTypedText(input.TypedText);
             }
 
-            foreach (Key key in input.KeysPressed)
+            IReadOnlyList<Key> keys = input.KeysPressed;
+            for (int i = 0; i < keys.Count && ReferenceEquals(Focused, focused); i++)
             {
-                if (ReferenceEquals(Focused, focused))
-                {
-                    focused.OnKeyPressed(key);
-                }
+                focused.OnKeyPressed(keys[i]);
             }
         }
 
@@ -114,6 +117,7 @@ public sealed class PointerDispatcher
         _pressed = true;
         IsDragging = false;
         _lastPosition = pos;
+        _eventPosition = pos;
         _event.PressPosition = pos;
         _event.PressNode = hit;
         _downTarget = FindHandler<IPointerDownHandler>(hit);
@@ -131,7 +135,7 @@ public sealed class PointerDispatcher
         }
 
         Prepare(pos, hit);
-        Send<IPointerDownHandler>(_downTarget, h => h.OnPointerDown(_event));
+        Send<IPointerDownHandler>(_downTarget, static (h, e) => h.OnPointerDown(e));
     }
 
     private void Move(Vector2 pos)
@@ -141,21 +145,21 @@ public sealed class PointerDispatcher
             return;
         }
 
-        if (!IsDragging)
+        if (!IsDragging && Vector2.Distance(pos, _event.PressPosition) < DragThreshold)
         {
-            if (Vector2.Distance(pos, _event.PressPosition) < DragThreshold)
-            {
-                return;
-            }
-
-            IsDragging = true;
-            _event.Dragging = true;
-            Prepare(pos, _scene.Raycast(pos));
-            Send<IBeginDragHandler>(_dragTarget, h => h.OnBeginDrag(_event));
+            return;
         }
 
+        // Begin and the first drag are one event: both carry the whole movement since the press.
         Prepare(pos, _scene.Raycast(pos));
-        Send<IDragHandler>(_dragTarget, h => h.OnDrag(_event));
+        if (!IsDragging)
+        {
+            IsDragging = true;
+            _event.Dragging = true;
+            Send<IBeginDragHandler>(_dragTarget, static (h, e) => h.OnBeginDrag(e));
+        }
+
+        Send<IDragHandler>(_dragTarget, static (h, e) => h.OnDrag(e));
     }
 
     private void Up(Vector2 pos)
@@ -163,16 +167,16 @@ public sealed class PointerDispatcher
         Node? hit = _scene.Raycast(pos);
         Prepare(pos, hit);
         _pressed = false;
-        Send<IPointerUpHandler>(_downTarget, h => h.OnPointerUp(_event));
+        Send<IPointerUpHandler>(_downTarget, static (h, e) => h.OnPointerUp(e));
 
         if (!IsDragging && _clickTarget is not null && FindHandler<IPointerClickHandler>(hit) == _clickTarget)
         {
-            Send<IPointerClickHandler>(_clickTarget, h => h.OnPointerClick(_event));
+            Send<IPointerClickHandler>(_clickTarget, static (h, e) => h.OnPointerClick(e));
         }
 
         if (IsDragging)
         {
-            Send<IEndDragHandler>(_dragTarget, h => h.OnEndDrag(_event));
+            Send<IEndDragHandler>(_dragTarget, static (h, e) => h.OnEndDrag(e));
         }
 
         IsDragging = false;
@@ -183,10 +187,10 @@ public sealed class PointerDispatcher
 
     private void Prepare(Vector2 pos, Node? hit)
     {
-        _event.Delta = pos - _lastPosition;
+        _event.Delta = pos - _eventPosition;
         _event.Position = pos;
         _event.HitNode = hit;
-        _lastPosition = pos;
+        _eventPosition = pos;
     }
 
     /// <summary>The first node from <paramref name="start"/> up whose active components include a <typeparamref name="T"/>.</summary>
@@ -218,7 +222,9 @@ public sealed class PointerDispatcher
         return null;
     }
 
-    private void Send<T>(Node? target, Action<T> call)
+    // Called for every drag move: the handlers are static lambdas (no closure) and the components are
+    // copied into a reused buffer (a handler may add or remove components while we walk them).
+    private void Send<T>(Node? target, Action<T, PointerEventData> call)
         where T : class
     {
         if (target is null || target.IsDestroyed || !target.ActiveInHierarchy)
@@ -226,20 +232,48 @@ public sealed class PointerDispatcher
             return;
         }
 
-        foreach (Component c in target.Components.ToArray())
+        List<Component> components = target.ComponentList;
+        int count = components.Count;
+        bool outer = !_sending;
+        Component[] buffer = outer ? Buffer(count) : new Component[count];
+        components.CopyTo(buffer);
+        _sending = true;
+        try
         {
-            if (c is T handler && c.IsActiveAndEnabled)
+            for (int i = 0; i < count; i++)
             {
-                try
+                Component c = buffer[i];
+                if (c is T handler && c.IsActiveAndEnabled)
                 {
-                    call(handler);
-                }
-                catch (Exception ex)
-                {
-                    _scene.Log.Error($"{typeof(T).Name} of {c.GetType().Name} on {target.GetPath()} failed: {ex}");
-                    _scene.CountHookFault();
+                    try
+                    {
+                        call(handler, _event);
+                    }
+                    catch (Exception ex)
+                    {
+                        _scene.Log.Error($"{typeof(T).Name} of {c.GetType().Name} on {target.GetPath()} failed: {ex}");
+                        _scene.CountHookFault();
+                    }
                 }
             }
         }
+        finally
+        {
+            if (outer)
+            {
+                _sending = false;
+                Array.Clear(buffer, 0, count);
+            }
+        }
+    }
+
+    private Component[] Buffer(int count)
+    {
+        if (_sendBuffer.Length < count)
+        {
+            _sendBuffer = new Component[Math.Max(count, _sendBuffer.Length * 2)];
+        }
+
+        return _sendBuffer;
     }
 }

@@ -6,7 +6,8 @@ namespace Wanderer.Engine;
 /// The rectangle of a node inside its parent's rectangle. Anchors are fractions of the parent's
 /// rectangle; the pivot is a fraction of this rectangle; the anchored position places the pivot
 /// relative to the anchor reference point. Rotation about y squeezes horizontally by cos(angle)
-/// (a mirror past 90 degrees), about x vertically, about z rotates in the plane.
+/// (a mirror past 90 degrees), about x vertically, about z rotates in the plane; the squeezes act along
+/// the parent's axes, after the plane rotation.
 /// Setters only mark the cached layout dirty; matrices are computed when read.
 /// </summary>
 public sealed class RectTransform
@@ -237,15 +238,22 @@ public sealed class RectTransform
         _dirty = false;
     }
 
-    /// <summary>Scale with the rotation squeezes, then the plane rotation, then the move to the pivot.</summary>
+    /// <summary>
+    /// Scale, then the plane rotation, then the squeezes of the turns about y and x, then the move to the
+    /// pivot. The squeezes come after the plane rotation because that is how a turned card is seen: a turn
+    /// about y narrows it along the parent's horizontal, whatever its own tilt.
+    /// </summary>
     internal static Matrix3x2 ComposeLocal(Vector3 scale, Vector3 euler, Vector2 translation)
     {
-        float sx = scale.X * MathF.Cos(DegToRad(euler.Y));
-        float sy = scale.Y * MathF.Cos(DegToRad(euler.X));
-        Matrix3x2 m = Matrix3x2.CreateScale(Snap(sx), Snap(sy));
+        Matrix3x2 m = Matrix3x2.CreateScale(scale.X, scale.Y);
         if (euler.Z != 0f)
         {
             m *= Matrix3x2.CreateRotation(DegToRad(euler.Z));
+        }
+
+        if (euler.X != 0f || euler.Y != 0f)
+        {
+            m *= Matrix3x2.CreateScale(Snap(MathF.Cos(DegToRad(euler.Y))), Snap(MathF.Cos(DegToRad(euler.X))));
         }
 
         m *= Matrix3x2.CreateTranslation(translation);

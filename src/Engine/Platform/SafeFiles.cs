@@ -17,11 +17,21 @@ public static class SafeFiles
     /// the same folder, are flushed to disk, and the temporary file is then moved over the target.
     /// The folder is created when missing.
     /// </summary>
-    public static void WriteAllBytesAtomic(string path, ReadOnlySpan<byte> bytes)
+    public static void WriteAllBytesAtomic(string path, ReadOnlySpan<byte> bytes) => WriteAllBytesAtomic(path, bytes, createFolder: true);
+
+    /// <summary>
+    /// As <see cref="WriteAllBytesAtomic(string, ReadOnlySpan{byte})"/>; without <paramref name="createFolder"/>
+    /// a missing folder is an error (<see cref="DirectoryNotFoundException"/>), as with a plain write.
+    /// </summary>
+    public static void WriteAllBytesAtomic(string path, ReadOnlySpan<byte> bytes, bool createFolder)
     {
         string full = Path.GetFullPath(path);
         string dir = Path.GetDirectoryName(full) ?? throw new ArgumentException("a file path is needed", nameof(path));
-        Directory.CreateDirectory(dir);
+        if (createFolder)
+        {
+            Directory.CreateDirectory(dir);
+        }
+
         string temp = Path.Combine(dir, "." + Path.GetFileName(full) + "." + Guid.NewGuid().ToString("N") + ".tmp");
         try
         {

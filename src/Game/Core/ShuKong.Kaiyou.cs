@@ -28,6 +28,9 @@ public sealed partial class ShuKong
     /// <summary>The bookmark slot of the revive point.</summary>
     public const int FuhuoJiluWei = 9;
 
+    /// <summary>Seconds of the time span the NPC registry and the map age visiting NPCs by.</summary>
+    public int NpcShiKuan = 600;
+
     /// <summary>The name label of the player panel.</summary>
     public Text? MingZi;
 

@@ -70,6 +70,9 @@ public static class JueseJiemian
         shuru.TextComponent = Wen("Wen", shuruKuang, "", 28f, 0f, 614f, 100f, 46, Mi, TextAlignment.MiddleLeft, false);
         var tishi = Wen("Tishi", shuruKuang, "输入2至12个字的名字", 28f, 0f, 614f, 100f, 40, Hui.WithAlpha(0.6f));
         shuru.Placeholder = tishi.Node;
+        var liang = shuruKuang.AddComponent<ShuruTe>();
+        liang.Shuru = shuru;
+        liang.Kuang = shuruKuang.GetComponent<Image>();
         shu.MingShuru = shuru;
 
         Wen("XingbieBiao", kuang, "性别", 60f, 290f, 150f, 100f, 44, Mi);

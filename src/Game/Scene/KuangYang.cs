@@ -32,6 +32,9 @@ public enum KuangYang
 
     /// <summary>A toast.</summary>
     Xiaoxi,
+
+    /// <summary>A text input that has the keyboard.</summary>
+    ShuruJiaodian,
 }
 
 /// <summary>Colours of every frame style.</summary>
@@ -56,6 +59,7 @@ public static class KuangYangBiao
         new(new(0x10, 0x0D, 0x14), new(0x1A, 0x16, 0x1F), new(0x4A, 0x3D, 0x2C), 2f, 10f),
         new(new(0x24, 0x1E, 0x2C), new(0x15, 0x12, 0x1A), new(0x8A, 0x6D, 0x3B), 3f, 0f),
         new(new(0x2A, 0x22, 0x30, 0xF0), new(0x1C, 0x17, 0x21, 0xF0), new(0xC9, 0xA4, 0x5C), 2f, 26f),
+        new(new(0x17, 0x13, 0x1D), new(0x21, 0x1C, 0x28), new(0xE3, 0xC0, 0x72), 3f, 12f),
     ];
 
     /// <summary>Mixes two colours: t 0 is <paramref name="a"/>, 1 is <paramref name="b"/>.</summary>

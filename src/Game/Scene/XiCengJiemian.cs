@@ -11,6 +11,7 @@ namespace Wanderer.Game.Scene;
 /// <summary>The layer over every screen: the toasts and the on-screen error text. It never takes a click.</summary>
 public static class XiCengJiemian
 {
+    /// <summary>Size of the toast template; each toast is sized to its message when it shows.</summary>
     public const float XiaoxiW = 280f, XiaoxiH = 84f;
 
     /// <summary>Builds the layer as the last child of <paramref name="fu"/>.</summary>
@@ -37,6 +38,9 @@ public static class XiCengJiemian
         te.Wenzi = wen;
         te.Kuang = moban;
         te.Di = dise;
+        var chicun = moban.AddComponent<XiaoxiChicunTe>();
+        chicun.Wen = wen;
+        chicun.Di = dise;
         xi.XiaoxiMoban = moban;
         xi.XiaoxiWen = wen;
         xi.XiCeng = ceng;

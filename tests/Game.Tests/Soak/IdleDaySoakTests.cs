@@ -9,7 +9,7 @@ namespace Wanderer.Game.Tests.Soak;
 
 /// <summary>
 /// A new hero left alone for one game day on the headless host, with every loop the start of play
-/// starts (autosave, play clock, network time on the local source, eating, pet feeding). Frames are a
+/// starts (autosave, play clock, network time on the local source, eating and pet feeding). Frames are a
 /// quarter second long so the day takes 345,600 frames instead of 5.2 million; every wait of the
 /// game's loops (1 s, 2 s, 5 s, 60 s, the 0.0112 s animation steps) still resumes on its own frame.
 /// </summary>
@@ -28,12 +28,14 @@ public sealed class IdleDaySoakTests(ITestOutputHelper output)
     {
         using var game = new SoakGame(FrameSeconds);
         var wall = Stopwatch.StartNew();
-        var kaiyou = game.Scene.Root.GetComponentInChildren<KaiyouTe>(includeInactive: true);
+        game.Step();
+        ShuKong.Shili.MingShuru?.SetTextWithoutNotify("守夜人");
+        Ui.JianKong.Shili.KaiYou();
+        KaiyouTe? kaiyou = ShuKong.Shili.Kaiyou;
         Assert.NotNull(kaiyou);
-
-        kaiyou.YunXing();
         Assert.True(game.StepUntil(() => kaiyou.WanchengPan, 400), "the start of play did not finish");
         ShuKong shu = ShuKong.Shili;
+        Assert.Equal("守夜人", shu.ShuJu.Ming);
         double start = shu.ShuJu.ShiYou;
         double GameTime() => shu.ShuJu.ShiYou - start;
 
