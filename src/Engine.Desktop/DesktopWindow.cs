@@ -4,6 +4,7 @@ using Microsoft.Xna.Framework.Input;
 using Wanderer.Engine.Desktop.Fonts;
 using Wanderer.Engine.Desktop.Input;
 using Wanderer.Engine.Desktop.Rendering;
+using Wanderer.Engine.Hosting;
 using XColor = Microsoft.Xna.Framework.Color;
 
 namespace Wanderer.Engine.Desktop;
@@ -93,7 +94,10 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     {
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         DesktopInput input = _input!.Read(Mouse.GetState(Window), Keyboard.GetState(), Box, IsActive);
-        _client.Frame(gameTime.ElapsedGameTime.TotalSeconds, input);
+        // The fixed step is 1/60 s rounded to whole ticks; the scene gets the exact 1/60 so its waits
+        // last as many frames here as on the headless host.
+        double step = IsFixedTimeStep ? HeadlessHost.FrameSeconds : gameTime.ElapsedGameTime.TotalSeconds;
+        _client.Frame(step, input);
         base.Update(gameTime);
         _updateMs += System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
@@ -102,18 +106,35 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     {
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         GraphicsDevice device = GraphicsDevice;
-        device.SetRenderTarget(_canvas);
-        device.Clear(XColor.Black);
-        _batch!.Begin();
-        _client.Draw(_painter!);
-        _batch.Flush();
-        device.SetRenderTarget(null);
-
-        device.Clear(XColor.Black);
         Letterbox box = Box;
-        _blit!.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
-        _blit.Draw(_canvas, new Rectangle(box.X, box.Y, box.Width, box.Height), XColor.White);
-        _blit.End();
+        if (_options.ScreenshotPath is not null)
+        {
+            // A screenshot wants the whole canvas at its own size: draw into the canvas target, then
+            // show it scaled into the window.
+            device.SetRenderTarget(_canvas);
+            device.Clear(XColor.Black);
+            _batch!.Begin();
+            _client.Draw(_painter!);
+            _batch.Flush();
+            device.SetRenderTarget(null);
+
+            device.Clear(XColor.Black);
+            _blit!.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+            _blit.Draw(_canvas, new Rectangle(box.X, box.Y, box.Width, box.Height), XColor.White);
+            _blit.End();
+        }
+        else
+        {
+            // Play draws straight into the letterbox: the viewport maps canvas units onto the window's
+            // pixels, so no full-size canvas is filled and copied every frame.
+            device.Clear(XColor.Black);
+            Viewport whole = device.Viewport;
+            device.Viewport = new Viewport(box.X, box.Y, Math.Max(1, box.Width), Math.Max(1, box.Height));
+            _batch!.Begin();
+            _client.Draw(_painter!);
+            _batch.Flush();
+            device.Viewport = whole;
+        }
 
         FramesDrawn++;
         base.Draw(gameTime);

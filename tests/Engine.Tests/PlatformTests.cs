@@ -50,6 +50,7 @@ public sealed class PlatformTests : IDisposable
         { "{root}/link/cache", "{dir}/home", "{root}/data", null },
         { "{root}/data", "{root}/data/me", null, "the home folder" },
         { "{root}/data/", "{root}/DATA/me", null, OperatingSystem.IsLinux() ? null : "the home folder" },
+        { "{root}/link/sub", "{dir}/home", "{root}/link/b", "an unresolvable link" },
     };
 
     [Theory]
@@ -59,10 +60,16 @@ public sealed class PlatformTests : IDisposable
         var paths = new AppPaths(Path.Combine(_dir, "root"));
         paths.EnsureCreated();
         string Resolve(string p) => p.Replace("{root}", paths.Root).Replace("{dir}", _dir);
+        string link = Path.Combine(paths.Root, "link");
         if (linkTarget is not null)
         {
-            Directory.CreateDirectory(Resolve(linkTarget));
-            Directory.CreateSymbolicLink(Path.Combine(paths.Root, "link"), Resolve(linkTarget));
+            // A target below the link itself is a loop, and there is nothing to make for it.
+            if (!Resolve(linkTarget).StartsWith(link + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            {
+                Directory.CreateDirectory(Resolve(linkTarget));
+            }
+
+            Directory.CreateSymbolicLink(link, Resolve(linkTarget));
         }
 
         Assert.Equal(refusal, SafeFiles.WhyDeleteRefused(Resolve(path), paths, Resolve(home)));
@@ -82,6 +89,29 @@ public sealed class PlatformTests : IDisposable
         Assert.False(Directory.Exists(paths.PersistentDataPath));
         Assert.True(File.Exists(Path.Combine(paths.SaveRoot, "save")));
         Assert.True(log.Contains("the save root"));
+
+        // Only the explicit save-root delete (a new character) takes the saves, and nothing beside them.
+        Assert.True(SafeFiles.DeleteSaveRoot(paths, log));
+        Assert.False(Directory.Exists(paths.SaveRoot));
+        Assert.True(Directory.Exists(paths.Root));
+    }
+
+    [Fact]
+    public void Save_root_delete_keeps_the_guards_of_every_other_delete()
+    {
+        // A data root above the home folder: the save root may be deleted, the home never.
+        var paths = new AppPaths(Path.Combine(_dir, "root"));
+        Directory.CreateDirectory(paths.Root);
+        string outside = Path.Combine(_dir, "precious");
+        Directory.CreateDirectory(outside);
+        File.WriteAllText(Path.Combine(outside, "keep"), "k");
+        Directory.CreateSymbolicLink(paths.SaveRoot, outside);
+
+        SafeFiles.DeleteSaveRoot(paths);
+        Assert.True(File.Exists(Path.Combine(outside, "keep")), "a linked save root loses the link, never its target");
+
+        var aboveHome = new AppPaths(_dir);
+        Assert.False(SafeFiles.DeleteSaveRoot(aboveHome, home: aboveHome.SaveRoot));
     }
 
     [Fact]

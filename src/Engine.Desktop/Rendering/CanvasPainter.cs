@@ -132,8 +132,11 @@ public sealed class CanvasPainter
         // Text space: x right and y down from the rect's top-left corner.
         var textToLocal = new Matrix3x2(1f, 0f, 0f, -1f, rect.XMin, rect.YMax);
         _batch.GlyphTransform = textToLocal * world * ToTarget;
-        foreach (PlacedPiece piece in layout.Pieces)
+        // Index loops: a foreach over the list interfaces would box an enumerator for every text every frame.
+        IReadOnlyList<PlacedPiece> pieces = layout.Pieces;
+        for (int p = 0; p < pieces.Count; p++)
         {
+            PlacedPiece piece = pieces[p];
             StyledRun run = runs[piece.Run];
             if (run.Color.A * alpha <= 0f || string.IsNullOrWhiteSpace(piece.Text))
             {
@@ -192,8 +195,9 @@ public sealed class CanvasPainter
     private static int ShapeOf(IReadOnlyList<StyledRun> runs)
     {
         var hash = default(HashCode);
-        foreach (StyledRun run in runs)
+        for (int i = 0; i < runs.Count; i++)
         {
+            StyledRun run = runs[i];
             hash.Add(run.Size);
             hash.Add(run.Bold);
             hash.Add(run.Text.Length);

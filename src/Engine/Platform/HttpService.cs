@@ -100,7 +100,7 @@ public sealed class HttpService : IHttpService, IDisposable
         }
         catch (OperationCanceledException) when (cts.IsCancellationRequested)
         {
-            return HttpResult.Failed($"timed out after {RequestTimeout.TotalSeconds} s", true);
+            return HttpResult.Failed(string.Create(CultureInfo.InvariantCulture, $"timed out after {RequestTimeout.TotalSeconds} s"), true);
         }
         catch (Exception ex)
         {

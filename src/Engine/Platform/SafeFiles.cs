@@ -60,10 +60,13 @@ public static class SafeFiles
     /// inside the data root, and must not be the save root or anything under it. The checks are made on
     /// the path as written and again with the links among its parent folders followed.
     /// </summary>
-    public static string? WhyDeleteRefused(string? path, AppPaths paths, string? home = null)
+    public static string? WhyDeleteRefused(string? path, AppPaths paths, string? home = null) =>
+        WhyDeleteRefused(path, paths, home, saveRootAllowed: false);
+
+    private static string? WhyDeleteRefused(string? path, AppPaths paths, string? home, bool saveRootAllowed)
     {
         home ??= Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        string? refused = WhyRefusedLexically(path, paths.Root, paths.SaveRoot, home);
+        string? refused = WhyRefusedLexically(path, paths.Root, paths.SaveRoot, home, saveRootAllowed);
         if (refused is not null)
         {
             return refused;
@@ -86,10 +89,10 @@ public static class SafeFiles
             return "an unresolvable link";
         }
 
-        return WhyRefusedLexically(real, realRoot, Path.Combine(realRoot, Path.GetFileName(paths.SaveRoot)), realHome);
+        return WhyRefusedLexically(real, realRoot, Path.Combine(realRoot, Path.GetFileName(paths.SaveRoot)), realHome, saveRootAllowed);
     }
 
-    private static string? WhyRefusedLexically(string? path, string root, string saveRootPath, string? home)
+    private static string? WhyRefusedLexically(string? path, string root, string saveRootPath, string? home, bool saveRootAllowed)
     {
         if (string.IsNullOrWhiteSpace(path))
         {
@@ -130,7 +133,13 @@ public static class SafeFiles
         }
 
         string saveRoot = Path.TrimEndingDirectorySeparator(saveRootPath);
-        if (string.Equals(full, saveRoot, PathComparison) || IsStrictlyInside(full, saveRoot))
+        bool isSaveRoot = string.Equals(full, saveRoot, PathComparison);
+        if (saveRootAllowed && !isSaveRoot)
+        {
+            return "not the save root";
+        }
+
+        if (!saveRootAllowed && (isSaveRoot || IsStrictlyInside(full, saveRoot)))
         {
             return "the save root";
         }
@@ -142,9 +151,19 @@ public static class SafeFiles
     /// Deletes a folder and everything in it when <see cref="WhyDeleteRefused"/> allows it; true when the
     /// folder is gone afterwards. A refusal is logged and nothing is touched.
     /// </summary>
-    public static bool DeleteDirectoryGuarded(string? path, AppPaths paths, ILog? log = null, string? home = null)
+    public static bool DeleteDirectoryGuarded(string? path, AppPaths paths, ILog? log = null, string? home = null) =>
+        DeleteGuarded(path, paths, log, home, saveRootAllowed: false);
+
+    /// <summary>
+    /// Deletes the save root with every save in it (a new character starts with none), under the same
+    /// checks as <see cref="DeleteDirectoryGuarded"/> but for the save-root rule; true when it is gone.
+    /// </summary>
+    public static bool DeleteSaveRoot(AppPaths paths, ILog? log = null, string? home = null) =>
+        DeleteGuarded(paths.SaveRoot, paths, log, home, saveRootAllowed: true);
+
+    private static bool DeleteGuarded(string? path, AppPaths paths, ILog? log, string? home, bool saveRootAllowed)
     {
-        string? refused = WhyDeleteRefused(path, paths, home);
+        string? refused = WhyDeleteRefused(path, paths, home, saveRootAllowed);
         if (refused is not null)
         {
             log?.Error($"refused to delete '{path}': {refused}");
@@ -171,11 +190,17 @@ public static class SafeFiles
     }
 
     /// <summary>The folder with every link along it followed, or null when a link cannot be followed.</summary>
-    private static string? ResolveFolder(string? folder)
+    private static string? ResolveFolder(string? folder, int depth = 0)
     {
         if (string.IsNullOrEmpty(folder))
         {
             return folder;
+        }
+
+        // A link that leads back below itself would never end.
+        if (depth > 40)
+        {
+            return null;
         }
 
         string full = Path.GetFullPath(folder);
@@ -201,7 +226,7 @@ public static class SafeFiles
                     }
 
                     // A target may itself lie below links: resolve it afresh.
-                    string? resolved = ResolveFolder(Path.GetFullPath(target.FullName));
+                    string? resolved = ResolveFolder(Path.GetFullPath(target.FullName), depth + 1);
                     if (resolved is null)
                     {
                         return null;

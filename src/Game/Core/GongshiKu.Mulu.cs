@@ -26,11 +26,7 @@ public static partial class GongshiKu
         string quan = Path.TrimEndingDirectorySeparator(Path.GetFullPath(mubiao));
         if (string.Equals(quan, Path.TrimEndingDirectorySeparator(Path.GetFullPath(lujing.SaveRoot)), StringComparison.Ordinal))
         {
-            if (Directory.Exists(quan))
-            {
-                Directory.Delete(quan, recursive: true);
-            }
-
+            SafeFiles.DeleteSaveRoot(lujing, log);
             return;
         }
 

@@ -35,9 +35,27 @@ public sealed class CuowuLanTe : Component
         return string.Join('\n', hang, kai, hang.Length - kai);
     }
 
+    /// <summary>Rows <paramref name="wen"/> takes at <paramref name="zihao"/> in <paramref name="kuan"/> units, long lines wrapping (estimated).</summary>
+    public static int HangShu(string wen, int zihao, float kuan)
+    {
+        if (string.IsNullOrEmpty(wen))
+        {
+            return 0;
+        }
+
+        int n = 0;
+        foreach (string hang in wen.Split('\n'))
+        {
+            float chang = ShiKuanTe.GuKuan(hang) * zihao;
+            n += kuan > 0f ? Math.Max(1, (int)MathF.Ceiling(chang / kuan)) : 1;
+        }
+
+        return n;
+    }
+
     protected override void Update() => Shua();
 
-    /// <summary>Copies the newest log lines into the strip and sizes its band; nothing when the log did not change.</summary>
+    /// <summary>Copies the newest log lines into the strip and sizes its band to their rows; nothing when the log did not change.</summary>
     public void Shua()
     {
         string log = Yuan?.Content ?? "";
@@ -48,10 +66,11 @@ public sealed class CuowuLanTe : Component
 
         _jiu = log;
         string wen = ZuiXinHang(log, ZuiduoHang);
-        int n = wen.Length == 0 ? 0 : wen.Split('\n').Length;
+        int n = 0;
         if (Xian is not null)
         {
             Xian.Content = wen;
+            n = HangShu(wen, Xian.FontSize, Xian.Node.Rect.Size.X);
         }
 
         if (Di is not null)

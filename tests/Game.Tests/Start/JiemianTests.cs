@@ -58,6 +58,14 @@ public class JiemianTests
         Assert.Equal(xian, CuowuLanTe.ZuiXinHang(log, zuiduo));
 
     [Theory]
+    [InlineData("", 0)]
+    [InlineData("/tmp/a/data1", 1)]
+    [InlineData("甲\n乙", 2)]
+    [InlineData("一二三四五六七八九十一二三四五六七八九十一二三四五六七八九十一二三四五六七八九十一二三四五六七八九十", 2)]
+    public void TheBandCountsTheRowsOfLongLinesToo(string wen, int hang) =>
+        Assert.Equal(hang, CuowuLanTe.HangShu(wen, 22, 1032f));
+
+    [Theory]
     [InlineData("甲乙", 280f, 44, 44)]
     [InlineData("一二三四五六七八九十壹贰", 280f, 44, 23)]
     [InlineData("abcdefghijkl", 300f, 44, 41)]
@@ -84,6 +92,24 @@ public class JiemianTests
         var ka = j.Shu.JueseWenLie[0]!;
         Assert.Equal(ming, ka.Content);
         NeiKuan(ka);
+    }
+
+    [Fact]
+    public void TheNameInputsFrameLightsWhileItHasTheKeyboard()
+    {
+        using var j = KaiyouJiaju.Xin();
+        var kuang = j.Shu.MingShuru!.Node.GetComponent<Image>()!;
+        var an = kuang.Sprite!;
+
+        j.DaMing("李白");
+        j.Host.Step();
+        Assert.True(j.Shu.MingShuru.IsFocused);
+        Assert.Equal(KuangTuYuan.Tu(KuangYang.ShuruJiaodian, an.Width, an.Height), kuang.Sprite);
+
+        j.Host.Click(j.Jiedian("Nv"));
+        j.Host.Step();
+        Assert.False(j.Shu.MingShuru.IsFocused);
+        Assert.Equal(an, kuang.Sprite);
     }
 
     [Theory]
