@@ -43,11 +43,9 @@ public sealed partial class DangKong
     /// Creates the folder with its missing parents (outside any guard: a failure reaches the caller)
     /// and answers the file path in it.
     /// </summary>
-    private static string ZhunbeiLujing(string mulu, string mingzi)
-    {
-        Directory.CreateDirectory(mulu);
-        return mulu + "/" + mingzi;
-    }
+    // The folder is made by the write itself, so a guarded save that cannot make it reports the failure
+    // like any other instead of throwing out of the caller's loop.
+    private static string ZhunbeiLujing(string mulu, string mingzi) => mulu + "/" + mingzi;
 
     /// <summary>Encodes and writes a record; a failure is reported and the old file stays.</summary>
     private void XieBaohu<T>(string lujing, Func<T> zuoJilu)
@@ -62,7 +60,11 @@ public sealed partial class DangKong
         }
     }
 
-    private void Xie<T>(string lujing, T jilu) => Wenjian.Xie(lujing, DangBianma.BianMa(jilu, DangShe));
+    private void Xie<T>(string lujing, T jilu)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(lujing)!);
+        Wenjian.Xie(lujing, DangBianma.BianMa(jilu, DangShe));
+    }
 
     /// <summary>
     /// The common load: a missing folder or file is a silent "no save". The file is decoded and

@@ -41,6 +41,20 @@ public class DangKongSafetyTests
         Assert.Contains("disk full", c.CuowuWen, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void GuardedSaveWhoseFolderCannotBeMadeReportsInsteadOfThrowing()
+    {
+        using var c = new CunDangChang();
+        Directory.CreateDirectory(c.CunGen);
+        // A file where the block's folder must go: the folder cannot be made.
+        File.WriteAllText(c.Lujing("-3"), "not a folder");
+
+        c.Dang.CunDiXi(Yi.Ding());
+
+        Assert.Contains("-3/12", c.CuowuWen, StringComparison.Ordinal);
+        Assert.True(File.Exists(c.Lujing("-3")));
+    }
+
     public static TheoryData<string, string, string, Func<CunDangChang, bool>> Huai() => new()
     {
         { "damaged player record", "0/a", "dc001f 00 00 c1", c => c.Dang.DuShu() },
