@@ -30,7 +30,7 @@ public sealed class IdleDaySoakTests(ITestOutputHelper output)
         var wall = Stopwatch.StartNew();
         game.Step();
         ShuKong.Shili.MingShuru?.SetTextWithoutNotify("守夜人");
-        Ui.JianKong.Shili.KaiYou();
+        Game.Ui.JianKong.Shili.KaiYou();
         KaiyouTe? kaiyou = ShuKong.Shili.Kaiyou;
         Assert.NotNull(kaiyou);
         Assert.True(game.StepUntil(() => kaiyou.WanchengPan, 400), "the start of play did not finish");
