@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wanderer.Engine;
 using Wanderer.Engine.Ui;
+using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.Scene;
 

@@ -2,6 +2,7 @@ using Wanderer.Engine;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Art;
 using Wanderer.Game.Core;
+using Wanderer.Game.Ui;
 using static Wanderer.Game.Scene.JiemianGongju;
 
 namespace Wanderer.Game.Scene;

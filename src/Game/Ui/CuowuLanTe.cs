@@ -1,7 +1,7 @@
 using Wanderer.Engine;
 using Wanderer.Engine.Ui;
 
-namespace Wanderer.Game.Scene;
+namespace Wanderer.Game.Ui;
 
 /// <summary>
 /// The error strip at the bottom edge of the screen: shows the newest lines of the error log (save

@@ -1,9 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Wanderer.Engine;
+using Wanderer.Game.Core;
 using Wanderer.Game.Save;
 
-namespace Wanderer.Game.Core;
+namespace Wanderer.Game.Ui;
 
 /// <summary>
 /// The start of play: shrinks the character screen away, has every controller build its screens from

@@ -2,7 +2,7 @@ using System.Globalization;
 using Wanderer.Engine;
 using Wanderer.Engine.Ui;
 
-namespace Wanderer.Game.Scene;
+namespace Wanderer.Game.Ui;
 
 /// <summary>
 /// Keeps a one-line label inside its width: when the text would run past the rectangle, the font

@@ -1,7 +1,8 @@
 using Wanderer.Engine;
 using Wanderer.Engine.Ui;
+using Wanderer.Game.Scene;
 
-namespace Wanderer.Game.Scene;
+namespace Wanderer.Game.Ui;
 
 /// <summary>Lights a text input's frame while it has the keyboard, so the player sees where typing goes.</summary>
 public sealed class ShuruTe : Component

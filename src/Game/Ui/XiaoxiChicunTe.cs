@@ -1,8 +1,9 @@
 using System.Numerics;
 using Wanderer.Engine;
 using Wanderer.Engine.Ui;
+using Wanderer.Game.Scene;
 
-namespace Wanderer.Game.Scene;
+namespace Wanderer.Game.Ui;
 
 /// <summary>
 /// Sizes a toast's box to its message when the toast appears: one or two lines, short or long, the

@@ -2,8 +2,9 @@ using Wanderer.Engine;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Art;
 using Wanderer.Game.Core;
+using Wanderer.Game.Scene;
 
-namespace Wanderer.Game.Scene;
+namespace Wanderer.Game.Ui;
 
 /// <summary>Keeps the gender buttons' highlight and the hero figures in step with the player record's gender.</summary>
 public sealed class XingbieTe : Component

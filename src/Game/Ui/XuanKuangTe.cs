@@ -2,8 +2,9 @@ using System.Numerics;
 using Wanderer.Engine;
 using Wanderer.Engine.Input;
 using Wanderer.Engine.Ui;
+using Wanderer.Game.Scene;
 
-namespace Wanderer.Game.Scene;
+namespace Wanderer.Game.Ui;
 
 /// <summary>
 /// Sits on a dropdown: when its list opens, the list takes the screens' look, the dropdown's row is

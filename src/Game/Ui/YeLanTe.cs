@@ -1,8 +1,9 @@
 using Wanderer.Engine;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
+using Wanderer.Game.Scene;
 
-namespace Wanderer.Game.Scene;
+namespace Wanderer.Game.Ui;
 
 /// <summary>Highlights the page bar's button of the main page shown.</summary>
 public sealed class YeLanTe : Component

@@ -3,7 +3,7 @@ using FontStashSharp;
 using FontStashSharp.Interfaces;
 using Wanderer.Engine.Desktop.Fonts;
 
-namespace Wanderer.Desktop.Tests;
+namespace Wanderer.Desktop.Tests.Fonts;
 
 public class FontFaceTests
 {

@@ -1,6 +1,6 @@
 using Wanderer.Engine.Desktop.Fonts;
 
-namespace Wanderer.Desktop.Tests;
+namespace Wanderer.Desktop.Tests.Fonts;
 
 public class FontSearchTests
 {

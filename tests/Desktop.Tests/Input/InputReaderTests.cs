@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Input;
 using Wanderer.Engine.Desktop.Input;
 using Wanderer.Engine.Desktop.Rendering;
 
-namespace Wanderer.Desktop.Tests;
+namespace Wanderer.Desktop.Tests.Input;
 
 public class InputReaderTests
 {

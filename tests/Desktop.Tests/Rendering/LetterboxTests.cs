@@ -1,7 +1,7 @@
 using System.Numerics;
 using Wanderer.Engine.Desktop.Rendering;
 
-namespace Wanderer.Desktop.Tests;
+namespace Wanderer.Desktop.Tests.Rendering;
 
 public class LetterboxTests
 {

@@ -7,7 +7,7 @@ using Wanderer.Engine.Desktop.Fonts;
 using Wanderer.Engine.Hosting;
 using Wanderer.Engine.Ui;
 
-namespace Wanderer.Desktop.Tests;
+namespace Wanderer.Desktop.Tests.Rendering;
 
 /// <summary>A test that opens a window in this process, so it needs DISPLAY itself (./test runs the tests under xvfb-run).</summary>
 public sealed class InProcessWindowFactAttribute : FactAttribute

@@ -1,7 +1,7 @@
 using Wanderer.Engine;
 using Wanderer.Engine.Desktop.Rendering;
 
-namespace Wanderer.Desktop.Tests;
+namespace Wanderer.Desktop.Tests.Rendering;
 
 public class TextLayoutTests
 {

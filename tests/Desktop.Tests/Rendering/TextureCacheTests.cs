@@ -1,6 +1,6 @@
 using Wanderer.Engine.Desktop.Rendering;
 
-namespace Wanderer.Desktop.Tests;
+namespace Wanderer.Desktop.Tests.Rendering;
 
 public class TextureCacheTests
 {

@@ -3,7 +3,7 @@ using Wanderer.Engine.Hosting;
 using Wanderer.Engine.Input;
 using Wanderer.Engine.Ui;
 
-namespace Wanderer.Engine.Tests;
+namespace Wanderer.Engine.Tests.Core;
 
 public class FrameOrderTests
 {

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Wanderer.Engine.Tests;
+namespace Wanderer.Engine.Tests.Core;
 
 /// <summary>A component that writes its lifecycle hooks into a shared journal.</summary>
 internal sealed class Probe : Component

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Wanderer.Engine.Tests;
+namespace Wanderer.Engine.Tests.Core;
 
 public class RoutineTests
 {

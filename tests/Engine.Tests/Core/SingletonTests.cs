@@ -1,6 +1,6 @@
 using Wanderer.Engine.Hosting;
 
-namespace Wanderer.Engine.Tests;
+namespace Wanderer.Engine.Tests.Core;
 
 public class SingletonTests
 {

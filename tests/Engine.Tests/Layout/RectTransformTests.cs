@@ -1,6 +1,7 @@
 using System.Numerics;
+using Wanderer.Engine.Tests.Core;
 
-namespace Wanderer.Engine.Tests;
+namespace Wanderer.Engine.Tests.Layout;
 
 public class RectTransformTests
 {

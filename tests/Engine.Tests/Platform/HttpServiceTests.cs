@@ -5,8 +5,9 @@ using System.Net.Sockets;
 using System.Text;
 using Wanderer.Engine.Hosting;
 using Wanderer.Engine.Platform;
+using Wanderer.Engine.Tests.Core;
 
-namespace Wanderer.Engine.Tests;
+namespace Wanderer.Engine.Tests.Platform;
 
 public class HttpServiceTests
 {

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Wanderer.Engine.Platform;
 
-namespace Wanderer.Engine.Tests;
+namespace Wanderer.Engine.Tests.Platform;
 
 public sealed class PlatformTests : IDisposable
 {

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Wanderer.Engine.Hosting;
 using Wanderer.Engine.Input;
+using Wanderer.Engine.Tests.Core;
 using Wanderer.Engine.Ui;
 
-namespace Wanderer.Engine.Tests;
+namespace Wanderer.Engine.Tests.Ui;
 
 public class ControlTests
 {

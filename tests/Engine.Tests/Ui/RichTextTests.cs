@@ -1,6 +1,6 @@
 using Wanderer.Engine.Ui;
 
-namespace Wanderer.Engine.Tests;
+namespace Wanderer.Engine.Tests.Ui;
 
 public class RichTextTests
 {

@@ -1,7 +1,7 @@
 using Wanderer.Game.Combat;
 using Wanderer.Game.Core;
 
-namespace Wanderer.Game.Tests.Rules;
+namespace Wanderer.Game.Tests.Core;
 
 /// <summary>
 /// Every generator asks the one shared random source for its numbers in a fixed order and range,

@@ -1,7 +1,7 @@
 using Wanderer.Game.Combat;
 using Wanderer.Game.Core;
 
-namespace Wanderer.Game.Tests.Rules;
+namespace Wanderer.Game.Tests.Core;
 
 [Collection("Suiji")]
 public sealed class DiaoTests

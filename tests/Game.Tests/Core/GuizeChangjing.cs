@@ -5,7 +5,7 @@ using Wanderer.Game.Core;
 using Wanderer.Game.Items;
 using Wanderer.Game.World;
 
-namespace Wanderer.Game.Tests.Rules;
+namespace Wanderer.Game.Tests.Core;
 
 /// <summary>
 /// A headless scene with the controllers the rules read (player, map, skills, fight, bag), small

@@ -1,6 +1,6 @@
 using Wanderer.Engine.Platform;
 
-namespace Wanderer.Game.Tests.Rules;
+namespace Wanderer.Game.Tests.Core;
 
 /// <summary>
 /// A fixed random source: queued answers first (integers and floats separately), then every draw

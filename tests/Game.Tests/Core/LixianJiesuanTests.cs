@@ -1,8 +1,7 @@
 using Wanderer.Game.Core;
-using Wanderer.Game.Tests.Texts;
 using Wanderer.Game.World;
 
-namespace Wanderer.Game.Tests.Clock;
+namespace Wanderer.Game.Tests.Core;
 
 [Collection(ShizhongJihe.Mingzi)]
 public sealed class LixianJiesuanTests : IDisposable

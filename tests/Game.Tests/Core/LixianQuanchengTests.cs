@@ -1,9 +1,8 @@
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
-using Wanderer.Game.Tests.Texts;
 using Wanderer.Game.Ui;
 
-namespace Wanderer.Game.Tests.Clock;
+namespace Wanderer.Game.Tests.Core;
 
 // The whole settlement on a prepared road tile, with the real formulas behind it.
 [Collection(ShizhongJihe.Mingzi)]

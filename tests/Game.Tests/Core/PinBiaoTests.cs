@@ -1,6 +1,6 @@
 using Wanderer.Game.Core;
 
-namespace Wanderer.Game.Tests.Rules;
+namespace Wanderer.Game.Tests.Core;
 
 [Collection("Suiji")]
 public sealed class PinBiaoTests

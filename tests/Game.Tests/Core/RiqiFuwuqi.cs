@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Wanderer.Game.Tests.Clock;
+namespace Wanderer.Game.Tests.Core;
 
 /// <summary>
 /// A tiny HTTP server on 127.0.0.1 that answers every request with the reply the test sets: a date

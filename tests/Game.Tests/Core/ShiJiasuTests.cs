@@ -2,7 +2,7 @@ using Wanderer.Game.Combat;
 using Wanderer.Game.Core;
 using Wanderer.Game.World;
 
-namespace Wanderer.Game.Tests.Clock;
+namespace Wanderer.Game.Tests.Core;
 
 [Collection(ShizhongJihe.Mingzi)]
 public sealed class ShiJiasuTests : IDisposable

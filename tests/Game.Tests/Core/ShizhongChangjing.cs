@@ -10,7 +10,7 @@ using Wanderer.Game.Save;
 using Wanderer.Game.Ui;
 using Wanderer.Game.World;
 
-namespace Wanderer.Game.Tests.Clock;
+namespace Wanderer.Game.Tests.Core;
 
 /// <summary>Stands in for the start-of-play component, on which the clock routines run.</summary>
 internal sealed class YunxingTe : Component

@@ -1,4 +1,4 @@
-namespace Wanderer.Game.Tests.Clock;
+namespace Wanderer.Game.Tests.Core;
 
 /// <summary>
 /// The clock and text tests swap process-wide state (the current scene, the random source, the wall

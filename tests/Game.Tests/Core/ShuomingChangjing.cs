@@ -1,7 +1,7 @@
 using Wanderer.Engine;
 using Wanderer.Game.Core;
 
-namespace Wanderer.Game.Tests.Texts;
+namespace Wanderer.Game.Tests.Core;
 
 /// <summary>
 /// A scene holding only the player controller, with a handful of item templates: enough for the

@@ -5,7 +5,7 @@ using Wanderer.Game.Save;
 using Wanderer.Game.Ui;
 using Wanderer.Game.World;
 
-namespace Wanderer.Game.Tests.Rules;
+namespace Wanderer.Game.Tests.Core;
 
 [Collection("Suiji")]
 public sealed class ShuxingTests

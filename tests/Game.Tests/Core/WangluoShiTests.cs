@@ -1,7 +1,7 @@
 using Wanderer.Engine.Platform;
 using Wanderer.Game.Core;
 
-namespace Wanderer.Game.Tests.Clock;
+namespace Wanderer.Game.Tests.Core;
 
 [Collection(ShizhongJihe.Mingzi)]
 public sealed class WangluoShiTests : IDisposable

@@ -1,8 +1,8 @@
 using Wanderer.Game.Core;
 
-namespace Wanderer.Game.Tests.Texts;
+namespace Wanderer.Game.Tests.Core;
 
-[Collection(Clock.ShizhongJihe.Mingzi)]
+[Collection(ShizhongJihe.Mingzi)]
 public sealed class WuShuomingTests : IDisposable
 {
     private readonly ShuomingChangjing _cj = new();

@@ -1,9 +1,9 @@
 using Wanderer.Engine;
 using Wanderer.Game.Core;
 
-namespace Wanderer.Game.Tests.Texts;
+namespace Wanderer.Game.Tests.Core;
 
-[Collection(Clock.ShizhongJihe.Mingzi)]
+[Collection(ShizhongJihe.Mingzi)]
 public sealed class WudaoShuomingTests : IDisposable
 {
     private readonly ShuomingChangjing _cj = new();

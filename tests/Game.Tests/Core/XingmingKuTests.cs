@@ -1,10 +1,10 @@
 using Wanderer.Engine.Platform;
 using Wanderer.Game.Core;
 
-namespace Wanderer.Game.Tests.Texts;
+namespace Wanderer.Game.Tests.Core;
 
 // The random source is process-wide: tests that swap it run alone.
-[Collection(Clock.ShizhongJihe.Mingzi)]
+[Collection(ShizhongJihe.Mingzi)]
 public sealed class XingmingKuTests : IDisposable
 {
     private readonly IRandomSource _yuan = Suiji.Yuan;

@@ -1,6 +1,6 @@
 using Wanderer.Engine.Platform;
 
-namespace Wanderer.Game.Tests.Texts;
+namespace Wanderer.Game.Tests.Core;
 
 /// <summary>
 /// A random source that answers every draw with a chosen value and records the ranges asked for,

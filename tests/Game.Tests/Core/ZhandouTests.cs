@@ -2,7 +2,7 @@ using Wanderer.Game.Combat;
 using Wanderer.Game.Core;
 using Wanderer.Game.World;
 
-namespace Wanderer.Game.Tests.Rules;
+namespace Wanderer.Game.Tests.Core;
 
 [Collection("Suiji")]
 public sealed class ZhandouTests

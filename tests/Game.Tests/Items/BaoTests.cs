@@ -1,7 +1,8 @@
 using Wanderer.Game.Core;
 using Wanderer.Game.Items;
+using Wanderer.Game.Tests.Core;
 
-namespace Wanderer.Game.Tests.Core;
+namespace Wanderer.Game.Tests.Items;
 
 public class BaoTests
 {

@@ -1,9 +1,11 @@
 using Wanderer.Engine;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Scene;
+using Wanderer.Game.Tests.Ui;
+using Wanderer.Game.Ui;
 using Wanderer.Game.World;
 
-namespace Wanderer.Game.Tests.Start;
+namespace Wanderer.Game.Tests.Scene;
 
 public class JiemianTests
 {

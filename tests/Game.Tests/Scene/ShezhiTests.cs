@@ -3,9 +3,10 @@ using Wanderer.Engine;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
 using Wanderer.Game.Save;
+using Wanderer.Game.Tests.Ui;
 using Wanderer.Game.Ui;
 
-namespace Wanderer.Game.Tests.Start;
+namespace Wanderer.Game.Tests.Scene;
 
 public class ShezhiTests
 {

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text;
 using Wanderer.Engine;
 using Wanderer.Engine.Hosting;
-using Wanderer.Game.Tests.Start;
 using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.Tests.Ui;

@@ -2,7 +2,7 @@ using Wanderer.Engine;
 using Wanderer.Engine.Hosting;
 using Wanderer.Game.Ui;
 
-namespace Wanderer.Game.Tests.Start;
+namespace Wanderer.Game.Tests.Ui;
 
 public class FanzhuanTests
 {

@@ -3,8 +3,9 @@ using Wanderer.Engine.Hosting;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
 using Wanderer.Game.Tests.Core;
+using Wanderer.Game.Ui;
 
-namespace Wanderer.Game.Tests.Start;
+namespace Wanderer.Game.Tests.Ui;
 
 /// <summary>The booted game driven the way a player drives it: clicks on the built screens, typed text, frames.</summary>
 public sealed class KaiyouJiaju : IDisposable

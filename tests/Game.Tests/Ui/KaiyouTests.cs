@@ -3,7 +3,7 @@ using Wanderer.Engine;
 using Wanderer.Game.Core;
 using Wanderer.Game.Save;
 
-namespace Wanderer.Game.Tests.Start;
+namespace Wanderer.Game.Tests.Ui;
 
 public class KaiyouTests
 {

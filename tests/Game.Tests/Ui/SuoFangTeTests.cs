@@ -1,8 +1,9 @@
 using System.Numerics;
 using Wanderer.Engine;
+using Wanderer.Game.Tests.Core;
 using Wanderer.Game.Ui;
 
-namespace Wanderer.Game.Tests.Core;
+namespace Wanderer.Game.Tests.Ui;
 
 public class SuoFangTeTests
 {

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Wanderer.Engine;
 using Wanderer.Engine.Ui;
+using Wanderer.Game.Tests.Core;
 using Wanderer.Game.Ui;
 
-namespace Wanderer.Game.Tests.Core;
+namespace Wanderer.Game.Tests.Ui;
 
 public class XiaoxiTests
 {
