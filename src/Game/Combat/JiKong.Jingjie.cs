@@ -2,7 +2,7 @@ using Wanderer.Game.Core;
 
 namespace Wanderer.Game.Combat;
 
-// Realm experience for kills, as the offline settlement grants it.
+// Realm experience: kills feed the four realm tracks, and each realm crossed recomputes its track.
 public sealed partial class JiKong
 {
     /// <summary>

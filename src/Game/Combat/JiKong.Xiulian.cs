@@ -4,8 +4,7 @@ using Wanderer.Game.Core;
 
 namespace Wanderer.Game.Combat;
 
-// What the derived attributes and the combat estimate need of the skill controller: the loadout page
-// totals, the realm texts and the per-track cultivation efficiency.
+// The loadout page totals, the realm texts and the per-track cultivation efficiency.
 public sealed partial class JiKong
 {
     private const int CaoMeiLei = 5;

@@ -1,6 +1,6 @@
 namespace Wanderer.Game.Combat;
 
-// What the time acceleration reads and writes of the fight controller.
+// The training flag and the fight speed, which the time acceleration reads and writes.
 public sealed partial class ZhanKong
 {
     /// <summary>True while a training fight at a location runs; acceleration ticks are spent only then.</summary>

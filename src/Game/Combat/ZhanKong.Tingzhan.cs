@@ -2,7 +2,7 @@ using Wanderer.Engine;
 
 namespace Wanderer.Game.Combat;
 
-// What the death sequence needs of the fight controller.
+// Stopping the fight, and the death panel the death sequence shows.
 public sealed partial class ZhanKong
 {
     /// <summary>The death panel, shown by the hero's death sequence.</summary>

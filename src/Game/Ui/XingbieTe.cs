@@ -31,11 +31,11 @@ public sealed class XingbieTe : Component
     /// <summary>A hero figure with its clothes over the whole of <paramref name="fu"/>, following the gender.</summary>
     public void JiaRen(Node fu)
     {
-        var ren = JiemianGongju.Pu("Ren", fu).AddComponent<Image>();
+        var ren = UiBuild.Fill("Ren", fu).AddComponent<Image>();
         ren.Sprite = PictureGenerator.SpriteFor(TuJian(false));
         ren.RaycastTarget = false;
         TuLie.Add(ren);
-        var yi = JiemianGongju.Pu("Yi", fu).AddComponent<Image>();
+        var yi = UiBuild.Fill("Yi", fu).AddComponent<Image>();
         yi.Sprite = PictureGenerator.SpriteFor(YiJian(false));
         yi.RaycastTarget = false;
         YiLie.Add(yi);

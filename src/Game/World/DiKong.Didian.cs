@@ -1,6 +1,6 @@
 namespace Wanderer.Game.World;
 
-// What the time acceleration and the offline settlement need of the map controller.
+// Location kinds, special places and the bookmark refresh.
 public sealed partial class DiKong
 {
     /// <summary>The training panel of the location view.</summary>
@@ -41,11 +41,11 @@ public sealed partial class DiKong
         z.DidianWei = wei;
     }
 
-    /// <summary>Refreshes the ten bookmark slots and the travel-time text; the slot views are drawn by the bookmark widgets.</summary>
-    public void ShuaJiluZuoJian(bool shuaPan)
-    {
-        _ = shuaPan;
-    }
+    /// <summary>Refreshes the ten bookmark slots and the travel-time text.</summary>
+    public void ShuaJiluZuoJian(bool shuaPan) => HuaJiluZuoJian(shuaPan);
+
+    // The bookmark widgets draw the slot views; they arrive with the map work.
+    partial void HuaJiluZuoJian(bool shuaPan);
 
     // 帮 on a road; in the wild one kind of two, the first when a draw in [0, 500) is 400 or more.
     private static int TeshuDidianLei(int k)

@@ -2,7 +2,7 @@ using Wanderer.Game.Save;
 
 namespace Wanderer.Game.World;
 
-// What the player controller and the death sequence need of the map controller.
+// Exploring the hero's tile, the bookmark slots and the location header.
 public sealed partial class DiKong
 {
     /// <summary>The ten bookmark slot widgets, slot k bound to bookmark k.</summary>
@@ -21,9 +21,9 @@ public sealed partial class DiKong
         DangKong.ShiliHuoKong?.CunDiFaxianXi(z);
     }
 
-    /// <summary>Redraws the statistics header of a location (null: the hero's); the location page draws it once built.</summary>
-    public void ShuaDidianShu(ZuoDing? z)
-    {
-        _ = z;
-    }
+    /// <summary>Redraws the statistics header of a location (null: the hero's).</summary>
+    public void ShuaDidianShu(ZuoDing? z) => HuaDidianShu(z);
+
+    // The location page draws the header; it arrives with the map work.
+    partial void HuaDidianShu(ZuoDing? z);
 }
