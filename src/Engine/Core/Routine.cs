@@ -45,6 +45,7 @@ public sealed class Routine
         _stack.Push(body);
     }
 
+    /// <summary>Where the routine stands.</summary>
     public RoutineState State { get; private set; } = RoutineState.NotStarted;
 
     /// <summary>The component that runs this routine.</summary>
