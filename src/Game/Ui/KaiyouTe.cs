@@ -14,7 +14,7 @@ namespace Wanderer.Game.Ui;
 public sealed partial class KaiyouTe : Component
 {
     /// <summary>Seconds per animation step.</summary>
-    public const double BuJiange = 0.0112;
+    public const double BuJiange = StepRun.DefaultSeconds;
 
     /// <summary>Scale lost per unit of the ease table.</summary>
     public const float SuofangXishu = 0.00585f;
@@ -62,18 +62,14 @@ public sealed partial class KaiyouTe : Component
 
     private IEnumerator KaiDonghua()
     {
-        var jiange1 = new WaitSeconds(BuJiange);
+        var bu = new StepRun(BuJiange);
         var shu = ShuKong.Shili;
 
         shu.ShuaMingXi();
         ZhanChushihua();
         BaoShuaYe();
 
-        for (int i = 0; i <= ZuihouBu; i++)
-        {
-            Suofang(Mubiao[0], i);
-            yield return jiange1;
-        }
+        yield return bu.Run(0, ZuihouBu, i => Suofang(Mubiao[0], i));
 
         Mubiao[0]?.SetActive(false);
 
@@ -93,11 +89,7 @@ public sealed partial class KaiyouTe : Component
         shu.ShuaZhenchongShu();
         shu.ShuaXue();
 
-        for (int i = ZuihouBu; i >= 0; i--)
-        {
-            Suofang(Mubiao[1], i);
-            yield return jiange1;
-        }
+        yield return bu.Run(ZuihouBu, 0, i => Suofang(Mubiao[1], i));
 
         YiKuangTi();
 
