@@ -238,4 +238,60 @@ public class RoutineTests
         Assert.Equal(1, scene.RoutinesFaulted);
         Assert.True(log.Contains("boom"));
     }
+
+    public static TheoryData<double, double, int> ScaledWaits => new()
+    {
+        // (scale, wait, frames): the scaled length, rounded up to whole 60 Hz frames.
+        { 1.0, 0.5, 30 },
+        { 1.0, 0.0112, 1 },
+        { 10.0, 1.0, 6 },
+        { 3.0, 1.0, 20 },
+        { 2.0, 0.02, 1 },
+        { 0.5, 0.5, 60 },
+        { 10.0, 0.0112, 1 },
+        { 10.0, 0, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ScaledWaits))]
+    public void A_time_scale_divides_every_wait_of_its_routine(double scale, double seconds, int frames)
+    {
+        (Scene scene, _) = TestScenes.New();
+        scene.Frames(3);
+        Probe p = scene.Root.CreateChild("n").AddComponent<Probe>();
+        var seen = new List<long>();
+        var wait = new WaitSeconds(seconds);
+        p.StartRoutine(new Routine(TestScenes.Noting(scene, seen, wait, wait)) { TimeScale = scale });
+        long started = scene.Time.FrameCount;
+        scene.Frames((2 * frames) + 3);
+        Assert.Equal([started, started + frames, started + (2 * frames)], seen);
+    }
+
+    [Fact]
+    public void A_new_time_scale_applies_from_the_next_wait_on()
+    {
+        (Scene scene, _) = TestScenes.New();
+        Probe p = scene.Root.CreateChild("n").AddComponent<Probe>();
+        var seen = new List<long>();
+        var wait = new WaitSeconds(1.0);
+        Routine r = p.StartRoutine(TestScenes.Noting(scene, seen, wait, wait));
+        scene.Frames(10);
+        r.TimeScale = 4.0;
+        scene.Frames(100);
+
+        // The first wait was set at scale 1 (60 frames); the second at scale 4 (15 frames).
+        Assert.Equal([0L, 60L, 75L], seen);
+    }
+
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(-1.0)]
+    [InlineData(double.NaN)]
+    [InlineData(double.PositiveInfinity)]
+    public void A_time_scale_must_be_positive_and_finite(double scale)
+    {
+        var r = new Routine(TestScenes.Noting(new Scene(), []));
+        Assert.Throws<ArgumentOutOfRangeException>(() => r.TimeScale = scale);
+        Assert.Equal(1.0, r.TimeScale);
+    }
 }
