@@ -20,9 +20,9 @@ internal sealed class GuizeChangjing : IDisposable
 
     public GuizeChangjing(GuizeSuiji? suiji = null)
     {
-        Suiji.Yuan = Suiji0 = suiji ?? GuizeSuiji.Di();
         Scene = new ChangjingTu();
         ChangjingTu.Current = Scene;
+        Suiji.Yuan = Suiji0 = suiji ?? GuizeSuiji.Di();
         ShuKong = Scene.Root.CreateChild("ShuKong").AddComponent<ShuKong>();
         DiKong = Scene.Root.CreateChild("DiKong").AddComponent<DiKong>();
         JiKong = Scene.Root.CreateChild("JiKong").AddComponent<JiKong>();

@@ -34,8 +34,11 @@ internal sealed class ShizhongChangjing : IDisposable
     {
         Directory.CreateDirectory(_mulu);
         GongshiKu.WangluoPan = false;
-        Suiji.Yuan = new SeededRandomSource(11);
-        Host = new HeadlessHost(JianChangjing);
+        Host = new HeadlessHost(s =>
+        {
+            s.Random = new SeededRandomSource(11);
+            JianChangjing(s);
+        });
         Wanderer.Engine.Scene.Current = Host.Scene;
 
         ShuKong = ShuKong.Shili;
