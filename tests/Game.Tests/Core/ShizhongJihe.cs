@@ -1,10 +1,10 @@
 namespace Wanderer.Game.Tests.Core;
 
 /// <summary>
-/// The clock and text tests swap process-wide state (the current scene, the random source, the wall
-/// clock, the network flag), so they run on their own: one at a time and never beside other tests.
+/// The clock and text tests, one after another. Their random source, wall clock and network flag
+/// belong to each test's scene, so the collection runs beside the other tests.
 /// </summary>
-[CollectionDefinition(Mingzi, DisableParallelization = true)]
+[CollectionDefinition(Mingzi)]
 public sealed class ShizhongJihe
 {
     public const string Mingzi = "Shizhong";
