@@ -77,14 +77,8 @@ public static class UiBuild
     /// <summary>A one-line label in a box. Rich text stays on unless <paramref name="rich"/> is false.</summary>
     public static Text Label(string name, Node parent, string text, float x, float y, float w, float h, int fontSize, Color color, TextAlignment alignment = TextAlignment.MiddleLeft, bool rich = true)
     {
-        var label = Box(name, parent, x, y, w, h).AddComponent<Text>();
+        var label = Line(Box(name, parent, x, y, w, h), text, fontSize, color, alignment);
         label.RichText = rich;
-        label.Content = text;
-        label.FontSize = fontSize;
-        label.Color = color;
-        label.Alignment = alignment;
-        label.Wrap = false;
-        label.RaycastTarget = false;
         return label;
     }
 
@@ -93,14 +87,7 @@ public static class UiBuild
     {
         var node = Child(name, parent);
         node.Rect.StretchToParent();
-        var label = node.AddComponent<Text>();
-        label.Content = text;
-        label.FontSize = fontSize;
-        label.Color = color;
-        label.Alignment = alignment;
-        label.Wrap = false;
-        label.RaycastTarget = false;
-        return label;
+        return Line(node, text, fontSize, color, alignment);
     }
 
     /// <summary>A framed button with a centred label (the child <paramref name="labelName"/>) that calls <paramref name="click"/>.</summary>
@@ -117,4 +104,17 @@ public static class UiBuild
 
     /// <summary>A thin horizontal rule, 2 units high.</summary>
     public static void Rule(string name, Node parent, float x, float y, float w, Color color) => Solid(Box(name, parent, x, y, w, 2f), color);
+
+    // A label that never wraps and lets the pointer through to what is under it.
+    private static Text Line(Node node, string text, int fontSize, Color color, TextAlignment alignment)
+    {
+        var label = node.AddComponent<Text>();
+        label.Content = text;
+        label.FontSize = fontSize;
+        label.Color = color;
+        label.Alignment = alignment;
+        label.Wrap = false;
+        label.RaycastTarget = false;
+        return label;
+    }
 }
