@@ -34,6 +34,7 @@ public static class XiTanJiemian
         var moban = Child("XiMoban", ceng);
         moban.Rect.SizeDelta = new Vector2(BanKuan, 400f);
         var te = moban.AddComponent<XiTe>();
+        te.MobanPan = true;
         te.Mubiao = moban;
         moban.Rect.LocalScale = Vector3.Zero;
 
@@ -52,7 +53,7 @@ public static class XiTanJiemian
             jian.OnClick.RemoveAllListeners();
             jian.Node.SetActive(false);
             te.JianTuLie[i] = jian.Node;
-            te.JianZiLie[i] = jian.Node.GetComponentInChildren<Text>();
+            te.JianZiLie[i] = jian.Node.GetComponentInChildren<Text>(true);
         }
 
         var guan = Anniu("Guan", zhu, "×", BanKuan - BianJu - 44f, 14f, 44f, 44f, KuangYang.Anniu, Kong, 30);

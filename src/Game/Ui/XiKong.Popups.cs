@@ -205,6 +205,12 @@ public sealed partial class XiKong
         var w = default(Wu);
         w.Hao = hao;
         w = GongshiKu.ZuoJi(w);
+
+        // Completing an art sets its values, not its name: without this the popup would have no title.
+        if (string.IsNullOrEmpty(w.Ming))
+        {
+            w.Ming = new Wu(ShuKong.Shili.WuYangKu[hao]).Ming;
+        }
         KaiShoucangXi(w, hao, "重修", 4);
     }
 

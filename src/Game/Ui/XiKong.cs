@@ -86,13 +86,15 @@ public sealed partial class XiKong : DanliJu<XiKong>
         }
 
         var node = Instantiate(XiMoban, ceng);
-        node.SetActive(true);
         var xi = node.GetComponent<XiTe>();
         if (xi is null)
         {
             Destroy(node);
             return null;
         }
+
+        xi.MobanPan = false;
+        node.SetActive(true);
 
         XiLie.Add(xi);
         var r = node.Rect;

@@ -56,6 +56,9 @@ public sealed partial class XiTe : Component
     /// <summary>Action code of each button.</summary>
     public int[] DongzuoLie = new int[4];
 
+    /// <summary>Set on the template, which stays inert when hidden; cleared on every copy.</summary>
+    public bool MobanPan;
+
     /// <summary>The popup's close control.</summary>
     public Button? GuanJian;
 
@@ -137,6 +140,11 @@ public sealed partial class XiTe : Component
     // A popup lives once: leaving the screen ends it, and the controller's list forgets it.
     protected override void OnDisable()
     {
+        if (MobanPan)
+        {
+            return;
+        }
+
         XiKong.ShiliHuoKong?.XiLie.Remove(this);
         _kai.Abandon();
         _guan.Abandon();
