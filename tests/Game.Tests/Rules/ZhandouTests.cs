@@ -97,12 +97,13 @@ public sealed class ZhandouTests
     }
 
     [Theory]
-    // attack speed, base interval, sizing interval: the base interval is held at 0.1 s from 16 up,
-    // the sizing term 0.3 / (16 − speed) counts at most 15
+    // attack speed, base interval, sizing interval: the base interval is held at 0.1 s from 16 up;
+    // the sizing term 0.3 / (16 − speed) stands as written below 16 and counts 15 from 16 up
     [InlineData(0f, 1.7f, 1.7f)]
     [InlineData(14f, 0.3f, 0.345f)]
     [InlineData(15f, 0.2f, 0.26f)]
-    [InlineData(15.5f, 0.15f, 0.195f)]
+    [InlineData(15.5f, 0.15f, 0.24f)]
+    [InlineData(15.9f, 0.11f, 0.44f)]
     [InlineData(16f, 0.1f, 0.13f)]
     [InlineData(17f, 0.1f, 0.13f)]
     [InlineData(30f, 0.1f, 0.13f)]
@@ -119,11 +120,13 @@ public sealed class ZhandouTests
     }
 
     [Theory]
-    // encounter value, group size, move speed, seconds; from 48 up the speed counts as 47
+    // encounter value, group size, move speed, seconds; below 48 the formula stands as written, from
+    // 48 up the speed counts as 47
     [InlineData(0, 1, 0f, 2f)]
     [InlineData(85, 1, 0f, 4f)]
     [InlineData(0, 3, 24f, 0.5f)]
     [InlineData(0, 1, 47f, 1f / 24f)]
+    [InlineData(0, 1, 47.5f, 1f / 48f)]
     [InlineData(0, 1, 48f, 1f / 24f)]
     [InlineData(0, 1, 100f, 1f / 24f)]
     public void EncounterIntervalStaysPositive(double gailv, double liang, float yisu, float expected)
