@@ -35,7 +35,7 @@ internal sealed class ShizhongChangjing : IDisposable
         Directory.CreateDirectory(_mulu);
         GongshiKu.WangluoPan = false;
         Suiji.Yuan = new SeededRandomSource(11);
-        Host = new HeadlessHost(JianChangjing);
+        Host = new HeadlessHost(JianChangjing, Log);
         Wanderer.Engine.Scene.Current = Host.Scene;
 
         ShuKong = ShuKong.Shili;
@@ -76,6 +76,8 @@ internal sealed class ShizhongChangjing : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    public MemoryLog Log { get; } = new();
 
     public ShuKong ShuKong { get; }
 
