@@ -21,6 +21,8 @@ public sealed class DataRootTests : IDisposable
         { "empty", ["/"], true, null },
         { "marked", [".wanderer-data", "data/scratch", "data1/0/a"], true, null },
         { "only the lock of a start that stopped early", ["wanderer.lock"], true, null },
+        { "made for the game, with its settings", ["settings.txt"], true, null },
+        { "settings and something else", ["settings.txt", "data/thesis.tex"], true, "is not empty" },
         { "a user's folder with a data folder", ["notes.txt", "data/thesis.tex"], true, "is not empty and is not a data folder of this game" },
         { "a user's folder with one file", ["todo.md"], true, "is not empty" },
         { "the default root, from before the marker", ["data1/0/a", "wanderer.log"], false, null },

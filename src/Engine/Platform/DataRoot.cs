@@ -5,8 +5,17 @@ public sealed class DataRootException(string message) : Exception(message);
 
 /// <summary>
 /// The data root as this running copy holds it. The boot empties a folder below the root, so a root is
-/// used only when the game made it: the default root, or a chosen one that is new, empty or carries the
-/// marker file the game writes into every root it uses. One running copy holds an operating-system lock
+/// used only when the game made it: the default root, or a chosen one that is new, empty (but for a
+/// settings file) or carries the marker file the game writes into every root it uses. One running copy
+/// holds an operating-system lock on the lock file in the root for as long as it runs; the system drops
+/// the lock when the process ends, also when it is killed, so a crash never leaves the folder locked.
+/// </summary>
+public sealed class DataRootException(string message) : Exception(message);
+
+/// <summary>
+/// The data root as this running copy holds it. The boot empties a folder below the root, so a root is
+/// used only when the game made it: the default root, or a chosen one that is new, empty (but for a
+/// settings file) or carries the marker file the game writes into every root it uses. One running copy holds an operating-system lock
 /// on the lock file in the root for as long as it runs; the system drops the lock when the process
 /// ends, also when it is killed, so a crash never leaves the folder locked.
 /// </summary>
@@ -17,6 +26,9 @@ public sealed class DataRoot : IDisposable
 
     /// <summary>The file the running copy holds locked.</summary>
     public const string LockName = "wanderer.lock";
+
+    // A folder made for the game may hold its settings before the first start.
+    private const string SettingsName = "settings.txt";
 
     private const string MarkerText = "This folder holds the data of Wanderer (时空行者). The game empties its data/ subfolder at every start.\n";
 
@@ -101,7 +113,7 @@ public sealed class DataRoot : IDisposable
         try
         {
             bool ours = File.Exists(Path.Combine(full, MarkerName))
-                || Directory.EnumerateFileSystemEntries(full).All(e => Path.GetFileName(e) is LockName or MarkerName);
+                || Directory.EnumerateFileSystemEntries(full).All(e => Path.GetFileName(e) is LockName or MarkerName or SettingsName);
             return ours ? null
                 : $"the folder {root} is not empty and is not a data folder of this game, and the game empties a folder inside its data folder at every start; "
                   + $"give the game a new or empty folder with --data-dir (if it is a data folder of this game from before, create an empty file named {MarkerName} in it)";
@@ -158,8 +170,7 @@ public sealed class DataRoot : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The folder was new or empty and is held: a later start that finds no marker still sees it
-            // hold only the game's own files, or the saves the player made here.
+            // A folder the marker cannot be written to cannot take a save either.
         }
     }
 
