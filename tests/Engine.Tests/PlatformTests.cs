@@ -97,6 +97,47 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public void A_delete_the_disk_refuses_is_logged_and_answers_false_instead_of_throwing()
+    {
+        var paths = new AppPaths(Path.Combine(_dir, "root"));
+        paths.EnsureCreated();
+        string stuck = Path.Combine(paths.PersistentDataPath, "stuck");
+        File.WriteAllText(stuck, "x");
+
+        // An immutable file stands for a read-only disk (chmod stops no one who runs as root).
+        if (!Chattr("+i", stuck))
+        {
+            return;
+        }
+
+        try
+        {
+            var log = new MemoryLog();
+            Assert.False(SafeFiles.DeleteDirectoryGuarded(paths.PersistentDataPath, paths, log));
+            Assert.True(log.Contains("could not delete"));
+            Assert.True(File.Exists(stuck));
+        }
+        finally
+        {
+            Chattr("-i", stuck);
+        }
+    }
+
+    private static bool Chattr(string flag, string file)
+    {
+        try
+        {
+            using var p = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("chattr", [flag, file]) { RedirectStandardError = true, RedirectStandardOutput = true });
+            p!.WaitForExit();
+            return p.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    [Fact]
     public void Save_root_delete_keeps_the_guards_of_every_other_delete()
     {
         // A data root above the home folder: the save root may be deleted, the home never.

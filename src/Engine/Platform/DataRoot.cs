@@ -10,15 +10,6 @@ public sealed class DataRootException(string message) : Exception(message);
 /// holds an operating-system lock on the lock file in the root for as long as it runs; the system drops
 /// the lock when the process ends, also when it is killed, so a crash never leaves the folder locked.
 /// </summary>
-public sealed class DataRootException(string message) : Exception(message);
-
-/// <summary>
-/// The data root as this running copy holds it. The boot empties a folder below the root, so a root is
-/// used only when the game made it: the default root, or a chosen one that is new, empty (but for a
-/// settings file) or carries the marker file the game writes into every root it uses. One running copy holds an operating-system lock
-/// on the lock file in the root for as long as it runs; the system drops the lock when the process
-/// ends, also when it is killed, so a crash never leaves the folder locked.
-/// </summary>
 public sealed class DataRoot : IDisposable
 {
     /// <summary>The marker file that makes a folder the game's.</summary>
