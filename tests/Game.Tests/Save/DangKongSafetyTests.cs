@@ -152,6 +152,32 @@ public class DangKongSafetyTests
         Assert.Single(DangKongFileTests.Hang(c.CuowuWen));
     }
 
+    [Fact]
+    public void WhileSavesFailOneNoticeStandsAndTheFirstSaveThatWorksTakesItDown()
+    {
+        using var c = new CunDangChang();
+        c.Dang.Wenjian.XieRu = (_, _) => throw new IOException("No space left on device");
+        c.Dang.KaiXunCunShu();
+        c.Host.AdvanceSeconds(1.1);
+        Assert.True(c.Dang.CunShibaiPan);
+        Assert.Equal(DangKong.CunShibaiTongzhi, c.Di.Tongzhi);
+
+        // More failures, of the autosave and of a guarded save, add their lines but no second notice.
+        c.Dang.CunDiXi(Yi.Ding());
+        c.Host.AdvanceSeconds(10);
+        Assert.Equal(3, DangKongFileTests.Hang(c.CuowuWen).Count(h => h.StartsWith("0/a:", StringComparison.Ordinal)));
+        Assert.Contains("-3/12/a1: No space left on device", c.CuowuWen, StringComparison.Ordinal);
+        Assert.Single(c.Log.Lines, l => l.Message.Contains("saves are failing", StringComparison.Ordinal));
+        Assert.Equal(DangKong.CunShibaiTongzhi, c.Di.Tongzhi);
+
+        c.Dang.Wenjian.XieRu = (liu, shuju) => liu.Write(shuju);
+        c.Host.AdvanceSeconds(5);
+        Assert.False(c.Dang.CunShibaiPan);
+        Assert.Equal("", c.Di.Tongzhi);
+        Assert.Single(c.Log.Lines, l => l.Message.Contains("saves work again", StringComparison.Ordinal));
+        Assert.True(File.Exists(c.Lujing("0/a")));
+    }
+
     private static string Kuai(int n)
     {
         string d = string.Concat(Enumerable.Repeat("cb0000000000000000", n));
