@@ -41,6 +41,8 @@ public static class WandererApp
     /// <summary>Runs the game; returns the process exit code.</summary>
     public static int Run(string[] args)
     {
+        // The save records' resolvers are registered before anything can read or write a save.
+        Startup.Initialize();
         var command = new Settings();
         command.ReadArgs(args);
         string? bad = command.Values.Keys.FirstOrDefault(k => !Options.Contains(k)) ?? command.Positional.FirstOrDefault();
@@ -69,9 +71,6 @@ public static class WandererApp
         {
             return ArtSheet.Write(sheet);
         }
-
-        // The save records' resolvers are registered before anything can read or write a save.
-        Startup.Initialize();
 
         string? dataDir = command.Get("data-dir");
         AppPaths paths = AppPaths.ForThisMachine(dataDir);
