@@ -23,6 +23,9 @@ public sealed class DataRoot : IDisposable
 
     private const string MarkerText = "This folder holds the data of Wanderer (时空行者). The game empties its data/ subfolder at every start.\n";
 
+    private static readonly StringComparison PathComparison =
+        OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+
     private readonly FileStream? _lock;
 
     private DataRoot(AppPaths paths, FileStream? held, string? unlocked)
@@ -79,13 +82,13 @@ public sealed class DataRoot : IDisposable
         string real = Resolved(full);
         foreach (string p in new[] { full, real })
         {
-            if (Path.GetPathRoot(p) is { } fsRoot && string.Equals(Path.TrimEndingDirectorySeparator(fsRoot), p, StringComparison.Ordinal))
+            if (Path.GetPathRoot(p) is { } fsRoot && string.Equals(Path.TrimEndingDirectorySeparator(fsRoot), p, PathComparison))
             {
                 return $"the data folder {root} is the root of the file system; give the game a folder of its own with --data-dir";
             }
 
-            if (!string.IsNullOrEmpty(home) && (string.Equals(Path.TrimEndingDirectorySeparator(Path.GetFullPath(home)), p, StringComparison.Ordinal)
-                || string.Equals(Resolved(Path.TrimEndingDirectorySeparator(Path.GetFullPath(home))), p, StringComparison.Ordinal)))
+            if (!string.IsNullOrEmpty(home) && (string.Equals(Path.TrimEndingDirectorySeparator(Path.GetFullPath(home)), p, PathComparison)
+                || string.Equals(Resolved(Path.TrimEndingDirectorySeparator(Path.GetFullPath(home))), p, PathComparison)))
             {
                 return $"the data folder {root} is your home folder; give the game a folder of its own with --data-dir, e.g. --data-dir {Path.Combine(full, "wanderer")}";
             }
