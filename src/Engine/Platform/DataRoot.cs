@@ -35,6 +35,7 @@ public sealed class DataRoot : IDisposable
         WhyUnlocked = unlocked;
     }
 
+    /// <summary>The folders below the root.</summary>
     public AppPaths Paths { get; }
 
     /// <summary>Why no lock is held (the folder cannot be written, so neither copy could save), or null.</summary>

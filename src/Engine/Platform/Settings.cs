@@ -18,6 +18,7 @@ public sealed class Settings
     private readonly Dictionary<string, int> _fileLines = new(StringComparer.Ordinal);
     private string? _file;
 
+    /// <summary>Every setting, by key.</summary>
     public IReadOnlyDictionary<string, string> Values => _values;
 
     /// <summary>Command-line words that are not options.</summary>
@@ -130,6 +131,7 @@ public sealed class Settings
         }
     }
 
+    /// <summary>True when <paramref name="key"/> is set.</summary>
     public bool Has(string key) => _values.ContainsKey(key);
 
     /// <summary>
@@ -141,10 +143,13 @@ public sealed class Settings
         : line > 0 ? string.Create(CultureInfo.InvariantCulture, $"settings file {_file ?? "(text)"}, line {line}")
         : $"settings file {_file ?? "(text)"}";
 
+    /// <summary>The value of <paramref name="key"/>, or null.</summary>
     public string? Get(string key) => _values.GetValueOrDefault(key);
 
+    /// <summary>The value of <paramref name="key"/>, or <paramref name="fallback"/>.</summary>
     public string Get(string key, string fallback) => _values.GetValueOrDefault(key) ?? fallback;
 
+    /// <summary>Sets <paramref name="key"/> to <paramref name="value"/>.</summary>
     public void Set(string key, string value)
     {
         _values[key] = value;
@@ -166,9 +171,11 @@ public sealed class Settings
         _ => fallback,
     };
 
+    /// <summary>The value of <paramref name="key"/> as an integer (invariant culture), or <paramref name="fallback"/>.</summary>
     public int GetInt(string key, int fallback = 0)
         => int.TryParse(Get(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : fallback;
 
+    /// <summary>The value of <paramref name="key"/> as a number (invariant culture), or <paramref name="fallback"/>.</summary>
     public float GetFloat(string key, float fallback = 0f)
         => float.TryParse(Get(key), NumberStyles.Float, CultureInfo.InvariantCulture, out float v) ? v : fallback;
 }
