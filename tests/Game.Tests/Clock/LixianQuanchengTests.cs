@@ -81,6 +81,41 @@ public sealed class LixianQuanchengTests : IDisposable
         Assert.Equal(full, _cj.ShuJu.JingjieJingyan[0] < 10);
     }
 
+    public static TheoryData<int, int, int, int> JiangMan => new()
+    {
+        // free slots, items placed, single-kill rolls, ten-kill rolls. 450 weighted kills: grade 3 has
+        // one single pass, grade 2 two, grade 1 four, grade 0 44 ten-kill passes and one single.
+        // grade 3 places one, grade 2 one; its second roll finds the bag full and ends all drops
+        { 2, 2, 3, 0 },
+        // grades 3 to 1 place seven, grade 0's first two ten-kill passes two; the third ends it
+        { 9, 9, 7, 3 },
+        // room for everything: 52 items
+        { 60, 52, 8, 44 },
+    };
+
+    [Theory]
+    [MemberData(nameof(JiangMan))]
+    public void ABagThatFillsUpDuringTheSettlementEndsTheRollsAndKeepsWhatWasPlaced(int kong, int fang, int dan, int shi)
+    {
+        DiaoLuoMoban(7);
+        var yuan = Wanderer.Game.Tests.Rules.GuizeSuiji.Di(); // every roll answers 0: every pass drops
+        Suiji.Yuan = yuan;
+        var bao = _cj.ShuJu.BaoWuLie;
+        Array.Fill(bao, new Wu { TouPan = true, Hao = 900, Liang = 1 });
+        for (int i = 0; i < kong; i++)
+        {
+            bao[bao.Length - 1 - (i * 3)] = new Wu();
+        }
+
+        _cj.ShuKong.LixianJiesuan(1800, _cj.Ge);
+
+        Assert.Equal(dan, yuan.ZhengQingqiu.Count(q => q == (0, 7)));
+        Assert.Equal(shi, yuan.ZhengQingqiu.Count(q => q == (0, 0)));
+        Assert.Equal(fang, bao.Count(w => w.Hao == 5500d));
+        Assert.Equal(bao.Length - kong + fang, bao.Count(w => w.TouPan));
+        Assert.Equal(GongshiKu.RanLv("离线结算完成"), _toast.Content);
+    }
+
     [Fact]
     public void DrawsTheMonsterNameThenRollsGradeByGradeTenKillPassesBeforeSinglePasses()
     {
