@@ -46,6 +46,23 @@ public class StopwatchTests
     }
 
     [Fact]
+    public void A_stopwatch_on_the_scene_clock_counts_from_its_start_late_in_the_run()
+    {
+        (Scene scene, _) = TestScenes.New();
+        scene.Frames(90);
+        var watch = new EngineStopwatch();
+        scene.Frames(12);
+        Assert.Equal(0, watch.ElapsedMilliseconds);
+
+        watch.Start();
+        scene.Frames(30);
+        watch.Start();
+        scene.Frames(15);
+
+        Assert.Equal(750, watch.ElapsedMilliseconds);
+    }
+
+    [Fact]
     public void Running_flag_follows_start_and_pause()
     {
         double clock = 3;
