@@ -102,7 +102,7 @@ public sealed class LixianQuanchengTests : IDisposable
     public void ABagThatFillsUpDuringTheSettlementEndsTheRollsAndKeepsWhatWasPlaced(int miao, int kong, int fang, int dan, int shi)
     {
         DiaoLuoMoban(7);
-        var yuan = Wanderer.Game.Tests.Rules.GuizeSuiji.Di(); // every roll answers 0: every pass drops
+        var yuan = GuizeSuiji.Di(); // every roll answers 0: every pass drops
         Suiji.Yuan = yuan;
         var bao = _cj.ShuJu.BaoWuLie;
         Array.Fill(bao, new Wu { TouPan = true, Hao = 900, Liang = 1 });

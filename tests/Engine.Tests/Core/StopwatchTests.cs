@@ -1,4 +1,4 @@
-namespace Wanderer.Engine.Tests;
+namespace Wanderer.Engine.Tests.Core;
 
 public class StopwatchTests
 {

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Wanderer.Engine.Tests;
+namespace Wanderer.Engine.Tests.Core;
 
 // Starting a routine object again, routines begun mid-frame, failing conditions and routines that wait
 // for one another.
