@@ -146,6 +146,29 @@ public sealed class ShiJiasuTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheSpecialPlaceIsSavedWithItsTileAndIsThereAfterARestart()
+    {
+        Shu.ShiJiasuJindu = 59;
+        Shu.ShiJiasu = 1;
+        Zhan.LilianPan = true;
+        _cj.Qidong(_cj.ShuKong.ShiJiasuXie());
+        _cj.Host.AdvanceSeconds(1.05);
+        DidianXi te = Assert.Single(_cj.Ge.DidianXiLie.Skip(1));
+
+        // A restart begins with no tile in memory: the hero's tile comes back from its file.
+        DiKong.Shili.DiKuaiKu.Clear();
+        var hou = DiKong.Shili.QuFaxianXi();
+
+        Assert.NotSame(_cj.Ge, hou);
+        Assert.Equal(2, hou.DidianXiLie.Count);
+        Assert.Equal("道路", hou.DidianXiLie[0].Ming);
+        DidianXi du = hou.DidianXiLie[1];
+        // The stored time stamp is single precision, as the record has always kept it.
+        Assert.Equal((te.Ming, te.Lei, (double)(float)te.Shi, te.Dengji), (du.Ming, du.Lei, du.Shi, du.Dengji));
+        Assert.InRange(du.Shi, ShizhongChangjing.Kaishi + 86400, ShizhongChangjing.Kaishi + 345599);
+    }
+
     [Theory]
     [InlineData(1, 2, 60, 1)]
     [InlineData(2, 1, 6, 0)]

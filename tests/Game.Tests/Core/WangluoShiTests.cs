@@ -266,6 +266,38 @@ public sealed class WangluoShiTests : IDisposable
         Assert.All(gaps[3..], g => Assert.InRange(g, 60.0, 60.1));
     }
 
+    [Fact]
+    public void EveryLaterReadingMovesTheClockAndSettlesItsOwnJump()
+    {
+        var ci = new JishuYuan(Riqi(ShizhongChangjing.Kaishi + 5), Riqi(ShizhongChangjing.Kaishi + 100), Riqi(ShizhongChangjing.Kaishi + 130), Riqi(ShizhongChangjing.Kaishi + 120));
+        _cj.ShuKong.ShijianYuan = ci;
+
+        _cj.Qidong(_cj.ShuKong.WangluoShiXie());
+        _cj.Host.Step();
+        Assert.Equal(ShizhongChangjing.Kaishi + 5, _cj.ShuJu.ShiYou);
+        Assert.True(GongshiKu.WangluoPan);
+        Assert.Equal(100, Shiwu);
+
+        // The second reading, a second after the first: 95 s ahead, settled.
+        _cj.Host.AdvanceSeconds(1.05);
+        Assert.Equal(2, ci.Shi.Count);
+        Assert.Equal(ShizhongChangjing.Kaishi + 100, _cj.ShuJu.ShiYou);
+        Assert.Equal(ShizhongChangjing.Kaishi + 100, _cj.ShuJu.WangluoShi);
+        Assert.Equal(5, Shiwu);
+
+        // A minute later, 30 s ahead: the clock moves without a settlement.
+        _cj.Host.AdvanceSeconds(60);
+        Assert.Equal(3, ci.Shi.Count);
+        Assert.Equal(ShizhongChangjing.Kaishi + 130, _cj.ShuJu.ShiYou);
+        Assert.Equal(5, Shiwu);
+
+        // And the minute after, a reading behind the clock is noted but never turns it back.
+        _cj.Host.AdvanceSeconds(60);
+        Assert.Equal(4, ci.Shi.Count);
+        Assert.Equal(ShizhongChangjing.Kaishi + 120, _cj.ShuJu.WangluoShi);
+        Assert.Equal(ShizhongChangjing.Kaishi + 130, _cj.ShuJu.ShiYou);
+    }
+
     [Theory]
     [InlineData("Wed, 30 Dec 2026 06:20:00 GMT", ShizhongChangjing.Kaishi)]
     [InlineData("  Thu, 01 Jan 1970 00:00:10 GMT ", 10L)]

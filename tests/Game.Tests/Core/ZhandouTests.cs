@@ -171,6 +171,70 @@ public sealed class ZhandouTests
         Assert.Equal(expected, GongshiKu.SuanZongShuxingBi(m), 1e-5f);
     }
 
+    public static TheoryData<float[], float[], float> Zongshuxing => new()
+    {
+        // hero technique, agility, gang qi, inner qi; the monster's; factor
+        // hero total 252 against 100: a hero ahead gets exactly 1, never more
+        { [10, 20, 30, 40], [100, 0, 0, 0], 1f },
+        // 292 against 291: ahead by one point only with every one of the hero's four counted
+        { [20, 30, 40, 50], [100, 80, 60, 51], 1f },
+        // 188 against 532: 344 points behind, 1 − 344 / 76 × 0.1
+        { [5, 7, 11, 13], [76, 152, 38, 266], 0.5473684f },
+        // a tie is no deficit
+        { [0, 0, 0, 0], [0, 0, 0, 152], 1f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Zongshuxing))]
+    public void TotalAttributeFactorCountsAllFourAttributesOnBothSides(float[] hero, float[] guai, float expected)
+    {
+        using var c = new GuizeChangjing();
+        (c.ShuJu.Jiqiao, c.ShuJu.Shenfa, c.ShuJu.Gangqi, c.ShuJu.Neiqi) = (hero[0], hero[1], hero[2], hero[3]);
+        var m = new GuaiXi { Jiqiao = guai[0], Shenfa = guai[1], Gangqi = guai[2], Neiqi = guai[3] };
+
+        float f = GongshiKu.SuanZongShuxingBi(m);
+
+        if (expected == 1f)
+        {
+            Assert.Equal(1f, f);
+        }
+        else
+        {
+            Assert.Equal(expected, f, 1e-5f);
+        }
+    }
+
+    public static TheoryData<float[], float[], bool, bool, float> Shuxing => new()
+    {
+        // hero technique, gang qi, inner qi; monster technique, gang qi, inner qi; monster attacks?,
+        // covert force?, factor. The hero's technique 1000 keeps the totals out of it unless it is 0.
+        // the monster's inner qi 300 above the hero's gang qi: 1 + 0.00066 × 300
+        { [1000, 200, 0], [0, 0, 500], true, false, 1.198f },
+        // 300 below: 1 / 1.198
+        { [1000, 500, 0], [0, 0, 200], true, false, 0.8347245f },
+        // covert force is not weakened by a stronger gang qi
+        { [1000, 500, 0], [0, 0, 200], true, true, 1f },
+        // the hero's inner qi 500 above the monster's gang qi: 1 + 0.00066 × 500
+        { [1000, 0, 700], [0, 200, 0], false, false, 1.33f },
+        // the monster 304 points ahead in total (456 against 152): it hits 0.2 harder …
+        { [0, 0, 0], [456, 0, 0], true, false, 1.2f },
+        // … and takes 0.4 less
+        { [0, 0, 0], [456, 0, 0], false, false, 0.6f },
+        // both at once: 1.198 + (556 − 252) / 152 × 0.1
+        { [0, 100, 0], [156, 0, 400], true, false, 1.398f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shuxing))]
+    public void InnerQiAgainstGangQiWithTheTotalAttributeTerm(float[] hero, float[] guai, bool guaiGong, bool anjin, float expected)
+    {
+        using var c = new GuizeChangjing();
+        (c.ShuJu.Jiqiao, c.ShuJu.Gangqi, c.ShuJu.Neiqi) = (hero[0], hero[1], hero[2]);
+        var m = new GuaiXi { Jiqiao = guai[0], Gangqi = guai[1], Neiqi = guai[2] };
+
+        Assert.Equal(expected, GongshiKu.SuanShuxingBi(m, guaiGong, anjin), 1e-5f);
+    }
+
     [Theory]
     // hero inner qi minus monster gang qi, factor
     [InlineData(0f, 1f)]
