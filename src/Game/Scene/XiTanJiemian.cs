@@ -18,7 +18,7 @@ public static class XiTanJiemian
     public const float BanKuan = 380f;
 
     /// <summary>Inner padding of a half.</summary>
-    public const float BianJu = 20f;
+    public const float BianJu = 24f;
 
     /// <summary>Caption of the comparison half; a paired slot appends its side.</summary>
     public const string DuibiBiaoti = "已装备";

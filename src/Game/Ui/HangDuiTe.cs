@@ -13,7 +13,7 @@ namespace Wanderer.Game.Ui;
 public sealed class HangDuiTe : Component
 {
     /// <summary>Line height as a share of the font size.</summary>
-    public const float HangBi = 1.4f;
+    public const float HangBi = 1.45f;
 
     /// <summary>The rows, top to bottom.</summary>
     public List<Node> HangLie = [];
