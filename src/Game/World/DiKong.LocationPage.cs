@@ -279,8 +279,7 @@ public sealed partial class DiKong
                 ShuaDidianJian(null);
                 break;
             case 1:
-                QingDidianJian();
-                ShuaGuaiJian(new ZuoDing());
+                ShuaGuaiJian(null);
                 break;
             case 2:
                 QingDidianJian();

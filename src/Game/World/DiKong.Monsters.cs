@@ -93,8 +93,73 @@ public sealed partial class DiKong
         }
     }
 
-    // The monster page belongs to the location's monsters and their fights.
-    partial void ShuaGuaiJian(ZuoDing z);
+    /// <summary>
+    /// The monster page (tab 1 of the discovery page): one button per monster of z's location (null:
+    /// the hero's), empty until the game clock has been set from the network. A click fights the
+    /// monster, or challenges it in an arena; the entry is read when clicked.
+    /// </summary>
+    public void ShuaGuaiJian(ZuoDing? z)
+    {
+        QingDidianJian();
+        if (!GongshiKu.WangluoPan)
+        {
+            return;
+        }
+
+        z ??= new ZuoDing();
+        var lie = QuDiGuaiXi(z);
+        int lei = QuDidianXi(new ZuoDing()) is { } d ? (int)d.Lei : 0;
+        bool yanwu = lei < 100 && lei % 10 == 2;
+        for (int j = 0; j < lie.GuaiDangXiLie.Count; j++)
+        {
+            var g = lie.GuaiDangXiLie[j];
+            g.PanDing = j;
+            var jian = XinYeJian();
+            if (jian is null)
+            {
+                return;
+            }
+
+            int bianyi = (int)g.Bianyi;
+            jian.Zi!.Content = g.Ming + (bianyi > 0 && bianyi < GongshiKu.ChongBianyiMingLie.Length ? "·" + GongshiKu.ChongBianyiMingLie[bianyi] : "");
+            int wei = j;
+            jian.Anniu?.OnClick.AddListener(yanwu ? () => GuaiDian(lie, wei, true) : () => GuaiDian(lie, wei, false));
+        }
+    }
+
+    /// <summary>Challenges an arena fighter: only one whose level is not below the hero's grade.</summary>
+    public void TiaozhanGuai(GuaiXi g)
+    {
+        ArgumentNullException.ThrowIfNull(g);
+        if ((int)ShuKong.Shili.ShuJu.Dengji < (int)g.Dengji + 1)
+        {
+            KaiDanGuaiZhan(g);
+        }
+        else
+        {
+            Ui.XiKong.ShiliHuoKong?.XianXiaoxi("境界过高！", 3, 0.5f);
+        }
+    }
+
+    private void GuaiDian(DiGuaiXi lie, int j, bool tiaozhan)
+    {
+        if (j >= lie.GuaiDangXiLie.Count)
+        {
+            return;
+        }
+
+        if (tiaozhan)
+        {
+            TiaozhanGuai(lie.GuaiDangXiLie[j]);
+        }
+        else
+        {
+            KaiDanGuaiZhan(lie.GuaiDangXiLie[j]);
+        }
+    }
+
+    // The single fight with one monster belongs to the fight controller.
+    partial void KaiDanGuaiZhan(GuaiXi g);
 
     private int ZuoPuGuai(GuaiXi g, int k, DidianXi f0, ref float jieji)
     {

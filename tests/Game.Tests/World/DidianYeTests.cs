@@ -181,6 +181,32 @@ public class DidianYeTests
     }
 
     [Theory]
+    [InlineData(false, new string[0])]
+    [InlineData(true, new[] { "甲", "乙·<color=#00FF41>宝宝", "丙·<color=#FF0000>变异宝宝" })]
+    public void MonsterPageListsTheLocationsMonstersOnceTheClockIsSet(bool wangluo, string[] ming)
+    {
+        using var c = Cunzhuang(out _);
+        var lie = c.Di.QuDiGuaiXi(DiChangjing.Ding(2, 1, 50, 0)).GuaiDangXiLie;
+        lie.Add(new GuaiXi { Hao = 51001, Shi = c.T + 600, Ming = "甲", PanDing = 7 });
+        lie.Add(new GuaiXi { Hao = 51001, Shi = c.T + 600, Ming = "乙", Bianyi = 1 });
+        lie.Add(new GuaiXi { Hao = 51001, Shi = c.T + 600, Ming = "丙", Bianyi = 3 });
+        bool jiu = Wanderer.Game.Core.GongshiKu.WangluoPan;
+        Wanderer.Game.Core.GongshiKu.WangluoPan = wangluo;
+        try
+        {
+            c.Di.ShuaDidianJian(null);
+            c.Di.QieDidianYe(1, true);
+
+            Assert.Equal(ming, c.JianWen());
+            Assert.Equal(wangluo ? [0.0, 1, 2] : [7.0, -1, -1], lie.Select(g => g.PanDing));
+        }
+        finally
+        {
+            Wanderer.Game.Core.GongshiKu.WangluoPan = jiu;
+        }
+    }
+
+    [Theory]
     [InlineData(false, false, -1, false, false)]
     [InlineData(true, true, -1, false, false)]
     [InlineData(false, false, 1, true, false)]
