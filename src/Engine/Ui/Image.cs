@@ -27,6 +27,7 @@ public sealed class Image : Graphic
     /// <summary>The picture; null draws a rectangle of <see cref="Graphic.Color"/>.</summary>
     public Sprite? Sprite { get; set; }
 
+    /// <summary>How <see cref="FillAmount"/> cuts the picture.</summary>
     public FillMethod FillMethod { get; set; }
 
     /// <summary>0 or 1; see <see cref="FillMethod"/>.</summary>

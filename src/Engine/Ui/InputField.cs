@@ -27,6 +27,7 @@ public sealed class InputField : Selectable, ITextInputHandler
     /// <summary>Called with the text when an edit ends (Enter or the focus moving away).</summary>
     public UiEvent<string> OnEndEdit { get; private set; } = new();
 
+    /// <summary>True while the field has the keyboard.</summary>
     public bool IsFocused { get; private set; }
 
     /// <summary>The text; setting a different one tells the change listeners.</summary>
@@ -98,8 +99,10 @@ public sealed class InputField : Selectable, ITextInputHandler
         OnEndEdit.Invoke(_text);
     }
 
+    /// <summary>Shows the current text again.</summary>
     protected override void OnEnable() => Refresh();
 
+    /// <summary>Gives the keyboard up.</summary>
     protected override void OnDisable() => Blur();
 
     private bool SetQuietly(string? value)

@@ -4,6 +4,7 @@ using Wanderer.Engine.Ui;
 using Wanderer.Game.Art;
 using Wanderer.Game.Ui;
 using Wanderer.Game.World;
+using static Wanderer.Engine.Ui.UiBuild;
 using static Wanderer.Game.Scene.JiemianGongju;
 
 namespace Wanderer.Game.Scene;
@@ -33,26 +34,26 @@ public static class JianghuYe
 
         var tou = Mianban("DidianTou", ye, 20f, 20f, w, 210f, KuangYang.Ka);
         var tuKuang = Mianban("TouTuKuang", tou, 14f, 15f, 252f, 180f, KuangYang.Cao);
-        di.TouTu = Fang("TouTu", tuKuang, 6f, 6f, 240f, 168f).AddComponent<Image>();
+        di.TouTu = Box("TouTu", tuKuang, 6f, 6f, 240f, 168f).AddComponent<Image>();
         di.TouTu.RaycastTarget = false;
-        di.TouMingWen = ShiKuan(Wen("TouMing", tou, "", 290f, 22f, 460f, 72f, 56, Mi));
+        di.TouMingWen = ShiKuan(Label("TouMing", tou, "", 290f, 22f, 460f, 72f, 56, Mi));
         di.TouMingWen.Bold = true;
-        di.ZuoWen = Wen("Zuo", tou, "", w - 230f, 28f, 200f, 50f, 34, Hui, TextAlignment.MiddleRight);
-        Wen("JinduBiao", tou, "探索", 290f, 118f, 100f, 50f, 34, Hui);
-        di.TouJinduWen = Wen("TouJindu", tou, "", 390f, 118f, 200f, 50f, 40, Jin);
+        di.ZuoWen = Label("Zuo", tou, "", w - 230f, 28f, 200f, 50f, 34, Hui, TextAlignment.MiddleRight);
+        Label("JinduBiao", tou, "探索", 290f, 118f, 100f, 50f, 34, Hui);
+        di.TouJinduWen = Label("TouJindu", tou, "", 390f, 118f, 200f, 50f, 40, Jin);
 
         var kou = Mianban("ZhandouKou", tou, w - 230f, 120f, 200f, 62f, KuangYang.Xuanzhong);
-        WenPu("Wen", kou, "可历练", 32, Lv);
+        FillLabel("Wen", kou, "可历练", 32, Lv);
         di.ZhandouKou = kou.AddComponent<DongFangxiangTe>();
         kou.SetActive(false);
 
-        var lan = Fang("DidianJian", ye, 20f, 250f, w, 104f);
+        var lan = Box("DidianJian", ye, 20f, 250f, w, 104f);
         di.DidianJian = lan.AddComponent<DidianJianTe>();
         di.DidianJian.ShengPan = true;
         var ming = Mianban("DidianMing", lan, 0f, 0f, 580f, 104f, KuangYang.Ka);
         di.DidianMing = ming.AddComponent<DidianMingTe>();
         di.DidianMing.ShengPan = true;
-        di.DidianMing.MingZi = Wen("MingZi", ming, "", 24f, 0f, 532f, 104f, 46, Jin, TextAlignment.MiddleCenter);
+        di.DidianMing.MingZi = Label("MingZi", ming, "", 24f, 0f, 532f, 104f, 46, Jin, TextAlignment.MiddleCenter);
         Anniu("FaxianJian", lan, "地点", 604f, 12f, 186f, 80f, KuangYang.Anniu, () => jian.DianDidianJian(1));
         Anniu("DimianJian", lan, "地面", w - 186f, 12f, 186f, 80f, KuangYang.Anniu, () => jian.DianDidianJian(0));
 
@@ -69,23 +70,23 @@ public static class JianghuYe
         {
             int n = i;
             var qian = Anniu("YeQian" + i, ye, YeQianMingLie[i], 20f + (i * (qianKuan + 10f)), 20f, qianKuan, 84f, KuangYang.Anniu, () => jian.DianDidianFaxianGongnengJian(n));
-            JuZhong(qian.Node);
+            CentrePivot(qian.Node);
             di.YeQianLie[i] = (Image)qian.TargetGraphic!;
             di.YeQianWenLie[i] = qian.Node.GetChild(0).GetComponent<Text>();
         }
 
-        Xian(ye, 20f, 122f, w - 40f, Jin.WithAlpha(0.35f));
-        di.YeJianKuang = Fang("YeJianKuang", ye, 20f, 140f, w - 40f, gao - 160f);
+        Rule("Xian", ye, 20f, 122f, w - 40f, Jin.WithAlpha(0.35f));
+        di.YeJianKuang = Box("YeJianKuang", ye, 20f, 140f, w - 40f, gao - 160f);
         di.YeJianLieShu = 3;
         di.YeJianJianju = (w - 40f - (3 * JianKuan)) / 2f;
 
         // The template stays inactive; the map controller copies it for every list entry.
-        var yang = Fang("YeJianYang", ye, 20f, 140f, JianKuan, JianGao);
+        var yang = Box("YeJianYang", ye, 20f, 140f, JianKuan, JianGao);
         var tu = Kuang(yang, KuangYang.Anniu, true);
         var anniu = yang.AddComponent<Button>();
         anniu.TargetGraphic = tu;
-        var zi = WenPu("Wen", yang, "", 38, Mi);
-        var biao = Fang("Biaoji", yang, JianKuan - 44f, -8f, 48f, 48f);
+        var zi = FillLabel("Wen", yang, "", 38, Mi);
+        var biao = Box("Biaoji", yang, JianKuan - 44f, -8f, 48f, 48f);
         var biaoTu = biao.AddComponent<Image>();
         biaoTu.Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.GuaiBiao);
         biaoTu.RaycastTarget = false;
@@ -105,8 +106,8 @@ public static class JianghuYe
     private static DidianYeTe ZuoDimianYe(Node fu, float w, float gao)
     {
         var ye = Mianban("DidianYe", fu, 20f, YeY, w, gao);
-        Wen("Biaoti", ye, "地面", 0f, 14f, w, 64f, 48, Jin, TextAlignment.MiddleCenter).Bold = true;
-        Xian(ye, 60f, 88f, w - 120f, Jin.WithAlpha(0.4f));
+        Label("Biaoti", ye, "地面", 0f, 14f, w, 64f, 48, Jin, TextAlignment.MiddleCenter).Bold = true;
+        Rule("Xian", ye, 60f, 88f, w - 120f, Jin.WithAlpha(0.4f));
         var yeTe = ye.AddComponent<DidianYeTe>();
         yeTe.KaiPan = true;
         return yeTe;

@@ -3,7 +3,7 @@ using Wanderer.Game.Combat;
 using Wanderer.Game.Core;
 using Wanderer.Game.Save;
 using Wanderer.Game.Scene;
-using Wanderer.Game.Tests.Rules;
+using Wanderer.Game.Tests.Core;
 using Wanderer.Game.Tests.Save;
 using Wanderer.Game.Ui;
 using Wanderer.Game.World;

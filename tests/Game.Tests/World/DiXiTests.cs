@@ -1,5 +1,5 @@
 using Wanderer.Game.Save;
-using Wanderer.Game.Tests.Rules;
+using Wanderer.Game.Tests.Core;
 using Wanderer.Game.Tests.Save;
 using Wanderer.Game.World;
 

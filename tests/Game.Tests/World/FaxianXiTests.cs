@@ -1,6 +1,6 @@
 using Wanderer.Engine.Platform;
 using Wanderer.Game.Save;
-using Wanderer.Game.Tests.Rules;
+using Wanderer.Game.Tests.Core;
 using Wanderer.Game.Tests.Save;
 using Wanderer.Game.World;
 

@@ -1,4 +1,4 @@
-using Wanderer.Game.Tests.Start;
+using Wanderer.Game.Tests.Ui;
 using Wanderer.Game.World;
 
 namespace Wanderer.Game.Tests.World;

@@ -1,4 +1,4 @@
-using Wanderer.Game.Tests.Rules;
+using Wanderer.Game.Tests.Core;
 using Wanderer.Game.World;
 
 namespace Wanderer.Game.Tests.World;
