@@ -17,7 +17,7 @@ public static class ShuXiMianJiemian
     public const float MianW = 920f, MianH = 760f;
 
     /// <summary>Size of the hint panel.</summary>
-    public const float TishiW = 960f, TishiH = 1240f;
+    public const float TishiW = 960f, TishiH = 1500f;
 
     /// <summary>Builds both panels (hidden) under <paramref name="fu"/>.</summary>
     public static void Zuo(Node fu, XiKong xi, JianKong jian)
@@ -46,7 +46,7 @@ public static class ShuXiMianJiemian
         tishi.Rect.SizeDelta = new Vector2(TishiW, TishiH);
         Kuang(tishi, KuangYang.Mianban, true);
         Label("Biaoti", tishi, "提示", 0f, 24f, TishiW, 64f, 48, Jin, TextAlignment.MiddleCenter).Bold = true;
-        var wen = Label("Wen", tishi, "", 56f, 110f, TishiW - 112f, TishiH - 240f, 32, Mi, TextAlignment.UpperLeft);
+        var wen = Label("Wen", tishi, "", 56f, 110f, TishiW - 112f, TishiH - 240f, 28, Mi, TextAlignment.UpperLeft);
         wen.Wrap = true;
         Anniu("Guan", tishi, "知道了", (TishiW - 260f) / 2f, TishiH - 110f, 260f, 80f, KuangYang.ZhuAnniu, () => tishi.SetActive(false), 40);
         tishi.SetActive(false);
