@@ -1,8 +1,127 @@
+using Wanderer.Engine;
+using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
+using Wanderer.Game.World;
 
 namespace Wanderer.Game.Combat;
 
-/// <summary>Combat controller: fight slots, timers and rewards.</summary>
+/// <summary>
+/// Combat controller: the automatic fight of the location view. Slots 0 to 5 hold the location's
+/// monsters, slot 6 a single opponent; the hero strikes one target at a time, every monster strikes
+/// back on its own timer.
+/// </summary>
 public sealed partial class ZhanKong : DanliJu<ZhanKong>
 {
+    /// <summary>Slots 0..5 for the location's monsters and slot 6 for a single opponent.</summary>
+    public const int WeiShu = 7, DanWei = 6;
+
+    /// <summary>Live record of the location being fought at.</summary>
+    public DidianXi? ZhanDidian;
+
+    /// <summary>The death panel, shown by the hero's death sequence.</summary>
+    public Node? SiwangKou;
+
+    /// <summary>The slot objects.</summary>
+    public Node?[] GuaiWeiLie = new Node?[WeiShu];
+
+    /// <summary>Slot components: their free and alive flags are the slot state.</summary>
+    public GuaiChuchangTe?[] ChuchangLie = new GuaiChuchangTe?[WeiShu];
+
+    /// <summary>Hit flash per slot.</summary>
+    public GuaiShoushangTe?[] ShoushangLie = new GuaiShoushangTe?[WeiShu];
+
+    /// <summary>Monster picture per slot.</summary>
+    public Image?[] GuaiTuLie = new Image?[WeiShu];
+
+    /// <summary>Current HP per slot.</summary>
+    public double[] GuaiXueLie = new double[WeiShu];
+
+    /// <summary>Monster record per slot.</summary>
+    public GuaiXi[] GuaiXiLie = NewGuaiLie();
+
+    /// <summary>
+    /// Fight-clock second at which each slot's monster strikes next. Doubles: the fight clock never
+    /// resets, and in single precision its seconds lose their fractions after a few days of play.
+    /// </summary>
+    public double[] XiaGongjiShi = new double[WeiShu];
+
+    /// <summary>Mutation label per slot.</summary>
+    public Text?[] BianyiWenLie = new Text?[WeiShu];
+
+    /// <summary>Spark of the hero's hits, of the monsters' hits, and the floating number.</summary>
+    public PugongTe? PugongMoban, GuaiPugongMoban;
+
+    /// <summary>The floating damage number.</summary>
+    public DiaoxueTe? DiaoxueMoban;
+
+    /// <summary>The target marker, with its three mode icons as children 0..2 of its "Tubiao" node.</summary>
+    public Node? BiaojiMoban;
+
+    /// <summary>Live target markers.</summary>
+    public List<Node> BiaojiLie = [];
+
+    /// <summary>The three mode icons of the newest marker.</summary>
+    public Node?[] BiaojiTubiaoLie = new Node?[3];
+
+    /// <summary>HP bar of the current target.</summary>
+    public ZhanGuaiXueTe? GuaiXueTe;
+
+    /// <summary>Attack mode: 0 attack, 1 capture, 2 hold.</summary>
+    public int GongjiNeng;
+
+    /// <summary>Target slot, -1 none.</summary>
+    public int GongjiMu = -1;
+
+    /// <summary>Capture energy fill.</summary>
+    public Image? ZhuaNengTiao;
+
+    /// <summary>Parent of sparks and numbers over each slot.</summary>
+    public Node?[] GuaiTexiaoWeiLie = new Node?[WeiShu];
+
+    /// <summary>Parent of sparks and numbers over the hero.</summary>
+    public Node? JueseTexiaoWei;
+
+    /// <summary>The effect rectangle of the swinging weapon.</summary>
+    public RectTransform? GongjiTeKuang;
+
+    /// <summary>Routine handles: hero attack, location spawn, monster attack, single-opponent placement.</summary>
+    public Routine? JueseGongjiXie, ChuGuaiXie, GuaiGongjiXie, DanGuaiXie;
+
+    /// <summary>Engine time of the last special-spawn roll.</summary>
+    public double TeshuShi;
+
+    /// <summary>Seconds between special-spawn rolls.</summary>
+    public int TeshuJiange = 5;
+
+    /// <summary>The player has just chosen the target: the hero routine skips one marker refresh.</summary>
+    public bool MubiaoXuanPan;
+
+    /// <summary>The bar title and the marker are renewed at the next hero step.</summary>
+    public bool XueTiaoShuaPan = true;
+
+    /// <summary>The capture routine is idle.</summary>
+    public bool ZhuaKongPan = true;
+
+    /// <summary>Fight clock: runs during fights, paused between them, never reset.</summary>
+    public EngineStopwatch ZhanMiaobiao = new();
+
+    /// <summary>Capture asked for again while running; capture attempt over.</summary>
+    public bool ZhuaZaiPan, ZhuaJieshuPan;
+
+    /// <summary>Capture energy 0..60.</summary>
+    public double ZhuaNeng = 60d;
+
+    /// <summary>The fight clock in seconds.</summary>
+    public double ZhanShi => ZhanMiaobiao.ElapsedMilliseconds / 1000d;
+
+    private static GuaiXi[] NewGuaiLie()
+    {
+        var lie = new GuaiXi[WeiShu];
+        for (int i = 0; i < WeiShu; i++)
+        {
+            lie[i] = new GuaiXi();
+        }
+
+        return lie;
+    }
 }

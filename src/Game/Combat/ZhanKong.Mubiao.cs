@@ -1,0 +1,108 @@
+using System.Numerics;
+using Wanderer.Engine;
+using Wanderer.Game.Core;
+
+namespace Wanderer.Game.Combat;
+
+// The target, the attack mode and the target marker.
+public sealed partial class ZhanKong
+{
+    /// <summary>Makes a slot the target; the current target or a free slot changes nothing.</summary>
+    public void XuanGongjiMu(int wei)
+    {
+        if (wei < 0 || wei >= WeiShu || wei == GongjiMu || (ChuchangLie[wei]?.KongPan ?? true))
+        {
+            return;
+        }
+
+        GaiXueTiao(wei);
+        GuaiXueTe?.MingWen?.Content = QuGuaiBiaoti(GuaiXiLie[wei]);
+        MubiaoXuanPan = true;
+        GongjiMu = wei;
+        GuanMubiaoLie();
+        KaiMubiao();
+    }
+
+    /// <summary>Sets the attack mode: 0 attack, 1 capture, anything else hold.</summary>
+    public void XuanGongjiNeng(int neng)
+    {
+        if (neng == 0)
+        {
+            GongjiNeng = 0;
+            ZhuaJieshuPan = true;
+        }
+        else if (neng == 1)
+        {
+            GongjiNeng = 1;
+            ZhuaJieshuPan = false;
+            KaiZhua();
+        }
+        else
+        {
+            GongjiNeng = 2;
+            ZhuaJieshuPan = true;
+        }
+
+        if (BiaojiLie.Count > 0)
+        {
+            XianTubiao();
+        }
+    }
+
+    /// <summary>A monster's title: its stage name, "·" and its name below stage 7, else the name alone.</summary>
+    public static string QuGuaiBiaoti(GuaiXi g)
+    {
+        ArgumentNullException.ThrowIfNull(g);
+        int k = (int)GongshiKu.QuChongJieji((int)g.Jieji)[0];
+        return k < 7 && k >= 0 ? GongshiKu.ChongJiejiMingLie[k] + "·" + g.Ming : g.Ming ?? "";
+    }
+
+    /// <summary>Puts a marker over the target's slot.</summary>
+    public void KaiMubiao()
+    {
+        XueTiaoShuaPan = false;
+        if (BiaojiMoban is null || GongjiMu < 0 || GuaiWeiLie[GongjiMu] is not { } wei)
+        {
+            return;
+        }
+
+        var biao = Node.Instantiate(BiaojiMoban, wei);
+        biao.SetActive(true);
+        BiaojiLie.Add(biao);
+        var tubiao = biao.Find("Tubiao");
+        for (int i = 0; i < 3; i++)
+        {
+            BiaojiTubiaoLie[i] = tubiao is not null && i < tubiao.ChildCount ? tubiao.GetChild(i) : null;
+        }
+
+        XianTubiao();
+    }
+
+    /// <summary>Closes every live marker.</summary>
+    public void GuanMubiaoLie()
+    {
+        foreach (var biao in BiaojiLie)
+        {
+            Node.Destroy(biao);
+        }
+
+        BiaojiLie.Clear();
+    }
+
+    private void XianTubiao()
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            BiaojiTubiaoLie[i]?.SetActive(i == Math.Clamp(GongjiNeng, 0, 2));
+        }
+    }
+
+    private void GaiXueTiao(int wei)
+    {
+        double xue = GuaiXiLie[wei].Xue;
+        GuaiXueTe?.XueTiao?.FillAmount = xue > 0d ? (float)(GuaiXueLie[wei] / xue) : 0f;
+    }
+
+    // Capture belongs to the rewards and capture work; until it arrives capture mode only holds.
+    partial void KaiZhua();
+}
