@@ -8,7 +8,8 @@ namespace Wanderer;
 /// <summary>
 /// <c>--show WHAT</c>, for screenshots of screens no page reaches yet: "item" (a weapon in the bag
 /// compared with the one worn), "skill" (a learned skill), "toast" (toasts in several slots),
-/// "explain" (the information panel with an explanation open), "hint" (the hint panel). Sample items are put into the player
+/// "explain" (the information panel with an explanation open), "hint" (the hint panel), "fight" (a
+/// training fight) or "death" (a fight the hero loses, for the death panel). Sample items are put into the player
 /// record only for the moment the popup is filled and taken out again at once, so no save ever holds them.
 /// </summary>
 internal static class ShowScript
@@ -34,11 +35,36 @@ internal static class ShowScript
             case "hint":
                 xi.KaiTishiMian();
                 break;
+            case "fight":
+            case "death":
+                yield return Fight(what == "death");
+                break;
             case "explain":
                 xi.KaiShuXiMian(true);
                 yield return new WaitSeconds(0.4);
                 xi.KaiShuoming(6);
                 break;
+        }
+    }
+
+    // A training fight at a made-up location with nothing left to count, so no kill is ever stored.
+    // The monsters are tamed (or, for the death panel, sharpened) against the new hero's stats.
+    private static IEnumerator Fight(bool death)
+    {
+        var zhan = Game.Combat.ZhanKong.Shili;
+        zhan.ZhanDidian = new Game.World.DidianXi { LilianPan = true, Dengji = 1, Lei = 1, GuaiKaiLiang = 6, GuaiKaiGailv = 0 };
+        zhan.KaiDidianZhan();
+        var s = ShuKong.Shili.ShuJu;
+        while (true)
+        {
+            foreach (var g in zhan.GuaiXiLie)
+            {
+                g.Fangyu = 0;
+                g.Shenfa = 0;
+                g.Gongji = death ? s.Fangyu + 40 : s.Fangyu + 0.4;
+            }
+
+            yield return null;
         }
     }
 

@@ -32,6 +32,7 @@ public sealed partial class ZhanKong
     public void KaiDidianZhan()
     {
         LilianPan = true;
+        ZhanKuang?.SetActive(true);
         HuaLilianKou(true);
         KaiXueTiao();
         Kai(ref ChuGuaiXie, ChuGuai(), true);
@@ -58,6 +59,7 @@ public sealed partial class ZhanKong
             return;
         }
 
+        ZhanKuang?.SetActive(true);
         Kai(ref JueseGongjiXie, JueseGongji(), true);
         Kai(ref GuaiGongjiXie, GuaiGongji(), true);
         if (LilianPan)
@@ -112,6 +114,8 @@ public sealed partial class ZhanKong
         LilianPan = false;
         XueTiaoShuaPan = true;
         ZhanMiaobiao.Pause();
+        SiwangKou?.SetActive(false);
+        ZhanKuang?.SetActive(false);
     }
 
     /// <summary>Stops the spawn and both attack routines and lets every occupied slot play its exit.</summary>

@@ -18,6 +18,9 @@ public sealed partial class ZhanKong : DanliJu<ZhanKong>
     /// <summary>Live record of the location being fought at.</summary>
     public DidianXi? ZhanDidian;
 
+    /// <summary>The fight view, shown while a fight runs.</summary>
+    public Node? ZhanKuang;
+
     /// <summary>The death panel, shown by the hero's death sequence.</summary>
     public Node? SiwangKou;
 

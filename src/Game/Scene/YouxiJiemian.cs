@@ -51,6 +51,7 @@ public static class YouxiJiemian
             else if (i == 0)
             {
                 JianghuYe.Zuo(ye, YeW, YeH, World.DiKong.Shili, jian);
+                ZhandouJiemian.Zuo(ye, Combat.ZhanKong.Shili, jian, xingbie);
             }
             else
             {

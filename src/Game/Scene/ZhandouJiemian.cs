@@ -1,0 +1,231 @@
+using System.Numerics;
+using Wanderer.Engine;
+using Wanderer.Engine.Assets;
+using Wanderer.Engine.Ui;
+using Wanderer.Game.Art;
+using Wanderer.Game.Combat;
+using Wanderer.Game.Ui;
+using static Wanderer.Engine.Ui.UiBuild;
+using static Wanderer.Game.Scene.JiemianGongju;
+
+namespace Wanderer.Game.Scene;
+
+/// <summary>
+/// The fight view of the world page: the target's HP bar, the hero on the left with the weapon, the
+/// seven monster slots on the right (two rows of three, the single opponent in the middle), the
+/// mode buttons and the capture energy. Shown while a fight runs.
+/// </summary>
+public static class ZhandouJiemian
+{
+    /// <summary>Where the view sits on the world page, and its size.</summary>
+    public const float X = 20f, Y = 372f, Kuan = 1000f, Gao = 700f;
+
+    /// <summary>Size of a slot of the location's monsters and of the single opponent.</summary>
+    public const float WeiChi = 190f, DanChi = 250f;
+
+    /// <summary>Rest centres of the seven slots, from the view's top-left corner.</summary>
+    public static readonly Vector2[] WeiZhongLie =
+    [
+        new(480f, 300f), new(680f, 300f), new(880f, 300f),
+        new(430f, 500f), new(630f, 500f), new(830f, 500f),
+        new(660f, 420f),
+    ];
+
+    /// <summary>Labels of the three mode buttons: attack, capture, hold.</summary>
+    public static readonly string[] NengMingLie = ["攻击", "捕捉", "停手"];
+
+    /// <summary>How far the HP bar slides.</summary>
+    public const float HuaDao = 100f;
+
+    private static readonly Color DiSe = Color.FromBytes(0x3A, 0x33, 0x28), TianSe = Color.FromBytes(0x22, 0x24, 0x33);
+
+    /// <summary>Builds the view under the world page <paramref name="ye"/> and hands its parts to the fight controller.</summary>
+    public static Node Zuo(Node ye, ZhanKong zhan, JianKong jian, XingbieTe xingbie)
+    {
+        ArgumentNullException.ThrowIfNull(zhan);
+        ArgumentNullException.ThrowIfNull(jian);
+        ArgumentNullException.ThrowIfNull(xingbie);
+        var kuang = Mianban("ZhandouKuang", ye, X, Y, Kuan, Gao, KuangYang.Ka);
+        Solid(Box("Tian", kuang, 12f, 12f, Kuan - 24f, 360f), TianSe);
+        Solid(Box("Di", kuang, 12f, 372f, Kuan - 24f, 222f), DiSe);
+        Rule("DiXian", kuang, 12f, 372f, Kuan - 24f, Jin.WithAlpha(0.35f));
+
+        ZuoJuese(kuang, zhan, xingbie);
+        for (int i = 0; i < ZhanKong.WeiShu; i++)
+        {
+            ZuoWei(kuang, zhan, jian, i);
+        }
+
+        ZuoXueTiao(kuang, zhan);
+        ZuoMoban(kuang, zhan);
+        ZuoNeng(kuang, zhan, jian);
+        ZuoSiwang(kuang, zhan);
+        zhan.ZhanKuang = kuang;
+        kuang.SetActive(false);
+        return kuang;
+    }
+
+    private static void ZuoJuese(Node kuang, ZhanKong zhan, XingbieTe xingbie)
+    {
+        var ren = Box("Juese", kuang, 60f, 250f, 200f, 300f);
+        xingbie.JiaRen(ren);
+        var wuqi = Box("Wuqi", kuang, 200f, 330f, 110f, 110f);
+        CentrePivot(wuqi);
+        var te = Fill("TeKuang", wuqi);
+        var tu = te.AddComponent<Image>();
+        tu.Sprite = PictureGenerator.SpriteFor("item/sword/0");
+        tu.RaycastTarget = false;
+        te.Rect.LocalEulerAngles = new Vector3(0f, 0f, -45f);
+        zhan.GongjiTeKuang = te.Rect;
+        var texiao = Box("JueseTexiao", kuang, 160f, 380f, 0f, 0f);
+        zhan.JueseTexiaoWei = texiao;
+    }
+
+    private static void ZuoWei(Node kuang, ZhanKong zhan, JianKong jian, int i)
+    {
+        float chi = i == ZhanKong.DanWei ? DanChi : WeiChi;
+        var z = WeiZhongLie[i];
+        var wei = Box("GuaiWei" + i, kuang, z.X - (chi / 2f), z.Y - (chi / 2f), chi, chi);
+        CentrePivot(wei);
+        Solid(wei, Color.White.WithAlpha(0f), true);
+        var anniu = wei.AddComponent<Button>();
+        int n = i;
+        anniu.OnClick.AddListener(() => jian.GaiGongjiMu(n));
+
+        var mubiao = Fill("Mubiao", wei);
+        var dong = Fill("Dong", mubiao);
+        var shou = Fill("Shou", dong);
+        var tuJiedian = Fill("Tu", shou);
+        tuJiedian.Rect.Pivot = new Vector2(0.5f, 0f);
+        var tu = tuJiedian.AddComponent<Image>();
+        tu.RaycastTarget = false;
+        tu.PreserveAspect = true;
+
+        var chu = wei.AddComponent<GuaiChuchangTe>();
+        chu.Mubiao = mubiao.Rect;
+        chu.DongKuang = dong.Rect;
+        chu.TuKuang = tuJiedian.Rect;
+        var shoushang = wei.AddComponent<GuaiShoushangTe>();
+        shoushang.GuaiTu = tu;
+        shoushang.ShouKuang = shou.Rect;
+
+        var bianyi = Label("Bianyi", wei, "", 0f, -44f, chi, 44f, 30, Mi, TextAlignment.MiddleCenter);
+        bianyi.RaycastTarget = false;
+        var texiao = Box("Texiao", wei, chi / 2f, chi / 2f, 0f, 0f);
+
+        zhan.GuaiWeiLie[i] = wei;
+        zhan.ChuchangLie[i] = chu;
+        zhan.ShoushangLie[i] = shoushang;
+        zhan.GuaiTuLie[i] = tu;
+        zhan.BianyiWenLie[i] = bianyi;
+        zhan.GuaiTexiaoWeiLie[i] = texiao;
+        wei.SetActive(false);
+    }
+
+    private static void ZuoXueTiao(Node kuang, ZhanKong zhan)
+    {
+        // The bar rests above the view and slides down into it by HuaDao units.
+        var rong = Box("GuaiXue", kuang, 24f, 24f - HuaDao, Kuan - 48f, 92f);
+        var mian = Mianban("Mian", rong, 0f, 0f, Kuan - 48f, 92f, KuangYang.Mianban);
+        var te = rong.AddComponent<ZhanGuaiXueTe>();
+        te.Mubiao = mian.Rect;
+        te.HuaJuli = -HuaDao / Core.GongshiKu.HuanDongLie[20];
+        te.MingWen = Label("Ming", mian, "", 24f, 6f, Kuan - 96f, 44f, 34, Mi, TextAlignment.MiddleCenter);
+        var cao = Box("Cao", mian, 24f, 54f, Kuan - 96f, 26f);
+        Solid(cao, Color.FromBytes(0x14, 0x10, 0x12));
+        var tiao = Solid(Fill("Tiao", cao), Hong);
+        tiao.FillMethod = FillMethod.Horizontal;
+        tiao.FillAmount = 0f;
+        te.XueTiao = tiao;
+        zhan.GuaiXueTe = te;
+    }
+
+    private static void ZuoMoban(Node kuang, ZhanKong zhan)
+    {
+        var moban = Box("Moban", kuang, 0f, 0f, 0f, 0f);
+        moban.SetActive(false);
+        zhan.PugongMoban = ZuoPugong(moban, "Pugong", Color.FromBytes(0xFF, 0xF4, 0xD0), 1.6f);
+        zhan.GuaiPugongMoban = ZuoPugong(moban, "GuaiPugong", Color.FromBytes(0xFF, 0x9A, 0x50), 1.6f);
+
+        var hao = Box("Diaoxue", moban, 0f, 0f, 360f, 200f);
+        CentrePivot(hao);
+        hao.Rect.AnchoredPosition = Vector2.Zero;
+        var wen = FillLabel("Wen", hao, "", 60, Mi);
+        wen.RaycastTarget = false;
+        wen.Bold = true;
+        wen.Wrap = false;
+        var d = hao.AddComponent<DiaoxueTe>();
+        d.Mubiao = hao.Rect;
+        d.Wenzi = wen;
+        zhan.DiaoxueMoban = d;
+
+        var biao = Box("Biaoji", moban, 0f, 0f, 120f, 120f);
+        CentrePivot(biao);
+        var biaoTu = biao.AddComponent<Image>();
+        biaoTu.Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.MubiaoBiao);
+        biaoTu.RaycastTarget = false;
+        biaoTu.Color = Color.White.WithAlpha(0.85f);
+        var tubiao = Box("Tubiao", biao, 36f, -50f, 48f, 48f);
+        for (int i = 0; i < 3; i++)
+        {
+            var t = Fill("Tubiao" + i, tubiao).AddComponent<Image>();
+            t.Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.BiaojiTubiaoLie[i]);
+            t.RaycastTarget = false;
+            t.Node.SetActive(false);
+        }
+
+        zhan.BiaojiMoban = biao;
+    }
+
+    private static PugongTe ZuoPugong(Node fu, string ming, Color se, float daxiao)
+    {
+        var node = Box(ming, fu, 0f, 0f, 60f, 60f);
+        CentrePivot(node);
+        node.Rect.AnchoredPosition = Vector2.Zero;
+        node.Rect.LocalScale = new Vector3(daxiao, daxiao, 1f);
+        var tu = node.AddComponent<Image>();
+        tu.RaycastTarget = false;
+        tu.Color = se;
+        var zhen = new Sprite[ChangjingTuKu.PugongZhenLie.Count];
+        for (int i = 0; i < zhen.Length; i++)
+        {
+            zhen[i] = PictureGenerator.SpriteFor(ChangjingTuKu.PugongZhenLie[i]);
+        }
+
+        tu.Sprite = zhen[0];
+        var p = node.AddComponent<PugongTe>();
+        p.Tu = tu;
+        p.ZhenLie = zhen;
+        p.Mubiao = node.Rect;
+        p.Zhenlv = 20f;
+        return p;
+    }
+
+    private static void ZuoNeng(Node kuang, ZhanKong zhan, JianKong jian)
+    {
+        for (int i = 0; i < NengMingLie.Length; i++)
+        {
+            int n = i;
+            Anniu("Neng" + i, kuang, NengMingLie[i], 24f + (i * 200f), 612f, 184f, 72f, KuangYang.Anniu, () => jian.GaiGongjiNeng(n), 36);
+        }
+
+        Label("ZhuaBiao", kuang, "契约", 640f, 612f, 90f, 72f, 32, Hui);
+        var cao = Box("ZhuaCao", kuang, 730f, 634f, 246f, 28f);
+        Solid(cao, Color.FromBytes(0x14, 0x10, 0x12));
+        var tiao = Solid(Fill("Tiao", cao), Lv);
+        tiao.FillMethod = FillMethod.Horizontal;
+        tiao.FillAmount = 1f;
+        zhan.ZhuaNengTiao = tiao;
+    }
+
+    // The death panel over the fight: the hero lies wounded until the location is left.
+    private static void ZuoSiwang(Node kuang, ZhanKong zhan)
+    {
+        var kou = Mianban("SiwangKou", kuang, 200f, 200f, 600f, 260f, KuangYang.Mianban);
+        Solid(Box("Di", kou, 12f, 12f, 576f, 236f), Color.FromBytes(0x2A, 0x0E, 0x0E).WithAlpha(0.9f));
+        Label("Biaoti", kou, "身受重伤", 0f, 40f, 600f, 90f, 64, Hong, TextAlignment.MiddleCenter).Bold = true;
+        Label("Shuoming", kou, "离开此地方可疗伤复原", 0f, 150f, 600f, 60f, 34, Mi, TextAlignment.MiddleCenter);
+        kou.SetActive(false);
+        zhan.SiwangKou = kou;
+    }
+}
