@@ -46,7 +46,7 @@ public sealed partial class ZhanKong
         }
     }
 
-    private void GuaiYiJi(GuaiXi g)
+    internal void GuaiYiJi(GuaiXi g)
     {
         var s = ShuKong.Shili.ShuJu;
         var p = new Vector2(Suiji.Zheng(-70, 70), Suiji.Zheng(-50, 50));

@@ -61,7 +61,9 @@ public sealed partial class ZhanKong
 
                     if (GongjiMu >= 0 && Huo(GongjiMu))
                     {
-                        yield return Daji(j);
+                        int d = -1;
+                        XunJi(GongjiMu == DanWei ? 1 : 0, ref d);
+                        yield return Daji(j, d);
                     }
                 }
 
@@ -202,13 +204,12 @@ public sealed partial class ZhanKong
         }
     }
 
-    private IEnumerator Daji(float j)
+    /// <summary>One strike at the target with the skill of index <paramref name="d"/> in the learned list (-1: none).</summary>
+    internal IEnumerator Daji(float j, int d)
     {
         var mu = _gongjiMuLie;
         mu.Clear();
         mu.Add(GongjiMu);
-        int d = -1;
-        XunJi(GongjiMu == DanWei ? 1 : 0, ref d);
         string jiMing = "";
         double xishu = 0d;
         bool anjin = false, shixue = false;
@@ -262,7 +263,7 @@ public sealed partial class ZhanKong
     }
 
     // One blow of the hero at one slot: dodge, block, damage with luck, crit, the number and the HP.
-    private void YiJi(int wei, string jiMing, double xishu, bool anjin, bool shixue)
+    internal void YiJi(int wei, string jiMing, double xishu, bool anjin, bool shixue)
     {
         var s = ShuKong.Shili.ShuJu;
         var g = GuaiXiLie[wei];
