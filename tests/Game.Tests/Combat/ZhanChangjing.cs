@@ -77,13 +77,17 @@ internal sealed class ZhanChangjing : IDisposable
     public void GaiDixing(int dixing) =>
         Di.FangFaxianXi(new ZuoDing(), new FaxianXi { DidianXiLie = [new DidianXi { Lei = dixing, Dengji = 1 }] });
 
-    /// <summary>A monster of <paramref name="hao"/> placed into <paramref name="wei"/> at stage experience 220, its entrance played out.</summary>
+    /// <summary>
+    /// A monster of <paramref name="hao"/> placed into <paramref name="wei"/> at stage experience 220, its
+    /// entrance played out, then given attack, defence and secondary stats of 0 and the HP given.
+    /// </summary>
     public GuaiXi Fang(int wei, int hao = PuHao, double xue = 3)
     {
         var g = new GuaiXi(Shu.GuaiYangKu[hao]) { Jieji = 220, Dengji = 1 };
         Zhan.FangGuaiWei(g, wei);
         Host.StepUntil(() => Zhan.ChuchangLie[wei]!.HuoPan);
         Zhan.GuaiXueLie[wei] = g.Xue = xue;
+        g.Gongji = g.Fangyu = g.Jiqiao = g.Gangqi = g.Shenfa = g.Neiqi = 0;
         return g;
     }
 
