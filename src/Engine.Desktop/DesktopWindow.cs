@@ -9,6 +9,9 @@ using XColor = Microsoft.Xna.Framework.Color;
 
 namespace Wanderer.Engine.Desktop;
 
+/// <summary>How long one frame's update and draw took, in milliseconds, and whether it was drawn.</summary>
+public readonly record struct FrameTiming(double UpdateMs, double DrawMs, bool Drawn);
+
 /// <summary>
 /// The game window: a resizable portrait window that runs its client at a fixed 60 frames per second
 /// with vsync, draws the 1080 x 1920 canvas into a render target and scales that uniformly into the
@@ -28,7 +31,9 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private TextureCache? _textures;
     private CanvasPainter? _painter;
     private InputReader? _input;
+    private SdlEventWatch? _events;
     private bool _resizing;
+    private bool _windowChanged = true;
     private double _updateMs;
 
     /// <param name="options">Window size, title and screenshot settings.</param>
@@ -54,11 +59,17 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
     }
 
-    /// <summary>Raised after each drawn frame with the time its update and its draw took, in milliseconds.</summary>
-    public event Action<double, double>? FrameTimed;
+    /// <summary>
+    /// Raised once per frame with the time its update (and its draw, when drawn) took, in milliseconds.
+    /// A frame in which nothing visible changed, or whose window is minimised or hidden, is not drawn.
+    /// </summary>
+    public event Action<FrameTiming>? FrameTimed;
 
     /// <summary>Frames drawn so far.</summary>
     public int FramesDrawn { get; private set; }
+
+    /// <summary>Frames run (updated) so far, drawn or not.</summary>
+    public int FramesRun { get; private set; }
 
     /// <summary>Set when the screenshot could not be written.</summary>
     public string? ScreenshotError { get; private set; }
@@ -75,6 +86,12 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += OnClientSizeChanged;
         _input = new InputReader(Window);
+        _events = SdlEventWatch.TryStart(_input, out string? problem);
+        if (problem is not null)
+        {
+            _warn(problem);
+        }
+
         base.Initialize();
     }
 
@@ -99,7 +116,24 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         double step = IsFixedTimeStep ? HeadlessHost.FrameSeconds : gameTime.ElapsedGameTime.TotalSeconds;
         _client.Frame(step, input);
         base.Update(gameTime);
+        FramesRun++;
         _updateMs += System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+
+        if (_events?.TakeUncovered() == true)
+        {
+            _windowChanged = true;
+        }
+
+        // A screenshot run draws every frame; otherwise the picture on screen stands until something
+        // in it changes, and nothing is drawn while the window cannot be seen.
+        bool hidden = _events is not null && SdlEventWatch.IsHidden(Window.Handle);
+        if (_options.ScreenshotPath is null && (hidden || !(_windowChanged || _client.NeedsDraw)))
+        {
+            SuppressDraw();
+            FrameTimed?.Invoke(new FrameTiming(_updateMs, 0, false));
+            _updateMs = 0;
+            ExitWhenDone();
+        }
     }
 
     protected override void Draw(GameTime gameTime)
@@ -137,8 +171,9 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         }
 
         FramesDrawn++;
+        _windowChanged = false;
         base.Draw(gameTime);
-        FrameTimed?.Invoke(_updateMs, System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        FrameTimed?.Invoke(new FrameTiming(_updateMs, System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds, true));
         _updateMs = 0;
 
         if (_options.ScreenshotPath is not null && FramesDrawn >= Math.Max(1, _options.ScreenshotFrames))
@@ -146,7 +181,26 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             WriteScreenshot(_options.ScreenshotPath);
             Exit();
         }
-        else if (_options.ScreenshotPath is null && _options.ExitAfterFrames is int last && FramesDrawn >= last)
+        else
+        {
+            ExitWhenDone();
+        }
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _events?.Dispose();
+            _events = null;
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private void ExitWhenDone()
+    {
+        if (_options.ScreenshotPath is null && _options.ExitAfterFrames is int last && FramesRun >= last)
         {
             Exit();
         }
@@ -197,6 +251,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     // Keep the back buffer the size of the window so the letterbox maps pixels one to one.
     private void OnClientSizeChanged(object? sender, EventArgs e)
     {
+        _windowChanged = true;
         if (_resizing)
         {
             return;

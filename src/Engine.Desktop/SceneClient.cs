@@ -44,10 +44,14 @@ public sealed class SceneClient : IDesktopClient
     }
 
     /// <inheritdoc />
+    public bool NeedsDraw => _runner.Scene.NeedsRedraw;
+
+    /// <inheritdoc />
     public void Draw(CanvasPainter painter)
     {
         _painter = painter;
         _runner.Scene.VisitDrawables(_drawItem);
+        _runner.Scene.ClearRedraw();
     }
 
     /// <summary>Horizontal and vertical alignment fractions (0 left/top, 1 right/bottom).</summary>

@@ -81,9 +81,9 @@ public static partial class FrameBench
         try
         {
             using var window = new DesktopWindow(options with { ScreenshotPath = null, ExitAfterFrames = null }, fonts, probe, log.Warn);
-            window.FrameTimed += (updateMs, drawMs) =>
+            window.FrameTimed += timing =>
             {
-                if (probe.Record(updateMs, drawMs))
+                if (probe.Record(timing))
                 {
                     window.Exit();
                 }
@@ -145,11 +145,16 @@ public static partial class FrameBench
         private long _drawBytes;
         private int[] _gcStart = [];
         private long _allocatedStart;
+        private int[] _gcEnd = [0, 0, 0];
+        private long _allocatedEnd;
         private double _firstFrameMs = -1;
+        private readonly ResourceSampler _resources = new();
 
         public string? Problem { get; private set; }
 
         public void Start(CanvasPainter painter) => client.Start(painter);
+
+        public bool NeedsDraw => client.NeedsDraw;
 
         public void Frame(double deltaSeconds, DesktopInput input)
         {
@@ -196,7 +201,7 @@ public static partial class FrameBench
         }
 
         /// <summary>Takes the figures of one drawn frame; true when the run is complete.</summary>
-        public bool Record(double updateMs, double drawMs)
+        public bool Record(FrameTiming timing)
         {
             if (_firstFrameMs < 0)
             {
@@ -227,15 +232,20 @@ public static partial class FrameBench
                 }
 
                 _measuring = true;
+                _resources.Begin();
                 sampler.On = true;
                 _gcStart = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
                 _allocatedStart = GC.GetTotalAllocatedBytes(precise: false);
                 return false;
             }
 
-            _update.Add(updateMs);
-            _draw.Add(drawMs);
-            _walk.Add(_walkMs);
+            _update.Add(timing.UpdateMs);
+            if (timing.Drawn)
+            {
+                _draw.Add(timing.DrawMs);
+                _walk.Add(_walkMs);
+            }
+
             if (runner.Scene.RoutinesFaulted > 0 && Problem is null)
             {
                 Problem = $"{runner.Scene.RoutinesFaulted} routine(s) ended by an exception during the run";
@@ -243,22 +253,27 @@ public static partial class FrameBench
 
             if (_update.Count < frames)
             {
+                _resources.AfterFrame(_update.Count);
                 return false;
             }
 
             sampler.On = false;
+            _gcEnd = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
+            _allocatedEnd = GC.GetTotalAllocatedBytes(precise: false);
+            _resources.End(_update.Count);
             return true;
         }
 
         public string Report(double buildMs)
         {
-            long allocated = GC.GetTotalAllocatedBytes(precise: false) - _allocatedStart;
+            long allocated = _allocatedEnd - _allocatedStart;
             int n = _update.Count;
             var lines = new List<string>
             {
                 string.Create(CultureInfo.InvariantCulture, $"bench-frames: {n} frames of the game screen after the start of play; shares of the {FrameMs:0.0} ms frame"),
                 Line("update", _update),
-                Line("draw", _draw),
+                string.Create(CultureInfo.InvariantCulture, $"frames drawn: {_draw.Count} of {n} (a frame in which nothing visible changed is not drawn)"),
+                Line("draw (drawn frames)", _draw),
                 Line("  of which scene walk and batching", _walk),
             };
             lines.Add("update by frame step (mean):");
@@ -268,9 +283,10 @@ public static partial class FrameBench
             }
 
             lines.Add(string.Create(CultureInfo.InvariantCulture,
-                $"garbage collections during the run: gen0 {GC.CollectionCount(0) - _gcStart[0]}, gen1 {GC.CollectionCount(1) - _gcStart[1]}, gen2 {GC.CollectionCount(2) - _gcStart[2]}; allocated {allocated / 1024.0:0.0} KiB in all ({PerFrame(allocated, n)} bytes per frame), by the scene update {PerFrame(_updateBytes, n)} and the scene walk {PerFrame(_drawBytes, n)} bytes per frame"));
+                $"garbage collections during the run: gen0 {_gcEnd[0] - _gcStart[0]}, gen1 {_gcEnd[1] - _gcStart[1]}, gen2 {_gcEnd[2] - _gcStart[2]}; allocated {allocated / 1024.0:0.0} KiB in all ({PerFrame(allocated, n)} bytes per frame), by the scene update {PerFrame(_updateBytes, n)} and the scene walk {PerFrame(_drawBytes, n)} bytes per frame"));
             lines.Add("allocations during the run by type (sampled about every 100 KB):");
             lines.Add(sampler.Top(8));
+            lines.AddRange(_resources.Lines());
             lines.Add(string.Create(CultureInfo.InvariantCulture,
                 $"boot: game scene built in {buildMs:0.0} ms; first frame drawn {_firstFrameMs:0} ms after the process started"));
             return string.Join(Environment.NewLine, lines);

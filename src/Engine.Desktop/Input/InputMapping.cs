@@ -60,8 +60,18 @@ public static class InputMapping
             }
         }
 
+        List<PointerInput>? pointer = null;
+        foreach (ButtonEvent e in input.ButtonEvents)
+        {
+            if (e.Button == MouseButton.Left)
+            {
+                (pointer ??= []).Add(new PointerInput(e.Down ? PointerAction.Down : PointerAction.Up, e.Position));
+            }
+        }
+
         return new InputSnapshot
         {
+            PointerEvents = pointer is null ? [] : pointer,
             PointerPosition = input.Pointer,
             PrimaryHeld = input.Held.Contains(MouseButton.Left),
             PrimaryPressed = input.Pressed.Contains(MouseButton.Left),

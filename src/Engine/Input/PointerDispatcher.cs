@@ -65,19 +65,52 @@ public sealed class PointerDispatcher
         LastInput = input;
         Vector2 pos = input.PointerPosition;
 
-        if (input.PrimaryPressed)
+        IReadOnlyList<PointerInput> events = input.PointerEvents;
+        if (events.Count > 0)
         {
-            Down(pos);
-        }
+            // In the order they happened: the pointer moves to each event's place, then the button acts there.
+            for (int i = 0; i < events.Count; i++)
+            {
+                PointerInput e = events[i];
+                if (_pressed && e.Position != _lastPosition)
+                {
+                    Move(e.Position);
+                    _lastPosition = e.Position;
+                }
 
-        if (_pressed && pos != _lastPosition)
-        {
-            Move(pos);
-        }
+                if (e.Action == PointerAction.Down)
+                {
+                    Down(e.Position);
+                }
+                else if (_pressed)
+                {
+                    Up(e.Position);
+                }
 
-        if (input.PrimaryReleased && _pressed)
+                _lastPosition = e.Position;
+            }
+
+            if (_pressed && pos != _lastPosition)
+            {
+                Move(pos);
+            }
+        }
+        else
         {
-            Up(pos);
+            if (input.PrimaryPressed)
+            {
+                Down(pos);
+            }
+
+            if (_pressed && pos != _lastPosition)
+            {
+                Move(pos);
+            }
+
+            if (input.PrimaryReleased && _pressed)
+            {
+                Up(pos);
+            }
         }
 
         if (input.Wheel != 0f)

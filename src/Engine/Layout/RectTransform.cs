@@ -301,6 +301,7 @@ public sealed class RectTransform
         }
 
         field = value;
+        Node.Scene?.MarkRedraw();
         MarkDirty();
     }
 }

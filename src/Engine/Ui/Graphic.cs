@@ -3,8 +3,14 @@ namespace Wanderer.Engine.Ui;
 /// <summary>Something drawn in its node's rectangle: a tint and whether the pointer can hit it.</summary>
 public abstract class Graphic : Component
 {
+    private Color _color = Color.White;
+
     /// <summary>Tint and alpha (multiplied by the groups above).</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get => _color;
+        set => Redraw(ref _color, value);
+    }
 
     /// <summary>When set, the pointer's hit test can stop at this node.</summary>
     public bool RaycastTarget { get; set; } = true;
@@ -14,5 +20,17 @@ public abstract class Graphic : Component
     {
         get => Color.A;
         set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Sets a field that changes what is drawn, asking for a redraw when the value differs.</summary>
+    protected void Redraw<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+        {
+            return;
+        }
+
+        field = value;
+        Scene?.MarkRedraw();
     }
 }
