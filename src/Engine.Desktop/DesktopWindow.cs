@@ -35,6 +35,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private bool _resizing;
     private bool _windowChanged = true;
     private double _updateMs;
+    private long _nextStepDue;
 
     /// <param name="options">Window size, title and screenshot settings.</param>
     /// <param name="fonts">The fonts to draw text with.</param>
@@ -56,6 +57,9 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         };
         IsFixedTimeStep = true;
         TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
+
+        // The window paces itself (see PaceToNextStep), also while it is not the active window.
+        InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
     }
 
@@ -110,6 +114,14 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        long stepTicks = System.Diagnostics.Stopwatch.Frequency / 60;
+        if (_nextStepDue == 0 || started - _nextStepDue > 4 * stepTicks)
+        {
+            // The first frame, or far behind (a stall): count the steps from now.
+            _nextStepDue = started;
+        }
+
+        _nextStepDue += stepTicks;
         DesktopInput input = _input!.Read(Mouse.GetState(Window), Keyboard.GetState(), Box, IsActive);
         // The fixed step is 1/60 s rounded to whole ticks; the scene gets the exact 1/60 so its waits
         // last as many frames here as on the headless host.
@@ -133,6 +145,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             FrameTimed?.Invoke(new FrameTiming(_updateMs, 0, false));
             _updateMs = 0;
             ExitWhenDone();
+            PaceToNextStep();
         }
     }
 
@@ -184,6 +197,20 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         else
         {
             ExitWhenDone();
+        }
+
+        PaceToNextStep();
+    }
+
+    // MonoGame waits for the next fixed step in 1 ms naps and spins through its last 2 ms; sleeping
+    // here until the step is due leaves it nothing to wait for. Its own clock still decides when a step
+    // runs, so the 60 steps per second stay as they are.
+    private void PaceToNextStep()
+    {
+        long wait = _nextStepDue - System.Diagnostics.Stopwatch.GetTimestamp();
+        if (wait > 0)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(wait / (double)System.Diagnostics.Stopwatch.Frequency));
         }
     }
 

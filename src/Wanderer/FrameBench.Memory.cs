@@ -48,10 +48,7 @@ public static partial class FrameBench
             _wallSeconds = Stopwatch.GetElapsedTime(_wallStart).TotalSeconds;
             TimeSpan cpu = Process.GetCurrentProcess().TotalProcessorTime - _cpuStart;
             _cpuShare = _wallSeconds <= 0 ? 0 : cpu.TotalSeconds / _wallSeconds;
-            if (frames % MemorySampleFrames != 0)
-            {
-                Sample(frames);
-            }
+            Sample(frames);
 
             _liveEnd = LiveHeap();
         }

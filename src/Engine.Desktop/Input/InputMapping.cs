@@ -71,13 +71,14 @@ public static class InputMapping
 
         return new InputSnapshot
         {
-            PointerEvents = pointer is null ? [] : pointer,
+            PointerEvents = pointer is null ? Array.Empty<PointerInput>() : pointer,
             PointerPosition = input.Pointer,
             PrimaryHeld = input.Held.Contains(MouseButton.Left),
             PrimaryPressed = input.Pressed.Contains(MouseButton.Left),
             PrimaryReleased = input.Released.Contains(MouseButton.Left),
             Wheel = input.Wheel,
-            KeysPressed = keys is null ? [] : keys,
+            // Not "keys is null ? [] : keys": typed as a list, that empty literal is a new list every frame.
+            KeysPressed = keys is null ? Array.Empty<Key>() : keys,
             TypedText = input.Typed,
         };
     }

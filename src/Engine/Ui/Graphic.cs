@@ -4,6 +4,7 @@ namespace Wanderer.Engine.Ui;
 public abstract class Graphic : Component
 {
     private Color _color = Color.White;
+    private Color _stateTint = Color.White;
 
     /// <summary>Tint and alpha (multiplied by the groups above).</summary>
     public Color Color
@@ -11,6 +12,16 @@ public abstract class Graphic : Component
         get => _color;
         set => Redraw(ref _color, value);
     }
+
+    /// <summary>The tint of the control state (hover, press) a <see cref="Selectable"/> puts on the graphic it shows.</summary>
+    public Color StateTint
+    {
+        get => _stateTint;
+        internal set => Redraw(ref _stateTint, value);
+    }
+
+    /// <summary>The colour drawn: <see cref="Color"/> times <see cref="StateTint"/>.</summary>
+    public Color ShownColor => _color * _stateTint;
 
     /// <summary>When set, the pointer's hit test can stop at this node.</summary>
     public bool RaycastTarget { get; set; } = true;

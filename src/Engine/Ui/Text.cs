@@ -25,6 +25,7 @@ public sealed class Text : Graphic
     private bool _wrap = true;
     private bool _bold;
     private float _lineSpacing = 1f;
+    private bool _caretShown;
 
     /// <summary>The string shown, tags and all.</summary>
     public string Content
@@ -91,6 +92,13 @@ public sealed class Text : Graphic
     {
         get => _lineSpacing;
         set => Redraw(ref _lineSpacing, value);
+    }
+
+    /// <summary>When set, a caret is drawn at the end of the text (an input field blinks it while it has the focus).</summary>
+    public bool CaretShown
+    {
+        get => _caretShown;
+        set => Redraw(ref _caretShown, value);
     }
 
     /// <summary>The styled runs, parsed once per change of <see cref="Content"/> or <see cref="RichText"/>.</summary>
