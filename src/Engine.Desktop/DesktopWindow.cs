@@ -36,6 +36,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private bool _windowChanged = true;
     private double _updateMs;
     private long _nextStepDue;
+    private readonly QuietCollector _collector = new();
 
     /// <param name="options">Window size, title and screenshot settings.</param>
     /// <param name="fonts">The fonts to draw text with.</param>
@@ -71,6 +72,9 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
     /// <summary>Frames drawn so far.</summary>
     public int FramesDrawn { get; private set; }
+
+    /// <summary>Young collections run in quiet frames so far (see <see cref="QuietCollector"/>).</summary>
+    public int QuietCollections => _collector.Collections;
 
     /// <summary>Frames run (updated) so far, drawn or not.</summary>
     public int FramesRun { get; private set; }
@@ -142,6 +146,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         if (_options.ScreenshotPath is null && (hidden || !(_windowChanged || _client.NeedsDraw)))
         {
             SuppressDraw();
+            _collector.QuietFrame();
             FrameTimed?.Invoke(new FrameTiming(_updateMs, 0, false));
             _updateMs = 0;
             ExitWhenDone();

@@ -42,7 +42,7 @@ public static class JueseJiemian
         var youCun = ZuoYouCun(jiemian, shu, jian, xingbie);
 
         var wuCun = Fang("WuCunWu", jiemian, KuangX, KuangY + KuangH + 14f, KuangW, 56f);
-        WenPu("Wen", wuCun, "暂无存档 · 创建一位新的行者", 34, Hui);
+        shu.WuCunWen = ShiKuan(WenPu("Wen", wuCun, "暂无存档 · 创建一位新的行者", 34, Hui));
         wuCun.SetActive(false);
         shu.WuCunWu = wuCun;
 
