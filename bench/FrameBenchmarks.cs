@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Wanderer.Bench.Fixtures;
 using Wanderer.Engine;
 using Wanderer.Game.Core;
+using Wanderer.Game.Ui;
 
 namespace Wanderer.Bench;
 

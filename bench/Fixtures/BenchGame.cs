@@ -35,7 +35,6 @@ public sealed class BenchGame : IDisposable
     /// <summary>Boots the game scene: templates, new-game defaults, save root, no save yet.</summary>
     public static BenchGame Boot(ulong seed = 7, ILog? log = null)
     {
-        Suiji.Yuan = new SeededRandomSource(seed);
         string root = Path.Combine(Path.GetTempPath(), "wanderer-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(root);
         var store = new DirectoryResourceStore(ContentRoot());
@@ -43,6 +42,7 @@ public sealed class BenchGame : IDisposable
         var host = new HeadlessHost(
             s =>
             {
+                s.Random = new SeededRandomSource(seed);
                 s.Resources = store;
                 s.Sprites.Add(PictureGenerator.Shared);
                 GameSceneBuilder.Build(s, paths, "bench-device");

@@ -1,2 +1,3 @@
-// The current scene is process-wide: tests that run scenes must not run side by side.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Test classes run side by side: the current scene is per thread, and everything a scene owns
+// (singletons, time, random source, clock) goes with it.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass, DisableTestParallelization = false)]

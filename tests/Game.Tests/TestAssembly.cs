@@ -1,3 +1,3 @@
-// The game's random source, wall clock and current scene are process-wide: tests that swap them must
-// not run side by side.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Test classes run side by side: the current scene is per thread, and the random source, the wall
+// clock and the rules' run-wide flags belong to it, so no test sees another's.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass, DisableTestParallelization = false)]

@@ -18,13 +18,16 @@ public sealed class DirectoryResourceStore : IResourceStore
 {
     private readonly string _root;
 
+    /// <summary>A store over the folders below <paramref name="root"/>.</summary>
     public DirectoryResourceStore(string root)
     {
         _root = Path.GetFullPath(root);
     }
 
+    /// <summary>The full path of the root directory.</summary>
     public string Root => _root;
 
+    /// <inheritdoc/>
     public IReadOnlyList<string> List(string folder)
     {
         string dir = Resolve(folder);
@@ -38,6 +41,7 @@ public sealed class DirectoryResourceStore : IResourceStore
         return names;
     }
 
+    /// <inheritdoc/>
     public byte[] Read(string folder, string name)
     {
         if (name.Contains('/') || name.Contains('\\') || name is "." or "..")

@@ -3,6 +3,7 @@ namespace Wanderer.Engine.Assets;
 /// <summary>A picture in memory: straight (not premultiplied) RGBA, 4 bytes per pixel, rows top to bottom.</summary>
 public sealed class PixelImage
 {
+    /// <summary>A picture of <paramref name="width"/> x <paramref name="height"/> over <paramref name="rgba"/> (none: transparent black).</summary>
     public PixelImage(int width, int height, byte[]? rgba = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
@@ -18,9 +19,12 @@ public sealed class PixelImage
         Rgba = rgba;
     }
 
+    /// <summary>Width in pixels.</summary>
     public int Width { get; }
 
+    /// <summary>Height in pixels.</summary>
     public int Height { get; }
 
+    /// <summary>The pixels, 4 bytes (R, G, B, A) each, row after row.</summary>
     public byte[] Rgba { get; }
 }

@@ -9,11 +9,13 @@ public sealed class SpriteRegistry
 {
     private readonly List<ISpriteSource> _sources = [];
 
+    /// <summary>The sources, in the order they are asked.</summary>
     public IReadOnlyList<ISpriteSource> Sources => _sources;
 
     /// <summary>Adds a source (asked after the ones already there).</summary>
     public void Add(ISpriteSource source) => _sources.Add(source ?? throw new ArgumentNullException(nameof(source)));
 
+    /// <summary>Removes a source; false when it was not there.</summary>
     public bool Remove(ISpriteSource source) => _sources.Remove(source);
 
     /// <summary>The pixels for <paramref name="key"/> from the first source that knows it, or null.</summary>
@@ -44,5 +46,6 @@ public sealed class MemorySpriteSource : ISpriteSource
         return new Sprite(key, image.Width, image.Height);
     }
 
+    /// <inheritdoc/>
     public PixelImage? Render(string key) => _images.GetValueOrDefault(key);
 }

@@ -5,10 +5,13 @@ namespace Wanderer.Engine;
 /// <summary>A straight-alpha colour with float channels in 0..1.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1f)
 {
+    /// <summary>Opaque white.</summary>
     public static Color White => new(1f, 1f, 1f, 1f);
 
+    /// <summary>Opaque black.</summary>
     public static Color Black => new(0f, 0f, 0f, 1f);
 
+    /// <summary>Fully transparent.</summary>
     public static Color Clear => new(0f, 0f, 0f, 0f);
 
     /// <summary>A colour from 0..255 channels.</summary>
@@ -45,5 +48,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     private static byte ToByte(float c) => (byte)Math.Clamp((int)MathF.Round(c * 255f), 0, 255);
 
+    /// <summary>Component-wise product (a tint applied to a colour).</summary>
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 }

@@ -53,6 +53,7 @@ public abstract partial class Component
     /// <summary>True when enabled and the node is active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => _enabled && _node is { ActiveInHierarchy: true } && !IsDestroyed;
 
+    /// <summary>True once the component has been destroyed; it then runs no hooks or routines.</summary>
     public bool IsDestroyed { get; private set; }
 
     internal bool Started { get; set; }

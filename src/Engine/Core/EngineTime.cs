@@ -64,6 +64,7 @@ public sealed class EngineStopwatch
         _seconds = seconds ?? throw new ArgumentNullException(nameof(seconds));
     }
 
+    /// <summary>True between a start and the next pause.</summary>
     public bool IsRunning { get; private set; }
 
     /// <summary>Seconds counted while running.</summary>

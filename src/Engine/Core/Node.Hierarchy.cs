@@ -10,10 +10,12 @@ public sealed partial class Node
     /// <summary>Children in draw order (the last draws on top).</summary>
     public IReadOnlyList<Node> Children => _children;
 
+    /// <summary>How many children the node has.</summary>
     public int ChildCount => _children.Count;
 
     internal List<Node> ChildList => _children;
 
+    /// <summary>The child at <paramref name="index"/> in drawing order.</summary>
     public Node GetChild(int index) => _children[index];
 
     /// <summary>

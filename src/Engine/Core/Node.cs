@@ -23,6 +23,7 @@ public sealed partial class Node
         Rect = new RectTransform(this);
     }
 
+    /// <summary>The node's name, used by lookups and in log paths.</summary>
     public string Name { get; set; }
 
     /// <summary>A label the game tests in drop handlers ("Untagged" by default).</summary>
@@ -63,6 +64,7 @@ public sealed partial class Node
         RefreshActive();
     }
 
+    /// <summary>The name.</summary>
     public override string ToString() => Name;
 
     /// <summary>Tells the scene that which components run, or their order, may have changed.</summary>

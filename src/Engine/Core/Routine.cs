@@ -37,6 +37,7 @@ public sealed class Routine
     private double _resumeTime = double.NegativeInfinity;
     private Task? _task;
     private Func<bool>? _until;
+    private double _timeScale = 1.0;
 
     /// <summary>A routine over <paramref name="body"/>, not yet started (start it with <see cref="Component.StartRoutine(Routine)"/>).</summary>
     public Routine(IEnumerator body)
@@ -45,6 +46,7 @@ public sealed class Routine
         _stack.Push(body);
     }
 
+    /// <summary>Where the routine stands.</summary>
     public RoutineState State { get; private set; } = RoutineState.NotStarted;
 
     /// <summary>The component that runs this routine.</summary>
@@ -52,6 +54,24 @@ public sealed class Routine
 
     /// <summary>True while started and not yet at its end.</summary>
     public bool IsRunning => State == RoutineState.Running;
+
+    /// <summary>
+    /// How fast this routine's time runs: a wait of d seconds set from now on lasts d / scale (still
+    /// resuming on the first frame past it). 1 by default; a wait already set keeps its length.
+    /// </summary>
+    public double TimeScale
+    {
+        get => _timeScale;
+        set
+        {
+            if (!(value > 0) || double.IsPositiveInfinity(value))
+            {
+                throw new ArgumentOutOfRangeException(nameof(value), value, "a time scale is a positive finite number");
+            }
+
+            _timeScale = value;
+        }
+    }
 
     /// <summary>The exception that ended the routine, when it faulted.</summary>
     public Exception? Fault { get; private set; }
@@ -155,7 +175,7 @@ public sealed class Routine
         switch (wait)
         {
             case WaitSeconds ws when ws.Seconds > 0:
-                _resumeTime = now + ws.Seconds;
+                _resumeTime = now + (ws.Seconds / _timeScale);
                 break;
             case WaitUntilTask wt:
                 _task = wt.Task;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wanderer.Engine.Assets;
 using Wanderer.Engine.Input;
+using Wanderer.Engine.Platform;
 
 namespace Wanderer.Engine;
 
@@ -43,6 +44,9 @@ public sealed partial class Scene
     private Component[] _walk = new Component[64];
     private int _structureVersion;
     private int _builtVersion = -1;
+    private readonly Dictionary<Type, object> _states = [];
+    private IRandomSource _random = SeededRandomSource.FromClock();
+    private IWallClock _clock = new SystemWallClock();
     private bool _redraw = true;
 
     /// <summary>An empty scene writing to <paramref name="log"/> (none: a log that drops everything).</summary>
@@ -58,7 +62,7 @@ public sealed partial class Scene
         Events = new PointerDispatcher(this);
     }
 
-    /// <summary>The scene the host is running (game statics reach the registry through it). One per process: tests that run scenes must not run side by side.</summary>
+    /// <summary>The scene the host is running on this thread (game statics reach the registry, the random source and the clock through it).</summary>
     public static Scene? Current
     {
         get => _current;
@@ -73,6 +77,39 @@ public sealed partial class Scene
 
     /// <summary>The one-instance-per-type controllers of this scene.</summary>
     public SingletonRegistry Singletons { get; } = new();
+
+    /// <summary>
+    /// The random source every rule of this scene draws from. A new scene (a reload included) starts
+    /// with a fresh one, seeded from the clock; tests and replays set a seeded one.
+    /// </summary>
+    public IRandomSource Random
+    {
+        get => _random;
+        set => _random = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>The calendar clock of this scene: the machine's own unless a test or a time server sets another.</summary>
+    public IWallClock Clock
+    {
+        get => _clock;
+        set => _clock = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>
+    /// This scene's instance of the plain state <typeparamref name="T"/>, made on first use: run-wide flags
+    /// kept here instead of in statics start clean with every scene.
+    /// </summary>
+    public T State<T>()
+        where T : class, new()
+    {
+        if (!_states.TryGetValue(typeof(T), out object? state))
+        {
+            state = new T();
+            _states.Add(typeof(T), state);
+        }
+
+        return (T)state;
+    }
 
     /// <summary>The application log as this scene's code writes to it.</summary>
     public ILog Log { get; set; }

@@ -30,6 +30,7 @@ public sealed class SingletonRegistry
     public bool Has<T>()
         where T : class => Get<T>() is not null;
 
+    /// <summary>How many slots are held (destroyed holders included until they are forgotten).</summary>
     public int Count => _byType.Count;
 
     /// <summary>Frees every slot held by this destroyed component.</summary>
@@ -58,6 +59,7 @@ public abstract class SingletonComponent<T> : Component
     /// <summary>False for a duplicate that is removing itself.</summary>
     protected bool IsRegistered { get; private set; }
 
+    /// <summary>Registers the instance, or removes a duplicate; then runs <see cref="AwakeSingleton"/>.</summary>
     protected sealed override void Awake()
     {
         Scene? scene = Scene ?? Scene.Current;

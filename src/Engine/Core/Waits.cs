@@ -6,6 +6,7 @@ namespace Wanderer.Engine;
 /// </summary>
 public sealed class WaitSeconds(double seconds)
 {
+    /// <summary>How long to wait, in engine seconds.</summary>
     public double Seconds { get; } = seconds;
 }
 
@@ -19,11 +20,13 @@ public sealed class WaitFrame
 /// <summary>Yield from a routine to resume on the first frame after <see cref="Task"/> has completed (in any way).</summary>
 public sealed class WaitUntilTask(Task task)
 {
+    /// <summary>The task to wait for.</summary>
     public Task Task { get; } = task ?? throw new ArgumentNullException(nameof(task));
 }
 
 /// <summary>Yield from a routine to resume on the first later frame on which the condition holds.</summary>
 public sealed class WaitUntil(Func<bool> condition)
 {
+    /// <summary>Checked once a frame; the routine goes on once it returns true.</summary>
     public Func<bool> Condition { get; } = condition ?? throw new ArgumentNullException(nameof(condition));
 }

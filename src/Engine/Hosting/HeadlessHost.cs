@@ -42,6 +42,7 @@ public sealed class HeadlessHost
     /// <summary>The scene being run.</summary>
     public Scene Scene => _runner.Scene;
 
+    /// <summary>The runner that builds and replaces the scenes.</summary>
     public SceneRunner Runner => _runner;
 
     /// <summary>Where the simulated pointer is.</summary>

@@ -5,30 +5,55 @@ namespace Wanderer.Engine.Input;
 /// <summary>Keys the engine and game react to.</summary>
 public enum Key
 {
+    /// <summary>No key.</summary>
     None,
+    /// <summary>The Backspace key.</summary>
     Backspace,
+    /// <summary>The Delete key.</summary>
     Delete,
+    /// <summary>The Enter key.</summary>
     Enter,
+    /// <summary>The Escape key.</summary>
     Escape,
+    /// <summary>The Tab key.</summary>
     Tab,
+    /// <summary>The Left arrow key.</summary>
     Left,
+    /// <summary>The Right arrow key.</summary>
     Right,
+    /// <summary>The Up arrow key.</summary>
     Up,
+    /// <summary>The Down arrow key.</summary>
     Down,
+    /// <summary>The Home key.</summary>
     Home,
+    /// <summary>The End key.</summary>
     End,
+    /// <summary>The Space key.</summary>
     Space,
+    /// <summary>The F1 key.</summary>
     F1,
+    /// <summary>The F2 key.</summary>
     F2,
+    /// <summary>The F3 key.</summary>
     F3,
+    /// <summary>The F4 key.</summary>
     F4,
+    /// <summary>The F5 key.</summary>
     F5,
+    /// <summary>The F6 key.</summary>
     F6,
+    /// <summary>The F7 key.</summary>
     F7,
+    /// <summary>The F8 key.</summary>
     F8,
+    /// <summary>The F9 key.</summary>
     F9,
+    /// <summary>The F10 key.</summary>
     F10,
+    /// <summary>The F11 key.</summary>
     F11,
+    /// <summary>The F12 key.</summary>
     F12,
 }
 

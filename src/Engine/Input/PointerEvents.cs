@@ -39,41 +39,48 @@ public sealed class PointerEventData
 /// <summary>The button went down on this node (or a child that has no handler of its own).</summary>
 public interface IPointerDownHandler
 {
+    /// <summary>The primary button went down over the node.</summary>
     void OnPointerDown(PointerEventData e);
 }
 
 /// <summary>The button went up after going down on this node.</summary>
 public interface IPointerUpHandler
 {
+    /// <summary>The primary button came up after going down over the node.</summary>
     void OnPointerUp(PointerEventData e);
 }
 
 /// <summary>Down and up on this node without a drag in between.</summary>
 public interface IPointerClickHandler
 {
+    /// <summary>The button went down and came up over the node.</summary>
     void OnPointerClick(PointerEventData e);
 }
 
 /// <summary>The pointer moved past the drag threshold after going down on this node.</summary>
 public interface IBeginDragHandler
 {
+    /// <summary>The pointer started a drag from the node.</summary>
     void OnBeginDrag(PointerEventData e);
 }
 
 /// <summary>The pointer moved during a drag that began on this node.</summary>
 public interface IDragHandler
 {
+    /// <summary>The pointer moved while dragging.</summary>
     void OnDrag(PointerEventData e);
 }
 
 /// <summary>The button went up ending a drag that began on this node; <see cref="PointerEventData.HitNode"/> is what lies under the pointer.</summary>
 public interface IEndDragHandler
 {
+    /// <summary>The drag ended.</summary>
     void OnEndDrag(PointerEventData e);
 }
 
 /// <summary>The wheel turned over this node.</summary>
 public interface IScrollHandler
 {
+    /// <summary>The wheel turned over the node.</summary>
     void OnScroll(PointerEventData e);
 }

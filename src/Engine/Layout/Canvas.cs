@@ -6,8 +6,10 @@ namespace Wanderer.Engine;
 /// </summary>
 public static class Canvas
 {
+    /// <summary>Width of the reference canvas in canvas units.</summary>
     public const float Width = 1080f;
 
+    /// <summary>Height of the reference canvas in canvas units.</summary>
     public const float Height = 1920f;
 
     /// <summary>The whole canvas as a rectangle.</summary>

@@ -33,18 +33,21 @@ public sealed class RectTransform
     /// <summary>The node this rectangle belongs to.</summary>
     public Node Node { get; }
 
+    /// <summary>Where the lower-left corner is anchored in the parent, as fractions of its size.</summary>
     public Vector2 AnchorMin
     {
         get => _anchorMin;
         set => Set(ref _anchorMin, value);
     }
 
+    /// <summary>Where the upper-right corner is anchored in the parent, as fractions of its size.</summary>
     public Vector2 AnchorMax
     {
         get => _anchorMax;
         set => Set(ref _anchorMax, value);
     }
 
+    /// <summary>The point the node is placed, scaled and turned about, as fractions of its own size.</summary>
     public Vector2 Pivot
     {
         get => _pivot;
@@ -65,6 +68,7 @@ public sealed class RectTransform
         set => Set(ref _sizeDelta, value);
     }
 
+    /// <summary>Scale along x, y and z, applied about the pivot.</summary>
     public Vector3 LocalScale
     {
         get => _localScale;

@@ -26,10 +26,13 @@ public sealed class AppPaths
     /// <summary>The save root: the persistent data path with "1" appended.</summary>
     public string SaveRoot => PersistentDataPath + "1";
 
+    /// <summary>The log file.</summary>
     public string LogPath => Path.Combine(Root, "wanderer.log");
 
+    /// <summary>The optional settings file.</summary>
     public string SettingsPath => Path.Combine(Root, "settings.txt");
 
+    /// <summary>The file holding the install's random id.</summary>
     public string DeviceIdPath => Path.Combine(Root, "device-id");
 
     /// <summary>The paths for this machine: <paramref name="dataDirOverride"/> when given, else the platform's default root.</summary>

@@ -21,12 +21,16 @@ public sealed class FileLog : ILog, IDisposable
         }
     }
 
+    /// <inheritdoc/>
     public void Info(string message) => Write("INFO", message);
 
+    /// <inheritdoc/>
     public void Warn(string message) => Write("WARN", message);
 
+    /// <inheritdoc/>
     public void Error(string message) => Write("ERROR", message);
 
+    /// <summary>Closes the log file; later lines go only to the console, when that is on.</summary>
     public void Dispose()
     {
         lock (_gate)

@@ -9,6 +9,7 @@ namespace Wanderer.Engine.Platform;
 /// </summary>
 public sealed class HttpResult
 {
+    /// <summary>A result with its status, headers, body, error text and whether it timed out.</summary>
     public HttpResult(int status, IReadOnlyDictionary<string, string> headers, string body, string? error, bool timedOut)
     {
         Status = status;
@@ -24,11 +25,13 @@ public sealed class HttpResult
     /// <summary>Reply and content headers by case-insensitive name; repeated headers joined by ", ".</summary>
     public IReadOnlyDictionary<string, string> Headers { get; }
 
+    /// <summary>The response body as text (empty on failure).</summary>
     public string Body { get; }
 
     /// <summary>Why no reply came, or null.</summary>
     public string? Error { get; }
 
+    /// <summary>True when the request ran past its timeout.</summary>
     public bool TimedOut { get; }
 
     /// <summary>A reply with a 2xx status.</summary>
@@ -44,10 +47,13 @@ public sealed class HttpResult
 /// <summary>HTTP requests whose results a routine waits for with <see cref="WaitUntilTask"/>.</summary>
 public interface IHttpService
 {
+    /// <summary>A HEAD request.</summary>
     Task<HttpResult> HeadAsync(string url);
 
+    /// <summary>A GET request.</summary>
     Task<HttpResult> GetAsync(string url);
 
+    /// <summary>A POST of <paramref name="body"/> with content type <paramref name="contentType"/>.</summary>
     Task<HttpResult> PostAsync(string url, string body, string contentType);
 }
 
@@ -67,16 +73,19 @@ public sealed class HttpService : IHttpService, IDisposable
         RequestTimeout = timeout;
     }
 
+    /// <summary>How long one request may take.</summary>
     public TimeSpan RequestTimeout { get; }
 
     /// <summary>HEAD request; the reply's headers (such as Date) are in the result.</summary>
     public Task<HttpResult> HeadAsync(string url) => SendAsync(HttpMethod.Head, url, null, null);
 
+    /// <inheritdoc/>
     public Task<HttpResult> GetAsync(string url) => SendAsync(HttpMethod.Get, url, null, null);
 
     /// <summary>POST of a UTF-8 body with exactly this Content-Type.</summary>
     public Task<HttpResult> PostAsync(string url, string body, string contentType) => SendAsync(HttpMethod.Post, url, body, contentType);
 
+    /// <summary>Releases the HTTP client.</summary>
     public void Dispose() => _client.Dispose();
 
     private async Task<HttpResult> SendAsync(HttpMethod method, string url, string? body, string? contentType)

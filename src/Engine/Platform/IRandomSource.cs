@@ -18,13 +18,16 @@ public sealed class SeededRandomSource : IRandomSource
 {
     private ulong _state;
 
+    /// <summary>A generator that starts from <paramref name="seed"/> (0 is replaced by a fixed non-zero seed).</summary>
     public SeededRandomSource(ulong seed)
     {
         _state = seed == 0 ? 0x9E3779B97F4A7C15UL : seed;
     }
 
+    /// <summary>A generator seeded from the high-resolution timer and the process id.</summary>
     public static SeededRandomSource FromClock() => new((ulong)System.Diagnostics.Stopwatch.GetTimestamp() ^ (ulong)Environment.ProcessId << 32);
 
+    /// <inheritdoc/>
     public int Range(int min, int max)
     {
         if (max <= min)
@@ -36,6 +39,7 @@ public sealed class SeededRandomSource : IRandomSource
         return (int)(min + (long)(Next() % span));
     }
 
+    /// <inheritdoc/>
     public float Range(float min, float max)
     {
         if (!(max > min))

@@ -148,7 +148,7 @@ public static class SafeFiles
     }
 
     /// <summary>
-    /// Deletes a folder and everything in it when <see cref="WhyDeleteRefused"/> allows it; true when the
+    /// Deletes a folder and everything in it when <see cref="WhyDeleteRefused(string?, AppPaths, string?)"/> allows it; true when the
     /// folder is gone afterwards. A refusal is logged and nothing is touched.
     /// </summary>
     public static bool DeleteDirectoryGuarded(string? path, AppPaths paths, ILog? log = null, string? home = null) =>

@@ -14,6 +14,7 @@ public sealed class Settings
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
     private readonly List<string> _positional = [];
 
+    /// <summary>Every setting, by key.</summary>
     public IReadOnlyDictionary<string, string> Values => _values;
 
     /// <summary>Command-line words that are not options.</summary>
@@ -118,12 +119,16 @@ public sealed class Settings
         }
     }
 
+    /// <summary>True when <paramref name="key"/> is set.</summary>
     public bool Has(string key) => _values.ContainsKey(key);
 
+    /// <summary>The value of <paramref name="key"/>, or null.</summary>
     public string? Get(string key) => _values.GetValueOrDefault(key);
 
+    /// <summary>The value of <paramref name="key"/>, or <paramref name="fallback"/>.</summary>
     public string Get(string key, string fallback) => _values.GetValueOrDefault(key) ?? fallback;
 
+    /// <summary>Sets <paramref name="key"/> to <paramref name="value"/>.</summary>
     public void Set(string key, string value) => _values[key] = value;
 
     /// <summary>"true"/"1"/"yes"/"on" or "false"/"0"/"no"/"off" (any case); else <paramref name="fallback"/>.</summary>
@@ -134,9 +139,11 @@ public sealed class Settings
         _ => fallback,
     };
 
+    /// <summary>The value of <paramref name="key"/> as an integer (invariant culture), or <paramref name="fallback"/>.</summary>
     public int GetInt(string key, int fallback = 0)
         => int.TryParse(Get(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : fallback;
 
+    /// <summary>The value of <paramref name="key"/> as a number (invariant culture), or <paramref name="fallback"/>.</summary>
     public float GetFloat(string key, float fallback = 0f)
         => float.TryParse(Get(key), NumberStyles.Float, CultureInfo.InvariantCulture, out float v) ? v : fallback;
 }

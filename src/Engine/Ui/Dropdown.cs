@@ -24,6 +24,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     /// <summary>Height of one row of the open list, in canvas units.</summary>
     public float RowHeight { get; set; } = 80f;
 
+    /// <summary>Raised with the new index when the player picks an option.</summary>
     public UiEvent<int> OnValueChanged { get; private set; } = new();
 
     /// <summary>The chosen index (clamped to the options); setting a different one tells the listeners.</summary>
@@ -123,12 +124,14 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         }
     }
 
+    /// <summary>Closes the open list.</summary>
     protected override void OnDisable()
     {
         base.OnDisable();
         Hide();
     }
 
+    /// <summary>A copy makes its own list when opened.</summary>
     protected override void OnCopied(Component original) => _list = null;
 
     private bool SetQuietly(int value)

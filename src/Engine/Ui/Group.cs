@@ -8,6 +8,7 @@ public sealed class Group : Component
 {
     private float _alpha = 1f;
 
+    /// <summary>Opacity multiplied into everything below the node, 0 to 1.</summary>
     public float Alpha
     {
         get => _alpha;

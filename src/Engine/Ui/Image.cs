@@ -35,6 +35,7 @@ public sealed class Image : Graphic
         set => Redraw(ref _sprite, value);
     }
 
+    /// <summary>How <see cref="FillAmount"/> cuts the picture.</summary>
     public FillMethod FillMethod
     {
         get => _fillMethod;

@@ -32,6 +32,7 @@ public sealed class InputField : Selectable, ITextInputHandler
 
     private double _caretSince;
 
+    /// <summary>True while the field has the keyboard.</summary>
     public bool IsFocused { get; private set; }
 
     /// <summary>The text; setting a different one tells the change listeners.</summary>
@@ -110,7 +111,7 @@ public sealed class InputField : Selectable, ITextInputHandler
         OnEndEdit.Invoke(_text);
     }
 
-    // The caret blinks at the insertion point (the end: typing appends) while the field has the focus.
+    /// <summary>Blinks the caret at the insertion point (the end: typing appends) while the field has the focus.</summary>
     protected override void Update()
     {
         if (!IsFocused)
@@ -137,8 +138,10 @@ public sealed class InputField : Selectable, ITextInputHandler
         }
     }
 
+    /// <summary>Shows the current text again.</summary>
     protected override void OnEnable() => Refresh();
 
+    /// <summary>Gives the keyboard up.</summary>
     protected override void OnDisable()
     {
         base.OnDisable();

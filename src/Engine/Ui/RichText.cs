@@ -9,6 +9,7 @@ namespace Wanderer.Engine.Ui;
 /// </summary>
 public readonly record struct TextRun(string Text, Color? Color, int? Size, bool Bold)
 {
+    /// <summary>True for the run that stands for a line break.</summary>
     public bool IsLineBreak => Text == "\n";
 }
 

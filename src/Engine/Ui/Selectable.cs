@@ -94,8 +94,10 @@ public abstract class Selectable : Component
         ApplyLook();
     }
 
+    /// <summary>Puts the normal tint on the graphic from the start (a dropdown row's is clear).</summary>
     protected override void Awake() => ApplyLook();
 
+    /// <summary>A control that is hidden or switched off comes back looking normal.</summary>
     protected override void OnDisable() => SetLook(SelectableLook.Normal);
 
     private void ApplyLook()

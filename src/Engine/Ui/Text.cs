@@ -3,14 +3,23 @@ namespace Wanderer.Engine.Ui;
 /// <summary>Where text sits in its rectangle.</summary>
 public enum TextAlignment
 {
+    /// <summary>Top, left.</summary>
     UpperLeft,
+    /// <summary>Top, centred.</summary>
     UpperCenter,
+    /// <summary>Top, right.</summary>
     UpperRight,
+    /// <summary>Middle, left.</summary>
     MiddleLeft,
+    /// <summary>Middle, centred.</summary>
     MiddleCenter,
+    /// <summary>Middle, right.</summary>
     MiddleRight,
+    /// <summary>Bottom, left.</summary>
     LowerLeft,
+    /// <summary>Bottom, centred.</summary>
     LowerCenter,
+    /// <summary>Bottom, right.</summary>
     LowerRight,
 }
 
@@ -68,6 +77,7 @@ public sealed class Text : Graphic
         set => Redraw(ref _fontSize, value);
     }
 
+    /// <summary>Where the text sits in its rectangle.</summary>
     public TextAlignment Alignment
     {
         get => _alignment;
@@ -81,6 +91,7 @@ public sealed class Text : Graphic
         set => Redraw(ref _wrap, value);
     }
 
+    /// <summary>Draws the whole text bold (as a <c>&lt;b&gt;</c> tag around it).</summary>
     public bool Bold
     {
         get => _bold;
@@ -104,6 +115,7 @@ public sealed class Text : Graphic
     /// <summary>The styled runs, parsed once per change of <see cref="Content"/> or <see cref="RichText"/>.</summary>
     public IReadOnlyList<TextRun> Runs => _runs ??= _richText ? Ui.RichText.Parse(_content) : Ui.RichText.Plain(_content);
 
+    /// <summary>A copy lays its runs out again.</summary>
     protected override void OnCopied(Component original)
     {
         // The run cache is shared by the shallow copy; let the copy parse its own.

@@ -10,6 +10,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     /// <summary>Shown while on, hidden while off (optional).</summary>
     public Node? Checkmark { get; set; }
 
+    /// <summary>Raised with the new state when the player flips the toggle.</summary>
     public UiEvent<bool> OnValueChanged { get; private set; } = new();
 
     /// <summary>The state; setting a different value tells the listeners.</summary>
@@ -36,6 +37,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         }
     }
 
+    /// <summary>Shows the check mark as the state stands.</summary>
     protected override void OnEnable() => Checkmark?.SetActive(_isOn);
 
     private bool SetQuietly(bool value)

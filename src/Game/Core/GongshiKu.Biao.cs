@@ -6,14 +6,28 @@ namespace Wanderer.Game.Core;
 /// </summary>
 public static partial class GongshiKu
 {
+    private static GongshiQi Qi => GongshiQi.Dangqian;
+
     /// <summary>Set once the network clock has read a time; exploration waits for it.</summary>
-    public static bool WangluoPan = false;
+    public static bool WangluoPan
+    {
+        get => Qi.WangluoPan;
+        set => Qi.WangluoPan = value;
+    }
 
     /// <summary>Breathing-pulse amplitude, raised by <see cref="JiHuxi"/> up to 2.</summary>
-    public static float HuxiFudu = 1f;
+    public static float HuxiFudu
+    {
+        get => Qi.HuxiFudu;
+        set => Qi.HuxiFudu = value;
+    }
 
     /// <summary>Breathing-pulse interval in seconds, lowered by <see cref="JiHuxi"/> down to 0.2.</summary>
-    public static float HuxiJiange = 2f;
+    public static float HuxiJiange
+    {
+        get => Qi.HuxiJiange;
+        set => Qi.HuxiJiange = value;
+    }
 
     public static readonly string[] QuyuMingLie = { "山林", "沼泽", "秘境", "废墟", "神兽" };
 
@@ -71,7 +85,11 @@ public static partial class GongshiKu
     public static readonly int TansuoJinduMan = 1000;
 
     /// <summary>The hero is dead and not yet revived.</summary>
-    public static bool QidongPan = false;
+    public static bool QidongPan
+    {
+        get => Qi.QidongPan;
+        set => Qi.QidongPan = value;
+    }
 
     public static readonly string[] ChongBianyiMingLie =
     {

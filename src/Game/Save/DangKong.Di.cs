@@ -8,13 +8,6 @@ namespace Wanderer.Game.Save;
 // folder named by its key, each record stamped with that key and checked against it on load.
 public sealed partial class DangKong
 {
-    public const string DiXiMing = "a1";
-    public const string FaxianXiMing = "a2";
-    public const string GuaiXiMing = "a3";
-    public const string ShijianXiMing = "a4";
-    public const string TanweiMing = "a5";
-    public const string DimianXiMing = "a6";
-
     public void CunDiXi(ZuoDing zuoDing)
     {
         string lujing = ZhunbeiLujing(DiMulu(DiKong.QuDiJian(zuoDing)), DiXiMing);

@@ -6,8 +6,6 @@ namespace Wanderer.Game.Save;
 // NPC records: one can be read back from its own file; none is ever written.
 public sealed partial class DangKong
 {
-    public const string NpcQian = "N";
-
     /// <summary>Reads the NPC file "N" + id from the save root into the registry; an id already there fails.</summary>
     public bool DuNpc(int hao) =>
         DuWenjian<NpcDangChu>(CunGen(), NpcQian + hao.ToString(CultureInfo.InvariantCulture), jilu =>

@@ -5,18 +5,6 @@ namespace Wanderer.Game.Save;
 // The collection indexes, the collected entries, the settings lists and the bookmarks.
 public sealed partial class DangKong
 {
-    public const string JuexueMing = "a10";
-    public const string ZhenchongWeiMing = "a11";
-    public const string ShenbingWeiMing = "a12";
-    public const string BaojiaWeiMing = "a13";
-    public const string ZaixianGuolvMing = "a14";
-    public const string LixianGuolvMing = "a15";
-    public const string GongnengKaiMing = "a16";
-    public const string JiluZuoMing = "a17";
-    public const string ShenbingQian = "c";
-    public const string BaojiaQian = "d";
-    public const string ZhenchongQian = "b";
-
     public void CunJuexue() => CunShoucang(JuexueMing, () => ShuKong.Shili.JuexueShoucang);
 
     public void CunShenbingWei() => CunShoucang(ShenbingWeiMing, () => ShuKong.Shili.ShenbingShoucang);

@@ -7,8 +7,6 @@ namespace Wanderer.Game.Save;
 // The player record: its save, its load and the autosave loop.
 public sealed partial class DangKong
 {
-    public const string ShuMing = "a";
-
     /// <summary>Seconds from the start of the autosave loop to its first save.</summary>
     public const double XunCunShouCi = 1;
 

@@ -39,10 +39,7 @@ public sealed partial class DangKong
         return xiaoxi.ReplaceLineEndings(" ");
     }
 
-    /// <summary>
-    /// Creates the folder with its missing parents (outside any guard: a failure reaches the caller)
-    /// and answers the file path in it.
-    /// </summary>
+    /// <summary>The path of file <paramref name="mingzi"/> in folder <paramref name="mulu"/>; nothing is created.</summary>
     // The folder is made by the write itself, so a guarded save that cannot make it reports the failure
     // like any other instead of throwing out of the caller's loop.
     private static string ZhunbeiLujing(string mulu, string mingzi) => mulu + "/" + mingzi;

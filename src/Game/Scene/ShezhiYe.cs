@@ -3,6 +3,7 @@ using Wanderer.Engine;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
 using Wanderer.Game.Ui;
+using static Wanderer.Engine.Ui.UiBuild;
 using static Wanderer.Game.Scene.JiemianGongju;
 
 namespace Wanderer.Game.Scene;
@@ -42,25 +43,25 @@ public static class ShezhiYe
     /// <summary>Fills page <paramref name="ye"/> (1040 wide) and hands its controls and initial lists to the player controller.</summary>
     public static void Zuo(Node ye, float kuan, ShuKong shu, JianKong jian)
     {
-        Wen("Biaoti", ye, "设置", 0f, 14f, kuan, 64f, 54, Jin, TextAlignment.MiddleCenter).Bold = true;
+        Label("Biaoti", ye, "设置", 0f, 14f, kuan, 64f, 54, Jin, TextAlignment.MiddleCenter).Bold = true;
 
-        Wen("Guolv", ye, "拾取过滤", 40f, 84f, 400f, 44f, 38, Jin);
-        Wen("LeiBiao", ye, "物品类别", 40f, 130f, 300f, 36f, 30, Hui);
-        Wen("ZaixianBiao", ye, "在线拾取", 360f, 130f, 300f, 36f, 30, Hui, TextAlignment.MiddleCenter);
-        Wen("LixianBiao", ye, "离线结算拾取", 690f, 130f, 300f, 36f, 30, Hui, TextAlignment.MiddleCenter);
+        Label("Guolv", ye, "拾取过滤", 40f, 84f, 400f, 44f, 38, Jin);
+        Label("LeiBiao", ye, "物品类别", 40f, 130f, 300f, 36f, 30, Hui);
+        Label("ZaixianBiao", ye, "在线拾取", 360f, 130f, 300f, 36f, 30, Hui, TextAlignment.MiddleCenter);
+        Label("LixianBiao", ye, "离线结算拾取", 690f, 130f, 300f, 36f, 30, Hui, TextAlignment.MiddleCenter);
 
         float kaiY = 174f + (LeiMingLie.Length * HangGao) + 14f;
-        Wen("Gongneng", ye, "功能开关", 40f, kaiY, 400f, 44f, 38, Jin);
+        Label("Gongneng", ye, "功能开关", 40f, kaiY, 400f, 44f, 38, Jin);
         var kaiLie = new Toggle?[GongnengMingLie.Length];
         for (int k = 0; k < kaiLie.Length; k++)
         {
             int wei = k;
-            var hang = Fang("Kai" + k, ye, 40f + (k * 330f), kaiY + 52f, 310f, 60f);
+            var hang = Box("Kai" + k, ye, 40f + (k * 330f), kaiY + 52f, 310f, 60f);
             var he = Mianban("He", hang, 0f, 4f, 52f, 52f, KuangYang.Shuru);
-            var gou = Fang("Gou", he, 10f, 10f, 32f, 32f);
+            var gou = Box("Gou", he, 10f, 10f, 32f, 32f);
             Kuang(gou, KuangYang.ZhuAnniu);
-            Wen("Biao", hang, GongnengMingLie[k], 66f, 0f, 244f, 60f, 34, Mi);
-            Se(hang, Color.Clear, true);
+            Label("Biao", hang, GongnengMingLie[k], 66f, 0f, 244f, 60f, 34, Mi);
+            Solid(hang, Color.Clear, true);
             var kai = hang.AddComponent<Toggle>();
             kai.Checkmark = gou;
             kai.TargetGraphic = he.GetComponent<Image>();
@@ -72,19 +73,19 @@ public static class ShezhiYe
         Anniu("KaiJihuo", ye, "观看激励视频", 320f, kaiY + 122f, 400f, 64f, KuangYang.Anniu, jian.KaiJihuo, 36);
 
         // The table is built last so that an open list draws over everything else on the page.
-        var biao = Fang("GuolvBiao", ye, 0f, 174f, kuan, LeiMingLie.Length * HangGao);
+        var biao = Box("GuolvBiao", ye, 0f, 174f, kuan, LeiMingLie.Length * HangGao);
         var zaixian = new Dropdown?[LeiMingLie.Length];
         var lixian = new Dropdown?[LeiMingLie.Length];
         for (int k = 0; k < LeiMingLie.Length; k++)
         {
             int wei = k;
-            var hang = Fang("Hang" + k, biao, 0f, k * HangGao, kuan, HangGao);
+            var hang = Box("Hang" + k, biao, 0f, k * HangGao, kuan, HangGao);
             if (k % 2 == 0)
             {
-                Se(Fang("Di", hang, 30f, 0f, kuan - 60f, HangGao), Mi.WithAlpha(0.04f));
+                Solid(Box("Di", hang, 30f, 0f, kuan - 60f, HangGao), Mi.WithAlpha(0.04f));
             }
 
-            Wen("Lei", hang, LeiMingLie[k], 40f, 0f, 300f, HangGao, 32, Mi);
+            Label("Lei", hang, LeiMingLie[k], 40f, 0f, 300f, HangGao, 32, Mi);
             zaixian[k] = Xuan(hang, "Zaixian", 360f, () => jian.GaiZaixianGuolv(wei));
             lixian[k] = Xuan(hang, "Lixian", 690f, () => jian.GaiLixianGuolv(wei));
         }
@@ -103,8 +104,8 @@ public static class ShezhiYe
         var xuan = kuang.AddComponent<Dropdown>();
         xuan.Options.AddRange(XuanxiangLie());
         xuan.RowHeight = 40f;
-        xuan.CaptionText = Wen("Wen", kuang, "", 20f, 0f, 230f, HangGao - 6f, 30, Mi, TextAlignment.MiddleLeft, false);
-        Wen("Jian", kuang, "▼", 250f, 0f, 40f, HangGao - 6f, 30, Jin, TextAlignment.MiddleCenter);
+        xuan.CaptionText = Label("Wen", kuang, "", 20f, 0f, 230f, HangGao - 6f, 30, Mi, TextAlignment.MiddleLeft, false);
+        Label("Jian", kuang, "▼", 250f, 0f, 40f, HangGao - 6f, 30, Jin, TextAlignment.MiddleCenter);
         xuan.RefreshShownValue();
         xuan.OnValueChanged.AddListener(_ => gai());
         var te = kuang.AddComponent<XuanKuangTe>();

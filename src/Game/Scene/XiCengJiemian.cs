@@ -4,6 +4,7 @@ using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
 using Wanderer.Game.Ui;
 using Wanderer.Game.World;
+using static Wanderer.Engine.Ui.UiBuild;
 using static Wanderer.Game.Scene.JiemianGongju;
 
 namespace Wanderer.Game.Scene;
@@ -17,23 +18,23 @@ public static class XiCengJiemian
     /// <summary>Builds the layer as the last child of <paramref name="fu"/>.</summary>
     public static Node Zuo(Node fu, ShuKong shu, XiKong xi, DiKong di)
     {
-        var ceng = Pu("XiCeng", fu);
+        var ceng = Fill("XiCeng", fu);
         ceng.AddComponent<Group>().BlocksRaycasts = false;
 
         // Save failures and the save root are appended to the log; the strip at the bottom edge shows
         // its newest lines. It is read, not clicked.
-        var cuowu = Jiedian("CuowuWen", ceng).AddComponent<Text>();
+        var cuowu = Child("CuowuWen", ceng).AddComponent<Text>();
         cuowu.RichText = false;
         cuowu.Node.SetActive(false);
         shu.CuowuWen = cuowu;
         di.CuowuWen = cuowu;
         ZuoCuowuLan(ceng, cuowu);
 
-        var moban = Jiedian("XiaoxiMoban", ceng);
+        var moban = Child("XiaoxiMoban", ceng);
         moban.SetActive(false);
         moban.Rect.SizeDelta = new Vector2(XiaoxiW, XiaoxiH);
         var dise = Kuang(moban, KuangYang.Xiaoxi);
-        var wen = WenPu("Wen", moban, "", 34, new Color(0.9f, 0.9f, 0.8f, 1f));
+        var wen = FillLabel("Wen", moban, "", 34, new Color(0.9f, 0.9f, 0.8f, 1f));
         var te = moban.AddComponent<XiaoxiTe>();
         te.Wenzi = wen;
         te.Kuang = moban;
@@ -50,22 +51,22 @@ public static class XiCengJiemian
     /// <summary>The error strip: a dark band along the bottom edge, its text in small grey type.</summary>
     private static void ZuoCuowuLan(Node ceng, Text yuan)
     {
-        var lan = Jiedian("CuowuLan", ceng);
+        var lan = Child("CuowuLan", ceng);
         var r = lan.Rect;
         r.SetAnchors(Vector2.Zero, new Vector2(1f, 0f));
         r.Pivot = new Vector2(0.5f, 0f);
         r.AnchoredPosition = Vector2.Zero;
         r.SizeDelta = new Vector2(0f, CuowuLanTe.HangGao + (2f * CuowuLanTe.BianJu));
-        Se(lan, Color.FromBytes(0x0C, 0x0A, 0x10).WithAlpha(0.92f));
+        Solid(lan, Color.FromBytes(0x0C, 0x0A, 0x10).WithAlpha(0.92f));
 
-        var xian = Jiedian("Xian", lan).Rect;
+        var xian = Child("Xian", lan).Rect;
         xian.SetAnchors(new Vector2(0f, 1f), new Vector2(1f, 1f));
         xian.Pivot = new Vector2(0.5f, 1f);
         xian.AnchoredPosition = Vector2.Zero;
         xian.SizeDelta = new Vector2(0f, 2f);
-        Se(xian.Node, Jin.WithAlpha(0.35f));
+        Solid(xian.Node, Jin.WithAlpha(0.35f));
 
-        var wen = Jiedian("Wen", lan);
+        var wen = Child("Wen", lan);
         wen.Rect.StretchToParent();
         wen.Rect.SizeDelta = new Vector2(-48f, -2f * CuowuLanTe.BianJu);
         var text = wen.AddComponent<Text>();

@@ -2,6 +2,8 @@ using Wanderer.Engine;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Art;
 using Wanderer.Game.Core;
+using Wanderer.Game.Ui;
+using static Wanderer.Engine.Ui.UiBuild;
 using static Wanderer.Game.Scene.JiemianGongju;
 
 namespace Wanderer.Game.Scene;
@@ -17,24 +19,24 @@ public static class YingxiongMianban
         var mian = Mianban("YingxiongMianban", fu, x, y, Kuan, Gao);
 
         var renKuang = Mianban("RenKuang", mian, 20f, 24f, 200f, 330f, KuangYang.Ka);
-        xingbie.JiaRen(Fang("Ren", renKuang, 0f, 15f, 200f, 300f));
+        xingbie.JiaRen(Box("Ren", renKuang, 0f, 15f, 200f, 300f));
 
-        var ming = ShiKuan(Wen("MingZi", mian, shu.ShuJu.Ming, 244f, 22f, 460f, 66f, 54, Mi, TextAlignment.MiddleLeft, false));
+        var ming = ShiKuan(Label("MingZi", mian, shu.ShuJu.Ming, 244f, 22f, 460f, 66f, 54, Mi, TextAlignment.MiddleLeft, false));
         ming.Bold = true;
         shu.MingZi = ming;
-        shu.NianlingWen = Wen("Nianling", mian, "", 244f, 88f, 300f, 48f, 36, Hui);
-        Wen("DengjiBiao", mian, "品级", 720f, 30f, 120f, 50f, 34, Hui, TextAlignment.MiddleRight);
-        shu.DengjiWen = Wen("Dengji", mian, "", 850f, 22f, 170f, 66f, 52, Jin, TextAlignment.MiddleRight);
+        shu.NianlingWen = Label("Nianling", mian, "", 244f, 88f, 300f, 48f, 36, Hui);
+        Label("DengjiBiao", mian, "品级", 720f, 30f, 120f, 50f, 34, Hui, TextAlignment.MiddleRight);
+        shu.DengjiWen = Label("Dengji", mian, "", 850f, 22f, 170f, 66f, 52, Jin, TextAlignment.MiddleRight);
 
         var cao = Mianban("XueCao", mian, 244f, 146f, 776f, 50f, KuangYang.Cao);
-        var tiao = Fang("XueTiao", cao, 4f, 4f, 768f, 42f);
-        var xue = Se(tiao, Hong);
+        var tiao = Box("XueTiao", cao, 4f, 4f, 768f, 42f);
+        var xue = Solid(tiao, Hong);
         xue.FillMethod = FillMethod.Horizontal;
         shu.XueTiao = xue;
-        Wen("XueBiao", cao, "气血", 20f, 0f, 120f, 50f, 32, Mi);
-        shu.XueWen = Wen("Xue", cao, "", 300f, 0f, 170f, 50f, 34, Mi, TextAlignment.MiddleRight);
-        Wen("Xiegang", cao, "/", 474f, 0f, 30f, 50f, 34, Mi, TextAlignment.MiddleCenter);
-        shu.XueShangxianWenLie = [Wen("XueShangxian", cao, "", 508f, 0f, 240f, 50f, 34, Mi)];
+        Label("XueBiao", cao, "气血", 20f, 0f, 120f, 50f, 32, Mi);
+        shu.XueWen = Label("Xue", cao, "", 300f, 0f, 170f, 50f, 34, Mi, TextAlignment.MiddleRight);
+        Label("Xiegang", cao, "/", 474f, 0f, 30f, 50f, 34, Mi, TextAlignment.MiddleCenter);
+        shu.XueShangxianWenLie = [Label("XueShangxian", cao, "", 508f, 0f, 240f, 50f, 34, Mi)];
 
         (string Biao, Action<Text> Fang)[] ge =
         [
@@ -47,8 +49,8 @@ public static class YingxiongMianban
         {
             float gx = 244f + ((i % 3) * 262f);
             float gy = 210f + ((i / 3) * 48f);
-            Wen("Biao" + i, mian, ge[i].Biao, gx, gy, 90f, 44f, 32, Hui);
-            ge[i].Fang(Wen("Zhi" + i, mian, "0", gx + 90f, gy, 160f, 44f, 34, Mi));
+            Label("Biao" + i, mian, ge[i].Biao, gx, gy, 90f, 44f, 32, Hui);
+            ge[i].Fang(Label("Zhi" + i, mian, "0", gx + 90f, gy, 160f, 44f, 34, Mi));
         }
 
         var shoucang = Mianban("Shoucang", mian, 20f, 400f, 1000f, 60f, KuangYang.Ka);
@@ -60,8 +62,8 @@ public static class YingxiongMianban
         for (int i = 0; i < shu4.Length; i++)
         {
             float gx = 20f + (i * 245f);
-            Wen("Biao" + i, shoucang, shu4[i].Biao, gx, 0f, 90f, 60f, 32, Jin);
-            shu4[i].Fang(Wen("Zhi" + i, shoucang, "0", gx + 90f, 0f, 140f, 60f, 32, Mi));
+            Label("Biao" + i, shoucang, shu4[i].Biao, gx, 0f, 90f, 60f, 32, Jin);
+            shu4[i].Fang(Label("Zhi" + i, shoucang, "0", gx + 90f, 0f, 140f, 60f, 32, Mi));
         }
 
         return mian;

@@ -3,6 +3,7 @@ using Wanderer.Engine;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
 using Wanderer.Game.Ui;
+using static Wanderer.Engine.Ui.UiBuild;
 using static Wanderer.Game.Scene.JiemianGongju;
 
 namespace Wanderer.Game.Scene;
@@ -28,8 +29,8 @@ public static class YouxiJiemian
     /// <summary>Builds the screen under <paramref name="fu"/>; returns its root (the rectangle that grows in at start).</summary>
     public static Node Zuo(Node fu, ShuKong shu, JianKong jian)
     {
-        var jiemian = Pu("YouxiJiemian", fu);
-        Se(jiemian, Beijing, true);
+        var jiemian = Fill("YouxiJiemian", fu);
+        Solid(jiemian, Beijing, true);
         float s = KaiyouTe.BuSuofang(KaiyouTe.ZuihouBu);
         jiemian.Rect.LocalScale = new Vector3(s, s, 0f);
 
@@ -37,12 +38,12 @@ public static class YouxiJiemian
         YingxiongMianban.Zuo(jiemian, 20f, 16f, shu, xingbie);
 
         var yeKuang = Mianban("YeKuang", jiemian, YeX, YeY, YeW, YeH);
-        JuZhong(yeKuang);
+        CentrePivot(yeKuang);
         var fanzhuan = yeKuang.AddComponent<HuanYeFanzhuanTe>();
         fanzhuan.Mubiao = yeKuang;
         for (int i = 0; i < YeMingLie.Length; i++)
         {
-            var ye = Fang("Ye" + i, yeKuang, 0f, 0f, YeW, YeH);
+            var ye = Box("Ye" + i, yeKuang, 0f, 0f, YeW, YeH);
             if (i == ShuKong.ShezhiYe)
             {
                 ShezhiYe.Zuo(ye, YeW, shu, jian);
@@ -50,9 +51,9 @@ public static class YouxiJiemian
             else
             {
                 // A faint seal of the page's first character fills the page until its content arrives.
-                Wen("Yin", ye, YeMingLie[i][..1], 0f, 110f, YeW, 760f, 520, Jin.WithAlpha(0.05f), TextAlignment.MiddleCenter);
-                Wen("Biaoti", ye, YeMingLie[i], 0f, 14f, YeW, 64f, 54, Jin, TextAlignment.MiddleCenter).Bold = true;
-                Xian(ye, 60f, 90f, YeW - 120f, Jin.WithAlpha(0.4f));
+                Label("Yin", ye, YeMingLie[i][..1], 0f, 110f, YeW, 760f, 520, Jin.WithAlpha(0.05f), TextAlignment.MiddleCenter);
+                Label("Biaoti", ye, YeMingLie[i], 0f, 14f, YeW, 64f, 54, Jin, TextAlignment.MiddleCenter).Bold = true;
+                Rule("Xian", ye, 60f, 90f, YeW - 120f, Jin.WithAlpha(0.4f));
             }
 
             ye.SetActive(i == shu.DangqianYe);
@@ -62,7 +63,7 @@ public static class YouxiJiemian
         shu.YeFanzhuan = fanzhuan;
 
         var kuaijie = Mianban("GongnengXianWu", jiemian, 20f, YeY + YeH + Jianju, 1040f, KuaijieGao, KuangYang.Ka);
-        Wen("Biao", kuaijie, "快捷", 24f, 0f, 100f, 64f, 32, Jin);
+        Label("Biao", kuaijie, "快捷", 24f, 0f, 100f, 64f, 32, Jin);
         Anniu("Shezhi", kuaijie, "设置", 640f, 8f, 180f, 48f, KuangYang.Anniu, () => jian.GaiShezhiYe(ShuKong.ShezhiYe), 30);
         Anniu("Shipin", kuaijie, "激励视频", 836f, 8f, 180f, 48f, KuangYang.Anniu, jian.KaiJihuo, 30);
         shu.GongnengXianWu = kuaijie;

@@ -12,7 +12,9 @@ namespace Wanderer.Game.Ui;
 public sealed partial class HuanYeFanzhuanTe : Component
 {
     /// <summary>Seconds per step.</summary>
-    public const double BuJiange = 0.0112;
+    public const double BuJiange = StepRun.DefaultSeconds;
+
+    private readonly StepRun _bu = new(BuJiange);
 
     /// <summary>The rectangle that turns.</summary>
     public Node? Mubiao;
@@ -66,31 +68,20 @@ public sealed partial class HuanYeFanzhuanTe : Component
     private IEnumerator FanzhuanXie()
     {
         GuanXi();
-        var jiange = new WaitSeconds(BuJiange);
         if (Bu < 0)
         {
             Bu = 0;
         }
 
-        while (Bu <= 20)
+        // Out from the current step, so a flip asked for on the way back turns out again from where it is.
+        if (Bu <= 20)
         {
-            XieZhen(Mubiao, Bu, 1f);
-            yield return jiange;
-            Bu++;
+            yield return _bu.Run(Bu, 20, b => XieZhen(Mubiao, Bu = b, 1f));
         }
 
         QieYe();
-        if (Bu > 20)
-        {
-            Bu = 20;
-        }
-
-        while (Bu >= 0)
-        {
-            XieZhen(Mubiao, Bu, -1f);
-            yield return jiange;
-            Bu--;
-        }
+        yield return _bu.Run(20, 0, b => XieZhen(Mubiao, Bu = b, -1f));
+        Bu = -1;
     }
 
     // Closing the open item popups belongs to the information controller's popup work.

@@ -9,7 +9,9 @@ namespace Wanderer.Game.Ui;
 public sealed class SuoFangTe : Component
 {
     /// <summary>Seconds per step of the ease table.</summary>
-    public const double BuJiange = 0.0112;
+    public const double BuJiange = StepRun.DefaultSeconds;
+
+    private readonly StepRun _bu = new(BuJiange);
 
     /// <summary>[0] the panel that leaves, [1] the panel that comes.</summary>
     public Node?[] Mubiao = new Node?[2];
@@ -21,14 +23,7 @@ public sealed class SuoFangTe : Component
     {
         var li = Mubiao[0];
         var lai = Mubiao[1];
-
-        // One wait for the whole run: it holds only its length.
-        var dengdai = new WaitSeconds(BuJiange);
-        for (int i = 0; i <= 20; i++)
-        {
-            Suofang(li, i);
-            yield return dengdai;
-        }
+        yield return _bu.Run(0, 20, i => Suofang(li, i));
 
         if (lai is not null)
         {
@@ -37,11 +32,7 @@ public sealed class SuoFangTe : Component
         }
 
         li?.SetActive(false);
-        for (int i = 20; i >= 0; i--)
-        {
-            Suofang(lai, i);
-            yield return dengdai;
-        }
+        yield return _bu.Run(20, 0, i => Suofang(lai, i));
     }
 
     private static void Suofang(Node? mubiao, int bu)

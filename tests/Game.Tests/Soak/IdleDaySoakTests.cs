@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Wanderer.Engine;
 using Wanderer.Game.Core;
 using Wanderer.Game.Save;
+using Wanderer.Game.Ui;
 using Wanderer.Game.World;
 using Xunit.Abstractions;
 
@@ -13,7 +14,7 @@ namespace Wanderer.Game.Tests.Soak;
 /// quarter second long so the day takes 345,600 frames instead of 5.2 million; every wait of the
 /// game's loops (1 s, 2 s, 5 s, 60 s, the 0.0112 s animation steps) still resumes on its own frame.
 /// </summary>
-[Collection(Clock.ShizhongJihe.Mingzi)]
+[Collection(Core.ShizhongJihe.Mingzi)]
 public sealed class IdleDaySoakTests(ITestOutputHelper output)
 {
     private const double FrameSeconds = 0.25;
@@ -30,7 +31,7 @@ public sealed class IdleDaySoakTests(ITestOutputHelper output)
         var wall = Stopwatch.StartNew();
         game.Step();
         ShuKong.Shili.MingShuru?.SetTextWithoutNotify("守夜人");
-        Ui.JianKong.Shili.KaiYou();
+        Game.Ui.JianKong.Shili.KaiYou();
         KaiyouTe? kaiyou = ShuKong.Shili.Kaiyou;
         Assert.NotNull(kaiyou);
         Assert.True(game.StepUntil(() => kaiyou.WanchengPan, 400), "the start of play did not finish");

@@ -30,15 +30,15 @@ internal sealed class SoakGame : IDisposable
         FrameSeconds = frameSeconds;
         Root = Path.Combine(Path.GetTempPath(), "wanderer-soak-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Root);
-        Suiji.Yuan = new SeededRandomSource(seed);
-        Suiji.Zhong = new EngineWallClock(this);
-        GongshiKu.WangluoPan = false;
 
         var store = QidongJiaju.NeirongKu();
         var paths = new AppPaths(Root);
         Runner = new SceneRunner(
             [s =>
             {
+                // Every scene, a reload included, starts from the same seed and runs on the soak's own clock.
+                s.Random = new SeededRandomSource(seed);
+                s.Clock = new EngineWallClock(this);
                 s.Resources = store;
                 s.Sprites.Add(PictureGenerator.Shared);
                 GameSceneBuilder.Build(s, paths, "soak-device");

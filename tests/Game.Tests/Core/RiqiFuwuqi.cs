@@ -1,0 +1,114 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Wanderer.Game.Tests.Core;
+
+/// <summary>
+/// A tiny HTTP server on 127.0.0.1 that answers every request with the reply the test sets: a date
+/// header text, no date header at all, or no answer (the connection is held open). It counts requests.
+/// </summary>
+internal sealed class RiqiFuwuqi : IDisposable
+{
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource _stop = new();
+    private readonly List<TcpClient> _held = [];
+    private readonly Lock _lock = new();
+    private int _qingqiu;
+
+    public RiqiFuwuqi()
+    {
+        _listener.Start();
+        _ = Task.Run(JieshouAsync);
+    }
+
+    public string Wangzhi => $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}/";
+
+    /// <summary>The date header of the next replies; null sends a reply without one.</summary>
+    public string? Riqi { get; set; }
+
+    /// <summary>When set, requests are read but never answered.</summary>
+    public bool BuHuida { get; set; }
+
+    public int Qingqiu => Volatile.Read(ref _qingqiu);
+
+    public List<string> Fangfa { get; } = [];
+
+    public void Dispose()
+    {
+        _stop.Cancel();
+        _listener.Stop();
+        lock (_lock)
+        {
+            foreach (var c in _held)
+            {
+                c.Dispose();
+            }
+        }
+    }
+
+    private async Task JieshouAsync()
+    {
+        while (!_stop.IsCancellationRequested)
+        {
+            TcpClient client;
+            try
+            {
+                client = await _listener.AcceptTcpClientAsync(_stop.Token);
+            }
+            catch (Exception)
+            {
+                return;
+            }
+
+            _ = Task.Run(() => HuidaAsync(client));
+        }
+    }
+
+    private async Task HuidaAsync(TcpClient client)
+    {
+        try
+        {
+            NetworkStream s = client.GetStream();
+            var buf = new byte[4096];
+            var head = new StringBuilder();
+            while (!head.ToString().Contains("\r\n\r\n", StringComparison.Ordinal))
+            {
+                int n = await s.ReadAsync(buf, _stop.Token);
+                if (n == 0)
+                {
+                    client.Dispose();
+                    return;
+                }
+
+                head.Append(Encoding.ASCII.GetString(buf, 0, n));
+            }
+
+            lock (_lock)
+            {
+                Fangfa.Add(head.ToString().Split(' ')[0]);
+            }
+
+            Interlocked.Increment(ref _qingqiu);
+            if (BuHuida)
+            {
+                lock (_lock)
+                {
+                    _held.Add(client);
+                }
+
+                return;
+            }
+
+            string riqi = Riqi is null ? "" : $"Date: {Riqi}\r\n";
+            byte[] reply = Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{riqi}Content-Length: 0\r\nConnection: close\r\n\r\n");
+            await s.WriteAsync(reply, _stop.Token);
+            await s.FlushAsync(_stop.Token);
+            client.Dispose();
+        }
+        catch (Exception)
+        {
+            client.Dispose();
+        }
+    }
+}

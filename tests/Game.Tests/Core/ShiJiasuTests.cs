@@ -1,0 +1,135 @@
+using Wanderer.Game.Combat;
+using Wanderer.Game.Core;
+using Wanderer.Game.World;
+
+namespace Wanderer.Game.Tests.Core;
+
+[Collection(ShizhongJihe.Mingzi)]
+public sealed class ShiJiasuTests : IDisposable
+{
+    private readonly ShizhongChangjing _cj = new();
+
+    public void Dispose() => _cj.Dispose();
+
+    private ShuJu Shu => _cj.ShuJu;
+
+    private ZhanKong Zhan => ZhanKong.Shili;
+
+    [Fact]
+    public void ItemInASessionThatBeganWithoutTicksStartsTheLoopWhichSpendsThemAndRestoresFightSpeed()
+    {
+        Assert.True(_cj.ShuKong.JiasuXianPan);
+        Zhan.LilianPan = true;
+
+        _cj.ShuKong.JiaShiJiasu(6);
+
+        Assert.False(_cj.ShuKong.JiasuXianPan);
+        Assert.True(_cj.Mianban.ShenPan);
+        _cj.Host.AdvanceSeconds(1.05);
+        Assert.Equal(5, Shu.ShiJiasu);
+        Assert.Equal(1, Shu.ShiJiasuJindu);
+        Assert.Equal(10f, Zhan.ZhanJiasu);
+        Assert.Equal("5秒", _cj.Mianban.MiaoZi!.Content);
+        Assert.Equal(1f / 60, _cj.Mianban.Jindutiao!.FillAmount, 5);
+
+        _cj.Host.AdvanceSeconds(5.5);
+        Assert.Equal(0, Shu.ShiJiasu);
+        Assert.Equal(6, Shu.ShiJiasuJindu);
+        Assert.Equal("0秒", _cj.Mianban.MiaoZi.Content);
+        Assert.True(_cj.ShuKong.JiasuXianPan);
+        Assert.False(_cj.Mianban.ShenPan);
+        Assert.Equal(1f, Zhan.ZhanJiasu);
+
+        // The record was saved on each counted tick.
+        Assert.True(File.Exists(Path.Combine(_cj.ShuKong.CunLujing, "0", "a")));
+    }
+
+    [Fact]
+    public void TicksStayBankedWhileNoTrainingFightRunsAndASecondItemJoinsTheRunningLoop()
+    {
+        _cj.ShuKong.JiaShiJiasu(6);
+        _cj.Host.AdvanceSeconds(3.1);
+        Assert.Equal(6, Shu.ShiJiasu);
+        Assert.False(_cj.ShuKong.JiasuXianPan);
+
+        _cj.ShuKong.JiaShiJiasu(60); // no second loop: one tick a second still
+        Zhan.LilianPan = true;
+        _cj.Host.AdvanceSeconds(3.0);
+        Assert.Equal(63, Shu.ShiJiasu);
+    }
+
+    public static TheoryData<double, int> SixtiethTick => new()
+    {
+        { 10, 1 }, // a village: progress resets, no place added
+        { 100, 2 }, // a road: a special place is added
+        { 140, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SixtiethTick))]
+    public void SixtiethCountedTickAddsASpecialPlaceOnlyOnARoadOrInTheWild(double lei, int places)
+    {
+        _cj.Ge.DidianXiLie[0].Lei = lei;
+        Shu.ShiJiasuJindu = 59;
+        Shu.ShiJiasu = 2;
+        Zhan.LilianPan = true;
+
+        _cj.Qidong(_cj.ShuKong.ShiJiasuXie());
+        _cj.Host.AdvanceSeconds(1.05);
+
+        Assert.Equal(0, Shu.ShiJiasuJindu);
+        Assert.Equal(0f, _cj.Mianban.Jindutiao!.FillAmount);
+        Assert.Equal(places, _cj.Ge.DidianXiLie.Count);
+        if (places == 2)
+        {
+            DidianXi te = _cj.Ge.DidianXiLie[1];
+            Assert.InRange(te.Lei, 99000, 99006);
+            Assert.InRange(te.Shi, ShizhongChangjing.Kaishi + 86400, ShizhongChangjing.Kaishi + 345599);
+            Assert.Equal(_cj.Ge.DidianXiLie[0].Dengji, te.Dengji);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 2, 60, 1)]
+    [InlineData(2, 1, 6, 0)]
+    [InlineData(3, 1, 0, 1)] // not an acceleration item: untouched
+    [InlineData(0, 1, 0, 1)]
+    public void AccelerationItemsAddTheirTicksAndUseOnePiece(int lei, double liang, double ticks, double left)
+    {
+        Shu.BaoWuLie[7] = new Wu { TouPan = true, Hao = lei, Liang = liang };
+
+        _cj.ShuKong.YongJiasuWu(7, lei);
+
+        Assert.Equal(ticks, Shu.ShiJiasu);
+        Assert.Equal(left, Shu.BaoWuLie[7].TouPan ? Shu.BaoWuLie[7].Liang : 0);
+    }
+
+    [Fact]
+    public void ItemFromAnEmptySlotAddsNothing()
+    {
+        _cj.ShuKong.YongJiasuWu(9, 1);
+
+        Assert.Equal(0, Shu.ShiJiasu);
+        Assert.True(_cj.ShuKong.JiasuXianPan);
+    }
+
+    [Fact]
+    public void PlayClockAddsEngineTimeEveryTwoSecondsAndRefreshesTheAgeAfterTenMinutes()
+    {
+        var wen = _cj.Host.Scene.Root.CreateChild("Nianling").AddComponent<Wanderer.Engine.Ui.Text>();
+        _cj.ShuKong.NianlingWen = wen;
+        Shu.Nianling = (ShizhongChangjing.Kaishi / 86400 * 86400) - (3 * 86400);
+
+        _cj.Qidong(_cj.ShuKong.ShiyouXie());
+        _cj.Host.AdvanceSeconds(1.9);
+        Assert.Equal(ShizhongChangjing.Kaishi, Shu.ShiYou);
+        _cj.Host.AdvanceSeconds(0.2);
+        Assert.InRange(Shu.ShiYou - ShizhongChangjing.Kaishi, 2.0, 2.05);
+
+        _cj.Host.AdvanceSeconds(590);
+        Assert.Equal("", wen.Content);
+        _cj.Host.AdvanceSeconds(12);
+        Assert.Equal("21岁", wen.Content);
+        Assert.InRange(Shu.ShiYou - ShizhongChangjing.Kaishi, 600, _cj.Miao);
+    }
+}

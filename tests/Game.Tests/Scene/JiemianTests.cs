@@ -1,0 +1,190 @@
+using Wanderer.Engine;
+using Wanderer.Engine.Ui;
+using Wanderer.Game.Scene;
+using Wanderer.Game.Tests.Ui;
+using Wanderer.Game.Ui;
+using Wanderer.Game.World;
+
+namespace Wanderer.Game.Tests.Scene;
+
+public class JiemianTests
+{
+    [Fact]
+    public void TheErrorStripShowsTheNewestLogLinesAtTheBottomEdgeClearOfTheButtons()
+    {
+        using var j = KaiyouJiaju.Xin();
+        j.Host.Step();
+        var lan = j.Jiedian("CuowuLan");
+        var xian = lan.FindDeep("Wen")!.GetComponent<Text>()!;
+
+        // The boot's save-root line, alone, in a one-line band along the bottom edge.
+        Assert.True(lan.ActiveSelf);
+        Assert.Equal(j.Shu.CunLujing, xian.Content);
+        Assert.False(xian.RichText);
+        var dai = lan.Rect.WorldBounds;
+        Assert.Equal(0f, dai.YMin, 0.01f);
+        Assert.Equal(CuowuLanTe.HangGao + (2f * CuowuLanTe.BianJu), dai.Height, 0.01f);
+        Assert.True(dai.YMax <= j.Jiedian("KaiYou").Rect.WorldBounds.YMin, "the band reaches the start button");
+
+        // Failures append lines: the band shows the newest three and grows to hold them.
+        for (int i = 1; i <= 5; i++)
+        {
+            DiKong.Shili.JiaCuowu("<b>失败" + i);
+        }
+
+        j.Host.Step();
+        Assert.Equal("<b>失败3\n<b>失败4\n<b>失败5", xian.Content);
+        Assert.Equal((3f * CuowuLanTe.HangGao) + (2f * CuowuLanTe.BianJu), lan.Rect.WorldBounds.Height, 0.01f);
+
+        j.DaMing("张三");
+        j.DianKaishi();
+        j.DengKaishi();
+        j.Host.Step();
+
+        // With one line, the band sits under the page bar, not over it.
+        j.Shu.CuowuWen!.Content = "一行\n";
+        j.Host.Step();
+        Assert.True(lan.Rect.WorldBounds.YMax <= j.Jiedian("YeLan").Rect.WorldBounds.YMin + 0.01f, "the band covers the page bar");
+
+        j.Shu.CuowuWen.Content = "";
+        j.Host.Step();
+        Assert.False(lan.ActiveSelf);
+    }
+
+    [Fact]
+    public void ABandOfFailureLinesOverTheStartButtonLetsItsClickThrough()
+    {
+        using var j = KaiyouJiaju.Xin();
+        for (int i = 1; i <= 3; i++)
+        {
+            DiKong.Shili.JiaCuowu("/home/someone/.local/share/wanderer/data1/0/a: Unexpected msgpack code 103 (positive fixint) encountered. " + i);
+        }
+
+        j.Host.Step();
+        var lan = j.Jiedian("CuowuLan");
+        var xian = lan.FindDeep("Wen")!.GetComponent<Text>()!;
+        var dai = lan.Rect.WorldBounds;
+        var anniu = j.Jiedian("KaiYou").Rect.WorldBounds;
+
+        // Each long line wraps inside the window: two rows apiece, the text's box inside the canvas.
+        Assert.True(xian.Wrap);
+        Assert.Equal((6f * CuowuLanTe.HangGao) + (2f * CuowuLanTe.BianJu), dai.Height, 0.01f);
+        Assert.True(xian.Node.Rect.WorldBounds.XMin >= 0f && xian.Node.Rect.WorldBounds.XMax <= 1080f);
+        Assert.True(dai.YMax > anniu.YMin + 20f, "the band should reach over the button for this check");
+
+        j.Host.Click(anniu.Center.X, (anniu.YMin + dai.YMax) / 2f);
+        j.DengKaishi();
+    }
+
+    [Theory]
+    [InlineData("", 3, "")]
+    [InlineData("a\n", 3, "a")]
+    [InlineData("a\nb\nc\nd\n", 3, "b\nc\nd")]
+    [InlineData("a\n\nb", 1, "b")]
+    public void TheStripKeepsTheLastNonEmptyLines(string log, int zuiduo, string xian) =>
+        Assert.Equal(xian, CuowuLanTe.ZuiXinHang(log, zuiduo));
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("/tmp/a/data1", 1)]
+    [InlineData("甲\n乙", 2)]
+    [InlineData("一二三四五六七八九十一二三四五六七八九十一二三四五六七八九十一二三四五六七八九十一二三四五六七八九十", 2)]
+    public void TheBandCountsTheRowsOfLongLinesToo(string wen, int hang) =>
+        Assert.Equal(hang, CuowuLanTe.HangShu(wen, 22, 1032f));
+
+    [Theory]
+    [InlineData("甲乙", 280f, 44, 44)]
+    [InlineData("一二三四五六七八九十壹贰", 280f, 44, 23)]
+    [InlineData("abcdefghijkl", 300f, 44, 41)]
+    [InlineData("一二三四五六七八九十壹贰", 60f, 44, 18)]
+    [InlineData("", 10f, 44, 44)]
+    public void ANameTooWideForItsSlotGetsASmallerFont(string wen, float kuan, int zuida, int zihao) =>
+        Assert.Equal(zihao, ShiKuanTe.QuZihao(wen, kuan, zuida, 18));
+
+    [Fact]
+    public void ATwelveCharacterNameStaysInsideTheHeroCardAndTheHeroPanel()
+    {
+        const string ming = "一二三四五六七八九十壹贰";
+        using var j = KaiyouJiaju.Xin();
+        j.DaMing(ming);
+        j.DianKaishi();
+        j.DengKaishi();
+        j.Host.Step();
+        NeiKuan(j.Shu.MingZi!);
+        j.Host.AdvanceSeconds(10);
+
+        // The next run, after the autosave, shows the saved hero on the card.
+        j.ChongQi();
+        j.Host.Step();
+        var ka = j.Shu.JueseWenLie[0]!;
+        Assert.Equal(ming, ka.Content);
+        NeiKuan(ka);
+    }
+
+    [Fact]
+    public void TheNameInputsFrameLightsWhileItHasTheKeyboard()
+    {
+        using var j = KaiyouJiaju.Xin();
+        var kuang = j.Shu.MingShuru!.Node.GetComponent<Image>()!;
+        var an = kuang.Sprite!;
+
+        j.DaMing("李白");
+        j.Host.Step();
+        Assert.True(j.Shu.MingShuru.IsFocused);
+        Assert.Equal(KuangTuYuan.Tu(KuangYang.ShuruJiaodian, an.Width, an.Height), kuang.Sprite);
+
+        j.Host.Click(j.Jiedian("Nv"));
+        j.Host.Step();
+        Assert.False(j.Shu.MingShuru.IsFocused);
+        Assert.Equal(an, kuang.Sprite);
+    }
+
+    [Theory]
+    [InlineData("加载失败", 1)]
+    [InlineData("对方过于强大\n无法契约", 2)]
+    [InlineData("一二三四五六七八九十一二三四五六七八九十", 1)]
+    public void AToastsBoxHoldsItsMessage(string wen, int hang)
+    {
+        var chicun = XiaoxiChicunTe.QuChicun(wen, 34);
+        Assert.InRange(chicun.X, XiaoxiChicunTe.ZuizhaiKuan, XiaoxiChicunTe.ZuikuanKuan);
+        Assert.Equal((hang * XiaoxiChicunTe.HangGao) + XiaoxiChicunTe.BianGao, chicun.Y);
+        float zuichang = wen.Split('\n').Max(ShiKuanTe.GuKuan) * 34;
+        Assert.True(zuichang <= chicun.X || chicun.X == XiaoxiChicunTe.ZuikuanKuan, $"{zuichang} wide in a {chicun.X} box");
+    }
+
+    [Fact]
+    public void AToastIsSizedToItsMessageAndStaysOnScreen()
+    {
+        using var j = KaiyouJiaju.Xin();
+        var xi = Game.Ui.XiKong.Shili;
+        xi.XianXiaoxi("<color=#FF0000>对方过于强大\n无法契约", 0, 0.5f);
+        j.Host.StepFrames(20);
+        var ceng = xi.XiCeng!;
+        var xiaoxi = Enumerable.Range(0, ceng.ChildCount).Select(ceng.GetChild)
+            .Single(c => c.ActiveSelf && c.GetComponent<Game.Ui.XiaoxiTe>() is not null);
+        Assert.Equal(XiaoxiChicunTe.QuChicun("对方过于强大\n无法契约", 34), xiaoxi.Rect.SizeDelta);
+        var b = xiaoxi.Rect.WorldBounds;
+        Assert.True(b.XMin >= 0f && b.XMax <= Canvas.Width, $"toast spans x {b.XMin}..{b.XMax}");
+    }
+
+    [Fact]
+    public void ATallFramesEdgeHasNoStepHalfwayDown()
+    {
+        const int w = 200, h = 1000;
+        var tu = KuangTuYuan.Shared.Render(KuangTuYuan.Tu(KuangYang.Mianban, w, h).Key)!;
+        // A column just inside the border, away from the rounded corners.
+        int x = 4;
+        for (int y = 40; y < h - 40; y++)
+        {
+            for (int c = 0; c < 3; c++)
+            {
+                int shang = tu.Rgba[((((y - 1) * w) + x) * 4) + c];
+                int xia = tu.Rgba[(((y * w) + x) * 4) + c];
+                Assert.True(Math.Abs(shang - xia) <= 2, $"a jump of {Math.Abs(shang - xia)} at row {y}");
+            }
+        }
+    }
+
+    private static void NeiKuan(Text t) =>
+        Assert.True(ShiKuanTe.GuKuan(t.Content) * t.FontSize <= t.Node.Rect.Size.X, $"{t.Content} at {t.FontSize} runs past {t.Node.Rect.Size.X}");
+}
