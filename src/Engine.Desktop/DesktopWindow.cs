@@ -118,14 +118,10 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        // The next step is due one step after this one was, but never more than one step from now:
+        // the steps MonoGame runs back to back to catch up after a slow frame must not push it ahead.
         long stepTicks = System.Diagnostics.Stopwatch.Frequency / 60;
-        if (_nextStepDue == 0 || started - _nextStepDue > 4 * stepTicks)
-        {
-            // The first frame, or far behind (a stall): count the steps from now.
-            _nextStepDue = started;
-        }
-
-        _nextStepDue += stepTicks;
+        _nextStepDue = _nextStepDue == 0 ? started + stepTicks : Math.Min(_nextStepDue + stepTicks, started + stepTicks);
         DesktopInput input = _input!.Read(Mouse.GetState(Window), Keyboard.GetState(), Box, IsActive);
         // The fixed step is 1/60 s rounded to whole ticks; the scene gets the exact 1/60 so its waits
         // last as many frames here as on the headless host.
@@ -215,7 +211,8 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         long wait = _nextStepDue - System.Diagnostics.Stopwatch.GetTimestamp();
         if (wait > 0)
         {
-            Thread.Sleep(TimeSpan.FromSeconds(wait / (double)System.Diagnostics.Stopwatch.Frequency));
+            // Whole milliseconds, rounded up: waking a little early would leave MonoGame spinning.
+            Thread.Sleep((int)Math.Ceiling(wait * 1000.0 / System.Diagnostics.Stopwatch.Frequency));
         }
     }
 

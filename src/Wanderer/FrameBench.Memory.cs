@@ -83,11 +83,10 @@ public static partial class FrameBench
 
         private void Sample(int frame) => _samples.Add((frame, GC.GetTotalMemory(forceFullCollection: false), Environment.WorkingSet));
 
+        // No wait for finalizers: a graphics object's finalizer waits for the main thread, which is this one.
         private static long LiveHeap()
         {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect();
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
             return GC.GetTotalMemory(forceFullCollection: false);
         }
 
