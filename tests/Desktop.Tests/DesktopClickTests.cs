@@ -64,11 +64,12 @@ public sealed class DesktopClickTests : IDisposable
             image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlue);
         }
 
-        // The chosen toggle is filled gold (red well above blue), the other one dark violet.
-        (int r, int _, int b) nv = Pixel(image, 788, 982);
-        (int r, int _, int b) nan = Pixel(image, 440, 982);
-        Assert.True(nv.r - nv.b > 30, $"女 is not chosen: {nv}");
-        Assert.True(nan.r - nan.b < 10, $"男 is still chosen: {nan}");
+        // Inside each toggle, clear of its label: the chosen one is filled gold (about 128, 95, 45),
+        // the other dark violet (about 63, 53, 75).
+        (int r, int _, int b) nv = Pixel(image, 660, 960);
+        (int r, int _, int b) nan = Pixel(image, 310, 960);
+        Assert.True(nv.r - nv.b > 40, $"女 is not chosen: {nv}");
+        Assert.True(nan.b > nan.r, $"男 is still chosen: {nan}");
     }
 
     private static (int R, int G, int B) Pixel(ImageResult image, int x, int y)
