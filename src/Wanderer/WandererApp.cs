@@ -41,6 +41,8 @@ public static class WandererApp
     /// <summary>Runs the game; returns the process exit code.</summary>
     public static int Run(string[] args)
     {
+        // The save records' resolvers are registered before anything can read or write a save.
+        Startup.Initialize();
         var command = new Settings();
         command.ReadArgs(args);
         string? bad = command.Values.Keys.FirstOrDefault(k => !Options.Contains(k)) ?? command.Positional.FirstOrDefault();
@@ -70,12 +72,41 @@ public static class WandererApp
             return ArtSheet.Write(sheet);
         }
 
-        AppPaths paths = AppPaths.ForThisMachine(command.Get("data-dir"));
-        Directory.CreateDirectory(paths.Root);
-        using var log = new FileLog(paths.LogPath);
-        Settings settings = Settings.Load(paths.SettingsPath, args, log);
+        string? dataDir = command.Get("data-dir");
+        AppPaths paths = AppPaths.ForThisMachine(dataDir);
+        DataRoot root;
+        try
+        {
+            root = DataRoot.Claim(paths, chosen: !string.IsNullOrWhiteSpace(dataDir));
+        }
+        catch (DataRootException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return SetupFailed;
+        }
 
-        if (!TryReadOptions(settings, out DesktopOptions options, out string? problem))
+        using (root)
+        {
+            using var log = new FileLog(paths.LogPath);
+            if (root.WhyUnlocked is { } unlocked)
+            {
+                log.Warn($"the data folder is not locked against a second copy: {unlocked}");
+            }
+
+            return Run(args, command, paths, log);
+        }
+    }
+
+    private static int Run(string[] args, Settings command, AppPaths paths, FileLog log)
+    {
+        Settings settings = Settings.Load(paths.SettingsPath, args, log);
+        void Warn(string message)
+        {
+            log.Warn(message);
+            Console.Error.WriteLine(message);
+        }
+
+        if (!TryReadOptions(settings, out DesktopOptions options, out string? problem, Warn))
         {
             Console.Error.WriteLine(problem);
             Console.Error.WriteLine(Usage);
@@ -85,7 +116,7 @@ public static class WandererApp
         FontChoice fonts;
         try
         {
-            fonts = FontSearch.ForThisMachine().Find(settings.Get("font"));
+            fonts = FindFonts(settings, Warn);
         }
         catch (FontNotFoundException e)
         {
@@ -119,15 +150,20 @@ public static class WandererApp
         return null;
     }
 
-    /// <summary>Window options from the settings; false with a message when a value is unusable.</summary>
-    public static bool TryReadOptions(Settings settings, out DesktopOptions options, out string? problem)
+    /// <summary>
+    /// Window options from the settings; false with a message when a command-line value is unusable. An
+    /// unusable value from the settings file is passed to <paramref name="warn"/>, naming the file, the
+    /// line and the key, and the default for that key is used instead.
+    /// </summary>
+    public static bool TryReadOptions(Settings settings, out DesktopOptions options, out string? problem, Action<string>? warn = null)
     {
+        ArgumentNullException.ThrowIfNull(settings);
         options = new DesktopOptions();
         problem = null;
         int width = 540, height = 960, frames = 30;
-        if (!TryPositive(settings, "width", ref width, out problem)
-            || !TryPositive(settings, "height", ref height, out problem)
-            || !TryPositive(settings, "frames", ref frames, out problem))
+        if (!TryPositive(settings, "width", ref width, out problem, warn)
+            || !TryPositive(settings, "height", ref height, out problem, warn)
+            || !TryPositive(settings, "frames", ref frames, out problem, warn))
         {
             return false;
         }
@@ -135,8 +171,13 @@ public static class WandererApp
         string? screenshot = settings.Get("screenshot");
         if (screenshot is "" or "true")
         {
-            problem = "--screenshot needs a file name";
-            return false;
+            if (!FromFile(settings, "screenshot", screenshot, "a file name", "no screenshot", warn))
+            {
+                problem = "--screenshot needs a file name";
+                return false;
+            }
+
+            screenshot = null;
         }
 
         options = new DesktopOptions
@@ -151,7 +192,7 @@ public static class WandererApp
         return true;
     }
 
-    private static bool TryPositive(Settings settings, string key, ref int value, out string? problem)
+    private static bool TryPositive(Settings settings, string key, ref int value, out string? problem, Action<string>? warn)
     {
         problem = null;
         if (settings.Get(key) is not { } text)
@@ -161,12 +202,45 @@ public static class WandererApp
 
         if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) || v <= 0 || v > 100_000)
         {
+            if (FromFile(settings, key, text, "a whole number above 0", value.ToString(CultureInfo.InvariantCulture), warn))
+            {
+                return true;
+            }
+
             problem = $"--{key} needs a whole number above 0, not '{text}'";
             return false;
         }
 
         value = v;
         return true;
+    }
+
+    // A bad value from the settings file is the file's fault, not the command line's: say where it is
+    // and go on with the default.
+    private static bool FromFile(Settings settings, string key, string? text, string needed, string fallback, Action<string>? warn)
+    {
+        if (settings.SourceOf(key) is not { } source)
+        {
+            return false;
+        }
+
+        warn?.Invoke($"{source}: {key} needs {needed}, not '{text}'; using the default ({fallback})");
+        settings.Remove(key);
+        return true;
+    }
+
+    private static FontChoice FindFonts(Settings settings, Action<string> warn)
+    {
+        try
+        {
+            return FontSearch.ForThisMachine().Find(settings.Get("font"));
+        }
+        catch (FontNotFoundException e) when (settings.SourceOf("font") is { } source)
+        {
+            warn($"{source}: font: {e.Message}; using the font this machine offers instead");
+            settings.Remove("font");
+            return FontSearch.ForThisMachine().Find(null);
+        }
     }
 
     private static int RunWindow(DesktopOptions options, FontChoice fonts, AppPaths paths, Settings settings, ILog log)

@@ -33,7 +33,48 @@ internal static class GameProcess
             .FirstOrDefault(File.Exists);
 
     /// <summary>Runs the game with <paramref name="args"/>; with <paramref name="window"/> under a display (a virtual one when none is set).</summary>
-    public static Result Run(IEnumerable<string> args, bool window, TimeSpan limit)
+    public static Result Run(IEnumerable<string> args, bool window, TimeSpan limit, string? workDir = null, string? home = null)
+    {
+        using Running running = Start(args, window, workDir, home);
+        if (!running.Process.WaitForExit(limit))
+        {
+            running.Kill();
+            throw new TimeoutException($"the game ran longer than {limit.TotalSeconds} s; output: {running.Output.Result} {running.Errors.Result}");
+        }
+
+        running.Process.WaitForExit();
+        return new Result(running.Process.ExitCode, running.Output.Result, running.Errors.Result);
+    }
+
+    /// <summary>A game process that runs until it ends or is killed.</summary>
+    public sealed class Running(Process process) : IDisposable
+    {
+        public Process Process { get; } = process;
+
+        public Task<string> Output { get; } = process.StandardOutput.ReadToEndAsync();
+
+        public Task<string> Errors { get; } = process.StandardError.ReadToEndAsync();
+
+        /// <summary>Kills the game and the virtual display around it outright, as a crash or kill -9 would.</summary>
+        public void Kill()
+        {
+            if (!Process.HasExited)
+            {
+                Process.Kill(entireProcessTree: true);
+            }
+
+            Process.WaitForExit();
+        }
+
+        public void Dispose()
+        {
+            Kill();
+            Process.Dispose();
+        }
+    }
+
+    /// <summary>Starts the game as <see cref="Run"/> does and returns at once.</summary>
+    public static Running Start(IEnumerable<string> args, bool window, string? workDir = null, string? home = null)
     {
         string dotnet = Environment.ProcessPath is { } p && Path.GetFileNameWithoutExtension(p) == "dotnet" ? p : "dotnet";
         var start = new ProcessStartInfo
@@ -61,18 +102,17 @@ internal static class GameProcess
             start.ArgumentList.Add(a);
         }
 
-        using Process process = Process.Start(start) ?? throw new InvalidOperationException("the game did not start");
-        Task<string> output = process.StandardOutput.ReadToEndAsync();
-        Task<string> errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(limit))
+        if (workDir is not null)
         {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-            throw new TimeoutException($"the game ran longer than {limit.TotalSeconds} s; output: {output.Result} {errors.Result}");
+            start.WorkingDirectory = workDir;
         }
 
-        process.WaitForExit();
-        return new Result(process.ExitCode, output.Result, errors.Result);
+        if (home is not null)
+        {
+            start.Environment["HOME"] = home;
+        }
+
+        return new Running(Process.Start(start) ?? throw new InvalidOperationException("the game did not start"));
     }
 }
 

@@ -2,7 +2,8 @@ namespace Wanderer.Engine.Platform;
 
 /// <summary>
 /// The install's device id: a random GUID made on first use and kept in a file under the data root
-/// (never derived from the hardware). A missing or unreadable file gets a new id.
+/// (never derived from the hardware). A missing or unreadable file gets a new id;
+/// one that cannot be stored serves this run only.
 /// </summary>
 public static class DeviceId
 {
@@ -27,7 +28,18 @@ public static class DeviceId
         }
 
         string id = Guid.NewGuid().ToString("D");
-        SafeFiles.WriteAllTextAtomic(paths.DeviceIdPath, id);
+        try
+        {
+            SafeFiles.WriteAllTextAtomic(paths.DeviceIdPath, id);
+        }
+        catch (IOException)
+        {
+            // A full disk or a read-only folder must not stop the game: the id then lasts this run.
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+
         return id;
     }
 }

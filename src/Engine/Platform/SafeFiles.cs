@@ -149,7 +149,8 @@ public static class SafeFiles
 
     /// <summary>
     /// Deletes a folder and everything in it when <see cref="WhyDeleteRefused(string?, AppPaths, string?)"/> allows it; true when the
-    /// folder is gone afterwards. A refusal is logged and nothing is touched.
+    /// folder is gone afterwards. A refusal is logged and nothing is touched; a delete the disk refuses
+    /// (a read-only folder) is logged and answers false.
     /// </summary>
     public static bool DeleteDirectoryGuarded(string? path, AppPaths paths, ILog? log = null, string? home = null) =>
         DeleteGuarded(path, paths, log, home, saveRootAllowed: false);
@@ -171,9 +172,17 @@ public static class SafeFiles
         }
 
         string full = Path.GetFullPath(path!);
-        if (Directory.Exists(full))
+        try
         {
-            Directory.Delete(full, recursive: true);
+            if (Directory.Exists(full))
+            {
+                Directory.Delete(full, recursive: true);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A read-only or failing disk: the boot goes on with what is left there.
+            log?.Error($"could not delete '{path}': {e.Message}");
         }
 
         return !Directory.Exists(full);

@@ -14,6 +14,10 @@ public sealed class Settings
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
     private readonly List<string> _positional = [];
 
+    // Line of the settings file each file value came from (0 for a JSON file); command-line values have none.
+    private readonly Dictionary<string, int> _fileLines = new(StringComparer.Ordinal);
+    private string? _file;
+
     /// <summary>Every setting, by key.</summary>
     public IReadOnlyDictionary<string, string> Values => _values;
 
@@ -26,6 +30,7 @@ public sealed class Settings
         var s = new Settings();
         if (filePath is not null && File.Exists(filePath))
         {
+            s._file = filePath;
             try
             {
                 string text = File.ReadAllText(filePath);
@@ -51,9 +56,11 @@ public sealed class Settings
     /// <summary>Reads "key=value" lines over the current values.</summary>
     public void ReadLines(string text)
     {
-        foreach (string raw in text.Split('\n'))
+        ArgumentNullException.ThrowIfNull(text);
+        string[] lines = text.Split('\n');
+        for (int n = 0; n < lines.Length; n++)
         {
-            string line = raw.Trim();
+            string line = lines[n].Trim();
             if (line.Length == 0 || line[0] == '#')
             {
                 continue;
@@ -65,7 +72,9 @@ public sealed class Settings
                 continue;
             }
 
-            _values[line[..eq].Trim()] = line[(eq + 1)..].Trim();
+            string key = line[..eq].Trim();
+            _values[key] = line[(eq + 1)..].Trim();
+            _fileLines[key] = n + 1;
         }
     }
 
@@ -80,6 +89,7 @@ public sealed class Settings
 
         foreach (JsonProperty p in doc.RootElement.EnumerateObject())
         {
+            _fileLines[p.Name] = 0;
             _values[p.Name] = p.Value.ValueKind switch
             {
                 JsonValueKind.String => p.Value.GetString() ?? string.Empty,
@@ -104,23 +114,34 @@ public sealed class Settings
 
             string body = a[2..];
             int eq = body.IndexOf('=');
+            string key = eq > 0 ? body[..eq] : body;
+            _fileLines.Remove(key);
             if (eq > 0)
             {
-                _values[body[..eq]] = body[(eq + 1)..];
+                _values[key] = body[(eq + 1)..];
             }
             else if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
             {
-                _values[body] = args[++i];
+                _values[key] = args[++i];
             }
             else
             {
-                _values[body] = "true";
+                _values[key] = "true";
             }
         }
     }
 
     /// <summary>True when <paramref name="key"/> is set.</summary>
     public bool Has(string key) => _values.ContainsKey(key);
+
+    /// <summary>
+    /// Where the value of <paramref name="key"/> was read, for messages: "settings file F, line N" (no
+    /// line for a JSON file), or null for a value from the command line or set in code.
+    /// </summary>
+    public string? SourceOf(string key) =>
+        !_fileLines.TryGetValue(key, out int line) ? null
+        : line > 0 ? string.Create(CultureInfo.InvariantCulture, $"settings file {_file ?? "(text)"}, line {line}")
+        : $"settings file {_file ?? "(text)"}";
 
     /// <summary>The value of <paramref name="key"/>, or null.</summary>
     public string? Get(string key) => _values.GetValueOrDefault(key);
@@ -129,7 +150,18 @@ public sealed class Settings
     public string Get(string key, string fallback) => _values.GetValueOrDefault(key) ?? fallback;
 
     /// <summary>Sets <paramref name="key"/> to <paramref name="value"/>.</summary>
-    public void Set(string key, string value) => _values[key] = value;
+    public void Set(string key, string value)
+    {
+        _values[key] = value;
+        _fileLines.Remove(key);
+    }
+
+    /// <summary>Forgets a value, as if it had never been given.</summary>
+    public void Remove(string key)
+    {
+        _values.Remove(key);
+        _fileLines.Remove(key);
+    }
 
     /// <summary>"true"/"1"/"yes"/"on" or "false"/"0"/"no"/"off" (any case); else <paramref name="fallback"/>.</summary>
     public bool GetBool(string key, bool fallback = false) => Get(key)?.Trim().ToLowerInvariant() switch

@@ -9,9 +9,9 @@ public static partial class GongshiKu
     // faster hero attacks as at 16, every 0.1 s.
     private const float GongsuJiangeShangxian = 16f;
 
-    // Attack speed counted by the sizing term 0.3 / (16 − speed), which divides by zero at 16 and grows
-    // without bound just below it (monsters would shrink to their 3 HP floor); past 15 it counts as 15.
-    private const float GongsuXishuShangxian = 15f;
+    // The sizing term 0.3 / (16 − speed) is written for speeds below 16: at 16 it divides by zero and
+    // beyond it turns negative. From 16 up the speed counts as 15, as one point below the break.
+    private const float GongsuXishuPo = 16f, GongsuXishuBaochi = 15f;
 
     // Band starts of SuiPin by kind (≤ 0, 1, ≥ 2), grades 0..10; the last band is exactly grade 10.
     private static readonly int[][] SuiPinQidianLie =
@@ -30,7 +30,12 @@ public static partial class GongshiKu
     public static float QuGongjiJiange()
     {
         float g = SuanGongsuJiange();
-        float s = MathF.Min((float)Yingxiong.Gongsu, GongsuXishuShangxian);
+        float s = (float)Yingxiong.Gongsu;
+        if (!(s < GongsuXishuPo))
+        {
+            s = GongsuXishuBaochi;
+        }
+
         return s >= 1f ? g * (1f + (0.3f / (16f - s))) : g;
     }
 

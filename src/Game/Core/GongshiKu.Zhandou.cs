@@ -143,15 +143,23 @@ public static partial class GongshiKu
         return p >= 1f || r < p;
     }
 
+    // The encounter divisor at move speed 47, one point below where it vanishes.
+    private const float YisuChushuBaochi = 1f / 24f;
+
     /// <summary>
     /// Seconds between monster encounters at a location. Move speed shortens it, but never to zero:
     /// at 48 and above the formula's divisor (2 − speed / 24) would vanish or turn negative, so it is
-    /// held at the value one point of speed below that.
+    /// held at the value one point of speed below that. Below 48 the formula stands as written.
     /// </summary>
     public static float SuanGuaiKaiJiange(World.DidianXi d)
     {
         ArgumentNullException.ThrowIfNull(d);
-        float yisu = MathF.Max(2f - SuanYisuXishu(), 1f / 24f);
+        float yisu = 2f - SuanYisuXishu();
+        if (!(yisu > 0f))
+        {
+            yisu = YisuChushuBaochi;
+        }
+
         return 1f / (((170f - (float)d.GuaiKaiGailv) / 170f) * (((float)d.GuaiKaiLiang + 1f) * 0.5f) / yisu);
     }
 

@@ -57,25 +57,38 @@ public sealed partial class ShuKong
         }
     }
 
-    /// <summary>A new acceleration loop; the caller starts it. It ends when the banked ticks run out.</summary>
+    /// <summary>
+    /// A new acceleration loop; the caller starts it. It ends when the banked ticks run out. However it
+    /// ends (out of ticks, or a step that failed), the bar retracts, an item may start a new loop, and
+    /// the fights go back to their normal speed.
+    /// </summary>
     public IEnumerator ShiJiasuXie()
     {
         JiasuXianPan = false;
-        DiKong.Shili.DidianLilian?.ShenSuo(true);
-        while ((int)ShuJu.ShiJiasu >= 1)
+        try
         {
-            yield return new WaitSeconds(1);
-            if (ZhanKong.Shili.LilianPan)
+            DiKong.Shili.DidianLilian?.ShenSuo(true);
+            while ((int)ShuJu.ShiJiasu >= 1)
             {
-                JiasuYiMiao();
+                yield return new WaitSeconds(1);
+                if (ZhanKong.Shili.LilianPan)
+                {
+                    JiasuYiMiao();
+                }
             }
         }
+        finally
+        {
+            JieshuJiasu();
+        }
+    }
 
-        DiKong.Shili.DidianLilian?.ShenSuo(false);
+    // Without this the fights would keep running ten times as fast after the loop is gone.
+    private void JieshuJiasu()
+    {
         JiasuXianPan = true;
-
-        // Without this the fights would keep running ten times as fast after the ticks are gone.
-        ZhanKong.Shili.ZhanJiasu = PutongBeishu;
+        ZhanKong.ShiliHuoKong?.ZhanJiasu = PutongBeishu;
+        DiKong.ShiliHuoKong?.DidianLilian?.ShenSuo(false);
     }
 
     // One counted tick while a training fight runs.
@@ -108,7 +121,15 @@ public sealed partial class ShuKong
             TianChong(mianban, 0);
         }
 
-        DangKong.Shili.CunShu();
+        // A save that fails (a full disk) is shown and the next tick saves again; the ticks go on.
+        try
+        {
+            DangKong.Shili.CunShu();
+        }
+        catch (Exception e)
+        {
+            DangKong.Shili.BaoCuo(DangKong.WanjiaMulu + "/" + DangKong.ShuMing + ": " + DangKong.XiaoxiWen(e));
+        }
     }
 
     private static void TianChong(DidianLilianTe? mianban, float fill)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Wanderer.Engine;
 using Wanderer.Engine.Platform;
 using Wanderer.Game.World;
@@ -15,7 +16,16 @@ public sealed partial class ShuKong
     /// <summary>A jump of the clock this many seconds or more is settled offline.</summary>
     public const int LixianZuishao = 31;
 
+    /// <summary>
+    /// The readings the network clock accepts: unix seconds from 2026-01-01 up to the end of 2100. A
+    /// reply dated outside (a broken server's year 9999) would move the clock there for good.
+    /// </summary>
+    public const long ShijianXiaxian = 1_767_225_600, ShijianShangxian = 4_133_980_800;
+
     private string _shijianWangzhi = "";
+
+    // What the last request brought, so the log tells each change once instead of every request.
+    private ShijianJieguo _shijianJieguo = ShijianJieguo.Du;
     private TimeSpan _shijianChaoshi = TimeSpan.FromSeconds(5);
     private ShijianYuan? _shijianYuan;
 
@@ -99,11 +109,20 @@ public sealed partial class ShuKong
 
     /// <summary>
     /// Takes the network time <paramref name="wangluo"/> (unix seconds): the clock jumps forward to it
-    /// when it is at least a second ahead, settling a jump of 31 seconds or more; it never goes back.
+    /// when it is at least a second ahead, settling a jump of 31 seconds or more; it never goes back,
+    /// but for a clock beyond the accepted readings (a save written after a bad reply), which is set
+    /// back to this reading without settling anything.
     /// </summary>
     public void YongWangluoShi(long wangluo)
     {
         ShuJu.WangluoShi = wangluo;
+        if (ShuJu.ShiYou >= ShijianShangxian)
+        {
+            Log.Warn(string.Create(CultureInfo.InvariantCulture, $"the game clock stood at {ShuJu.ShiYou:0}, past the end of 2100; set back to the time source's {wangluo}"));
+            ShuJu.ShiYou = wangluo;
+            return;
+        }
+
         long d = (long)ShuJu.WangluoShi - (long)ShuJu.ShiYou;
         if (d < 1)
         {
@@ -119,16 +138,49 @@ public sealed partial class ShuKong
         ShuJu.ShiYou = ShuJu.WangluoShi;
     }
 
-    // A finished request counts as a reading only when it brought a date that parses.
+    // A finished request counts as a reading only when it brought a date that parses and lies
+    // between 2026 and 2100.
     private bool YongRiqi(Task<string?> request)
     {
-        if (!request.IsCompletedSuccessfully || ShijianYuan.JieRiqi(request.Result) is not long wangluo)
+        string? riqi = request.IsCompletedSuccessfully ? request.Result : null;
+        if (ShijianYuan.JieRiqi(riqi) is not long wangluo)
         {
+            JiShijianJieguo(ShijianJieguo.Wu, riqi);
             return false;
         }
 
+        if (wangluo < ShijianXiaxian || wangluo >= ShijianShangxian)
+        {
+            JiShijianJieguo(ShijianJieguo.Ju, riqi);
+            return false;
+        }
+
+        JiShijianJieguo(ShijianJieguo.Du, riqi);
         YongWangluoShi(wangluo);
         return true;
+    }
+
+    private void JiShijianJieguo(ShijianJieguo jieguo, string? riqi)
+    {
+        if (jieguo == _shijianJieguo)
+        {
+            return;
+        }
+
+        _shijianJieguo = jieguo;
+        string yuan = ShijianWangzhi.Length == 0 ? "the machine's clock" : "the time server " + ShijianWangzhi;
+        switch (jieguo)
+        {
+            case ShijianJieguo.Wu:
+                Log.Warn($"{yuan} does not answer with a date{(riqi is null ? "" : " ('" + riqi + "')")}; the game clock runs on by itself");
+                break;
+            case ShijianJieguo.Ju:
+                Log.Warn($"refused the date '{riqi}' of {yuan}: the game clock takes only dates from 2026 to 2100");
+                break;
+            default:
+                Log.Info($"{yuan} answers again");
+                break;
+        }
     }
 
     /// <summary>Takes the time-server address from the settings (key "time-server"); none leaves it empty.</summary>
@@ -139,8 +191,18 @@ public sealed partial class ShuKong
     private ShijianYuan ZaoShijianYuan()
     {
         string wangzhi = ShijianWangzhi;
+        // A redirect is not followed: the server asked is the one whose date counts (a redirect to
+        // another host once moved the clock by a day).
         return wangzhi.Length == 0
             ? new ShijianYuanBenji()
-            : new ShijianYuanWangluo(wangzhi, new HttpService(ShijianChaoshi));
+            : new ShijianYuanWangluo(wangzhi, new HttpService(ShijianChaoshi, new SocketsHttpHandler { AllowAutoRedirect = false }));
+    }
+
+    // The last request: a reading, no date at all, or a date refused.
+    private enum ShijianJieguo
+    {
+        Du,
+        Wu,
+        Ju,
     }
 }

@@ -87,7 +87,8 @@ public sealed partial class DangKong
 
     /// <summary>
     /// Writes the location's events into the location's folder. The record is stamped with the ground
-    /// key of the position it was saved from, as stored files have always been.
+    /// key of the position it was saved from, as stored files have always been; that key is never a
+    /// location key, so the load below never takes the file back.
     /// </summary>
     public void CunDiDidianShijianXi(ZuoDing zuoDing)
     {
@@ -97,20 +98,21 @@ public sealed partial class DangKong
     }
 
     /// <summary>
-    /// Reads the location's events back. The stored key is the ground key of whichever ground area was
-    /// shown when it was written, so any ground key of this location is accepted.
+    /// Reads the location's events back when the record carries this location's key. Event lists are
+    /// written with a ground key, so in play nothing comes back: every start makes each location's
+    /// visits anew, and the NPC registry, which starts empty, never meets the ids of an earlier run.
     /// </summary>
     public bool DuDiDidianShijianXi(ZuoDing zuoDing)
     {
         string jian = DiKong.QuDidianJian(zuoDing);
         return DuWenjian<DiShijianDangChu>(DiMulu(jian), ShijianXiMing, jilu =>
         {
-            if (!ShiDidianDeJian(jilu?.Zuo, jian))
+            if (jilu?.Zuo != jian)
             {
                 return null;
             }
 
-            BiYou(jilu!.NpcHaoLie, nameof(DiShijianDangChu.NpcHaoLie));
+            BiYou(jilu.NpcHaoLie, nameof(DiShijianDangChu.NpcHaoLie));
             foreach (var shijian in BiYou(jilu.ShijianLie, nameof(DiShijianDangChu.ShijianLie)))
             {
                 if (shijian is not null)
@@ -122,24 +124,6 @@ public sealed partial class DangKong
             var xi = new DiShijian(jilu);
             return () => DiKong.Shili.FangDiShijian(zuoDing, xi);
         });
-    }
-
-    /// <summary>True for the location key itself or a key one level below it.</summary>
-    public static bool ShiDidianDeJian(string? zuo, string didianJian)
-    {
-        ArgumentNullException.ThrowIfNull(didianJian);
-        if (zuo is null || !zuo.StartsWith(didianJian, StringComparison.Ordinal))
-        {
-            return false;
-        }
-
-        if (zuo.Length == didianJian.Length)
-        {
-            return true;
-        }
-
-        var wei = zuo.AsSpan(didianJian.Length);
-        return wei.Length > 1 && wei[0] == '/' && !wei[1..].Contains('/');
     }
 
     /// <summary>Writes a stall's goods under the stall key (location key and stall index).</summary>

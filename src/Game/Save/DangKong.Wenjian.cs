@@ -12,6 +12,12 @@ public sealed partial class DangKong
     /// <summary>The file access of every save and load.</summary>
     public DangWenjian Wenjian = new();
 
+    /// <summary>The notice shown while saves fail (a full disk, a read-only folder).</summary>
+    public const string CunShibaiTongzhi = "存档失败：进度暂时无法保存";
+
+    /// <summary>True from a failed save until the next save that works.</summary>
+    public bool CunShibaiPan { get; private set; }
+
     /// <summary>
     /// The save root, set by the player controller at start-up. Before that there is none: an empty
     /// root would put the save folders at the top of the file system.
@@ -59,8 +65,43 @@ public sealed partial class DangKong
 
     private void Xie<T>(string lujing, T jilu)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(lujing)!);
-        Wenjian.Xie(lujing, DangBianma.BianMa(jilu, DangShe));
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(lujing)!);
+            Wenjian.Xie(lujing, DangBianma.BianMa(jilu, DangShe));
+        }
+        catch
+        {
+            JiCunJieguo(false);
+            throw;
+        }
+
+        JiCunJieguo(true);
+    }
+
+    // The notice goes up with the first failed save and comes down with the first save that works
+    // again; in between, failures only add their own lines.
+    private void JiCunJieguo(bool cheng)
+    {
+        if (cheng != CunShibaiPan)
+        {
+            return;
+        }
+
+        CunShibaiPan = !cheng;
+        if (CunShibaiPan)
+        {
+            Scene?.Log.Warn("saves are failing: the player is told that progress cannot be saved");
+        }
+        else
+        {
+            Scene?.Log.Info("saves work again");
+        }
+
+        if (DiKong.Instance is { } di)
+        {
+            di.Tongzhi = CunShibaiPan ? CunShibaiTongzhi : "";
+        }
     }
 
     /// <summary>

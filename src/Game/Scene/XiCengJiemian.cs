@@ -28,7 +28,7 @@ public static class XiCengJiemian
         cuowu.Node.SetActive(false);
         shu.CuowuWen = cuowu;
         di.CuowuWen = cuowu;
-        ZuoCuowuLan(ceng, cuowu);
+        ZuoCuowuLan(ceng, cuowu, di);
 
         var moban = Child("XiaoxiMoban", ceng);
         moban.SetActive(false);
@@ -49,7 +49,7 @@ public static class XiCengJiemian
     }
 
     /// <summary>The error strip: a dark band along the bottom edge, its text in small grey type.</summary>
-    private static void ZuoCuowuLan(Node ceng, Text yuan)
+    private static void ZuoCuowuLan(Node ceng, Text yuan, DiKong di)
     {
         var lan = Child("CuowuLan", ceng);
         var r = lan.Rect;
@@ -82,6 +82,7 @@ public static class XiCengJiemian
         te.Yuan = yuan;
         te.Xian = text;
         te.Di = lan;
+        te.Tongzhi = di;
         lan.SetActive(false);
     }
 }

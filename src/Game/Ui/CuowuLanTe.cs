@@ -6,7 +6,8 @@ namespace Wanderer.Game.Ui;
 /// <summary>
 /// The error strip at the bottom edge of the screen: shows the newest lines of the error log (save
 /// failures and the save root), on a dark band that grows upwards with the lines and is gone while
-/// the log is empty. The log text itself is never drawn; the save code only appends to it.
+/// the log is empty. The log text itself is never drawn; the save code only appends to it. A standing
+/// notice (saves failing) stays on the first line while it is set, whatever lines arrive after it.
 /// </summary>
 public sealed class CuowuLanTe : Component
 {
@@ -25,7 +26,11 @@ public sealed class CuowuLanTe : Component
     /// <summary>The band behind it.</summary>
     public Node? Di;
 
+    /// <summary>Where the standing notice is read (<see cref="World.DiKong.Tongzhi"/>).</summary>
+    public World.DiKong? Tongzhi;
+
     private string? _jiu;
+    private string _jiuTongzhi = "";
 
     /// <summary>The last <paramref name="zuiduo"/> non-empty lines of <paramref name="log"/>, joined by "\n".</summary>
     public static string ZuiXinHang(string log, int zuiduo)
@@ -59,13 +64,16 @@ public sealed class CuowuLanTe : Component
     public void Shua()
     {
         string log = Yuan?.Content ?? "";
-        if (log == _jiu)
+        string tongzhi = Tongzhi?.Tongzhi ?? "";
+        if (log == _jiu && tongzhi == _jiuTongzhi)
         {
             return;
         }
 
         _jiu = log;
-        string wen = ZuiXinHang(log, ZuiduoHang);
+        _jiuTongzhi = tongzhi;
+        string wen = tongzhi.Length == 0 ? ZuiXinHang(log, ZuiduoHang)
+            : ZuiXinHang(tongzhi + "\n" + ZuiXinHang(log, ZuiduoHang - 1), ZuiduoHang);
         int n = 0;
         if (Xian is not null)
         {

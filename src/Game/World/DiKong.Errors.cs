@@ -11,6 +11,9 @@ public sealed partial class DiKong
     /// <summary>The on-screen error text; the scene builder sets it.</summary>
     public Text? CuowuWen;
 
+    /// <summary>A notice the error strip shows above the error lines for as long as it is set; "" for none.</summary>
+    public string Tongzhi = "";
+
     /// <summary>Appends a message and a line break to the error text, keeping only its last lines.</summary>
     public void JiaCuowu(string xiaoxi)
     {

@@ -97,6 +97,47 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public void A_delete_the_disk_refuses_is_logged_and_answers_false_instead_of_throwing()
+    {
+        var paths = new AppPaths(Path.Combine(_dir, "root"));
+        paths.EnsureCreated();
+        string stuck = Path.Combine(paths.PersistentDataPath, "stuck");
+        File.WriteAllText(stuck, "x");
+
+        // An immutable file stands for a read-only disk (chmod stops no one who runs as root).
+        if (!Chattr("+i", stuck))
+        {
+            return;
+        }
+
+        try
+        {
+            var log = new MemoryLog();
+            Assert.False(SafeFiles.DeleteDirectoryGuarded(paths.PersistentDataPath, paths, log));
+            Assert.True(log.Contains("could not delete"));
+            Assert.True(File.Exists(stuck));
+        }
+        finally
+        {
+            Chattr("-i", stuck);
+        }
+    }
+
+    private static bool Chattr(string flag, string file)
+    {
+        try
+        {
+            using var p = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("chattr", [flag, file]) { RedirectStandardError = true, RedirectStandardOutput = true });
+            p!.WaitForExit();
+            return p.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    [Fact]
     public void Save_root_delete_keeps_the_guards_of_every_other_delete()
     {
         // A data root above the home folder: the save root may be deleted, the home never.
@@ -203,6 +244,83 @@ public sealed class PlatformTests : IDisposable
         Assert.EndsWith("[WARN] three", lines[2]);
     }
 
+    public static TheoryData<string, int> BrokenLogFiles => new()
+    {
+        // how the file fails, lines that reach the file before it does
+        { "its folder cannot be made", 0 },
+        { "the disk fills up after the first line", 1 },
+        { "the device is full", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenLogFiles))]
+    public void A_log_file_that_fails_stops_once_and_the_console_keeps_every_line(string how, int inFile)
+    {
+        Directory.CreateDirectory(_dir);
+        string blocker = Path.Combine(_dir, "a file");
+        File.WriteAllText(blocker, "");
+        var full = new FullDisk(60);
+        Func<FileLog> open = how switch
+        {
+            "its folder cannot be made" => () => new FileLog(Path.Combine(blocker, "logs", "w.log")),
+            "the disk fills up after the first line" => () => new FileLog(() => full, "w.log"),
+            _ => () => new FileLog("/dev/full"),
+        };
+        if (how == "the device is full" && !File.Exists("/dev/full"))
+        {
+            return;
+        }
+
+        TextWriter console = Console.Out;
+        var captured = new StringWriter();
+        Console.SetOut(captured);
+        try
+        {
+            using (FileLog log = open())
+            {
+                log.Info("第一行 of the log");
+                log.Warn("second");
+                log.Error("third");
+                Assert.NotNull(log.FileProblem);
+            }
+        }
+        finally
+        {
+            Console.SetOut(console);
+        }
+
+        string[] lines = captured.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Single(lines, l => l.Contains("console only", StringComparison.Ordinal));
+        Assert.Equal(["第一行 of the log", "second", "third"], lines.Where(l => !l.Contains("console only", StringComparison.Ordinal)).Select(l => l[(l.IndexOf("] ", StringComparison.Ordinal) + 2)..].TrimEnd('\r')));
+        Assert.Equal(inFile, full.Lines);
+    }
+
+    /// <summary>A disk with room for <c>room</c> bytes: later writes fail as a full disk does.</summary>
+    private sealed class FullDisk(int room) : MemoryStream
+    {
+        public int Lines => System.Text.Encoding.UTF8.GetString(ToArray()).Count(c => c == '\n');
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            if (Length + count > room)
+            {
+                throw new IOException("No space left on device");
+            }
+
+            base.Write(buffer, offset, count);
+        }
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            if (Length + buffer.Length > room)
+            {
+                throw new IOException("No space left on device");
+            }
+
+            base.Write(buffer);
+        }
+    }
+
     public static TheoryData<string, string?, string> RootCases => new()
     {
         { "linux", "/xdg", "/xdg/wanderer" },
@@ -245,5 +363,27 @@ public sealed class PlatformTests : IDisposable
         Settings j = Settings.Load(json, ["--font", "/g.ttf"]);
         Assert.Equal(45, j.GetInt("fps"));
         Assert.Equal("/g.ttf", j.Get("font"));
+    }
+
+    [Fact]
+    public void A_value_from_the_settings_file_knows_its_line_and_the_command_line_takes_it_over()
+    {
+        Directory.CreateDirectory(_dir);
+        string file = Path.Combine(_dir, "settings.txt");
+        File.WriteAllText(file, "# window\nwidth=abc\n\nheight = 7\nfont=/f.ttf\n");
+        Settings s = Settings.Load(file, ["--height", "9"]);
+
+        Assert.Equal($"settings file {file}, line 2", s.SourceOf("width"));
+        Assert.Equal($"settings file {file}, line 5", s.SourceOf("font"));
+        Assert.Null(s.SourceOf("height"));
+        Assert.Null(s.SourceOf("missing"));
+
+        s.Remove("width");
+        Assert.Null(s.Get("width"));
+        Assert.Null(s.SourceOf("width"));
+
+        string json = Path.Combine(_dir, "settings.json");
+        File.WriteAllText(json, "{\"width\": \"abc\"}");
+        Assert.Equal($"settings file {json}", Settings.Load(json, []).SourceOf("width"));
     }
 }

@@ -57,6 +57,30 @@ public sealed class DiaoTests
         Assert.Equal(lei != Jushou, GongshiKu.PanWuKai(new Wu { Hao = hao, Pin = 0 }, false));
     }
 
+    public static TheoryData<int[], int, double, bool, bool> DuanGuolv => new()
+    {
+        // filter list, item id, grade, online?, kept? An older save's list stops before the later
+        // categories; a category past its end demands nothing.
+        { [], 2001, 0, true, true },
+        { [], 11500, 0, false, true },
+        { [5], 11500, 4.9, true, false },
+        { [5], 11500, 5, true, true },
+        { [5], 10001, 0, true, true },
+        { [13, 13, 13, 13, 13, 13, 13, 13, 13, 13, 13, 13, 13, 13, 13, 13], 4000, 0, false, true },
+        { [13, 13, 13, 13, 13, 13, 13, 13, 13, 13, 13, 13, 13, 13, 13, 13], 2001, 0, false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(DuanGuolv))]
+    public void AShortFilterListAcceptsTheCategoriesItLacks(int[] lie, int hao, double pin, bool online, bool kai)
+    {
+        using var c = new GuizeChangjing();
+        c.ShuKong.ZaixianGuolvLie = online ? [.. lie] : Enumerable.Repeat(13, 17).ToList();
+        c.ShuKong.LixianGuolvLie = online ? Enumerable.Repeat(13, 17).ToList() : [.. lie];
+
+        Assert.Equal(kai, GongshiKu.PanWuKai(new Wu { Hao = hao, Pin = pin }, online));
+    }
+
     [Theory]
     // monster kind, monster grade, roll, item grade
     [InlineData(0, 0, 0f, 0f)]
@@ -128,6 +152,39 @@ public sealed class SuiDiaoTests
 
         Assert.True(GongshiKu.SuiDiao(5, 1, 7f, t, 1, new GuaiXi()));
         Assert.All(c.ShuJu.BaoWuLie, w => Assert.Equal(900d, w.Hao));
+    }
+
+    public static TheoryData<int, int, bool, int> JiangMan => new()
+    {
+        // free slots, kills, bag full?, rolls made
+        // two slots for five drops: the third roll finds no room, the last two are never made
+        { 2, 5, true, 3 },
+        { 5, 5, false, 5 },
+        { 7, 5, false, 5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(JiangMan))]
+    public void ABagThatFillsUpStopsTheRollsAndKeepsWhatWasPlaced(int kong, int passes, bool man, int rolls)
+    {
+        using var c = new GuizeChangjing();
+        var t = Muban(c);
+        t.WuBaolvLie = [7];
+        var bao = c.ShuJu.BaoWuLie;
+        Array.Fill(bao, new Wu { TouPan = true, Hao = 900, Liang = 1 });
+        int[] kongWei = Enumerable.Range(0, kong).Select(i => (i * 31) + 5).ToArray();
+        foreach (int i in kongWei)
+        {
+            bao[i] = new Wu();
+        }
+
+        Assert.Equal(man, GongshiKu.SuiDiao(passes, 1, 7f, t, 1, new GuaiXi()));
+
+        Assert.Equal(rolls, c.Suiji0.ZhengQingqiu.Count(q => q == (0, 7)));
+        int fang = Math.Min(kong, passes);
+        Assert.Equal(fang, bao.Count(w => w.Hao == 2001d));
+        Assert.All(kongWei.Take(fang), i => Assert.Equal((2001d, 7d), (bao[i].Hao, bao[i].Dengji)));
+        Assert.Equal(bao.Length - kong + fang, bao.Count(w => w.TouPan));
     }
 
     [Fact]

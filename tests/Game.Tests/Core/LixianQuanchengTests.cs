@@ -80,6 +80,46 @@ public sealed class LixianQuanchengTests : IDisposable
         Assert.Equal(full, _cj.ShuJu.JingjieJingyan[0] < 10);
     }
 
+    public static TheoryData<int, int, int, int, int> JiangMan => new()
+    {
+        // seconds away, free slots, items placed, single-kill rolls, ten-kill rolls.
+        // 1800 s: 450 weighted kills; grade 3 has one single pass, grade 2 two, grade 1 four, grade 0
+        // 44 ten-kill passes and one single.
+        // grade 3 places one, grade 2 one; its second roll finds the bag full and ends all drops
+        { 1800, 2, 2, 3, 0 },
+        // grades 3 to 1 place seven, grade 0's first two ten-kill passes two; the third ends it
+        { 1800, 9, 9, 7, 3 },
+        // room for everything: 52 items
+        { 1800, 60, 52, 8, 44 },
+        // 5000 s: 1250 weighted kills; grade 3 has 3 single passes, grade 2 7, grade 1 one ten-kill
+        // pass and 2 singles. The ten-kill pass of grade 1 finds the bag full: grade 1's singles and
+        // grade 0 are never rolled.
+        { 5000, 10, 10, 10, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(JiangMan))]
+    public void ABagThatFillsUpDuringTheSettlementEndsTheRollsAndKeepsWhatWasPlaced(int miao, int kong, int fang, int dan, int shi)
+    {
+        DiaoLuoMoban(7);
+        var yuan = GuizeSuiji.Di(); // every roll answers 0: every pass drops
+        Suiji.Yuan = yuan;
+        var bao = _cj.ShuJu.BaoWuLie;
+        Array.Fill(bao, new Wu { TouPan = true, Hao = 900, Liang = 1 });
+        for (int i = 0; i < kong; i++)
+        {
+            bao[bao.Length - 1 - (i * 3)] = new Wu();
+        }
+
+        _cj.ShuKong.LixianJiesuan(miao, _cj.Ge);
+
+        Assert.Equal(dan, yuan.ZhengQingqiu.Count(q => q == (0, 7)));
+        Assert.Equal(shi, yuan.ZhengQingqiu.Count(q => q == (0, 0)));
+        Assert.Equal(fang, bao.Count(w => w.Hao == 5500d));
+        Assert.Equal(bao.Length - kong + fang, bao.Count(w => w.TouPan));
+        Assert.Equal(GongshiKu.RanLv("离线结算完成"), _toast.Content);
+    }
+
     [Fact]
     public void DrawsTheMonsterNameThenRollsGradeByGradeTenKillPassesBeforeSinglePasses()
     {

@@ -6,7 +6,7 @@ namespace Wanderer.Game.Tests.Core;
 
 /// <summary>
 /// A tiny HTTP server on 127.0.0.1 that answers every request with the reply the test sets: a date
-/// header text, no date header at all, or no answer (the connection is held open). It counts requests.
+/// header text, no date header at all, a redirect, or no answer (the connection is held open). It counts requests.
 /// </summary>
 internal sealed class RiqiFuwuqi : IDisposable
 {
@@ -26,6 +26,9 @@ internal sealed class RiqiFuwuqi : IDisposable
 
     /// <summary>The date header of the next replies; null sends a reply without one.</summary>
     public string? Riqi { get; set; }
+
+    /// <summary>When set, replies are redirects (302) to this address, still carrying the date header.</summary>
+    public string? Zhuanxiang { get; set; }
 
     /// <summary>When set, requests are read but never answered.</summary>
     public bool BuHuida { get; set; }
@@ -101,7 +104,8 @@ internal sealed class RiqiFuwuqi : IDisposable
             }
 
             string riqi = Riqi is null ? "" : $"Date: {Riqi}\r\n";
-            byte[] reply = Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{riqi}Content-Length: 0\r\nConnection: close\r\n\r\n");
+            string zhuangtai = Zhuanxiang is { } mubiao ? $"302 Found\r\nLocation: {mubiao}" : "200 OK";
+            byte[] reply = Encoding.ASCII.GetBytes($"HTTP/1.1 {zhuangtai}\r\n{riqi}Content-Length: 0\r\nConnection: close\r\n\r\n");
             await s.WriteAsync(reply, _stop.Token);
             await s.FlushAsync(_stop.Token);
             client.Dispose();

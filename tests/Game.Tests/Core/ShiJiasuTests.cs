@@ -1,5 +1,7 @@
+using Wanderer.Engine.Ui;
 using Wanderer.Game.Combat;
 using Wanderer.Game.Core;
+using Wanderer.Game.Save;
 using Wanderer.Game.World;
 
 namespace Wanderer.Game.Tests.Core;
@@ -45,6 +47,61 @@ public sealed class ShiJiasuTests : IDisposable
     }
 
     [Fact]
+    public void AFailingSaveIsShownAndTheLoopGoesOnToItsEndAtNormalSpeed()
+    {
+        var dang = DangKong.Shili;
+        DiKong.Shili.CuowuWen = _cj.Host.Scene.Root.CreateChild("CuowuWen").AddComponent<Text>();
+        dang.Wenjian.XieRu = (_, _) => throw new IOException("disk full");
+        Zhan.LilianPan = true;
+
+        _cj.ShuKong.JiaShiJiasu(3);
+        _cj.Host.AdvanceSeconds(2.05);
+
+        // Two ticks counted, each save failed and was shown; the loop still runs.
+        Assert.Equal(1, Shu.ShiJiasu);
+        Assert.Equal(2, DiKong.Shili.CuowuWen.Content.Split("disk full").Length - 1);
+        Assert.False(_cj.ShuKong.JiasuXianPan);
+        Assert.Equal(10f, Zhan.ZhanJiasu);
+        Assert.Equal(DangKong.CunShibaiTongzhi, DiKong.Shili.Tongzhi);
+
+        dang.Wenjian.XieRu = (liu, shuju) => liu.Write(shuju);
+        _cj.Host.AdvanceSeconds(1.0);
+
+        Assert.Equal(0, Shu.ShiJiasu);
+        Assert.True(File.Exists(Path.Combine(_cj.ShuKong.CunLujing, "0", "a")));
+        Assert.Equal("", DiKong.Shili.Tongzhi);
+        Assert.True(_cj.ShuKong.JiasuXianPan);
+        Assert.False(_cj.Mianban.ShenPan);
+        Assert.Equal(1f, Zhan.ZhanJiasu);
+    }
+
+    [Fact]
+    public void ALoopEndedByAFailingStepStillRestoresFightSpeedAndLetsAnItemStartAnother()
+    {
+        Zhan.LilianPan = true;
+        _cj.ShuKong.JiaShiJiasu(5);
+        _cj.Host.AdvanceSeconds(1.05);
+        Assert.Equal(10f, Zhan.ZhanJiasu);
+
+        // The 60th tick looks up the tile's first location, which is gone: the step throws.
+        Shu.ShiJiasuJindu = 59;
+        _cj.Ge.DidianXiLie.Clear();
+        _cj.Host.AdvanceSeconds(1.0);
+
+        Assert.Equal(3, Shu.ShiJiasu);
+        Assert.Equal(1f, Zhan.ZhanJiasu);
+        Assert.True(_cj.ShuKong.JiasuXianPan);
+        Assert.False(_cj.Mianban.ShenPan);
+
+        _cj.Ge.DidianXiLie.Add(new DidianXi { Ming = "道路", Lei = 100, Dengji = 1, LilianPan = true, GuaiKaiLiang = 1 });
+        Shu.ShiJiasuJindu = 0;
+        _cj.ShuKong.JiaShiJiasu(1);
+        _cj.Host.AdvanceSeconds(1.05);
+        Assert.Equal(3, Shu.ShiJiasu);
+        Assert.Equal(10f, Zhan.ZhanJiasu);
+    }
+
+    [Fact]
     public void TicksStayBankedWhileNoTrainingFightRunsAndASecondItemJoinsTheRunningLoop()
     {
         _cj.ShuKong.JiaShiJiasu(6);
@@ -87,6 +144,29 @@ public sealed class ShiJiasuTests : IDisposable
             Assert.InRange(te.Shi, ShizhongChangjing.Kaishi + 86400, ShizhongChangjing.Kaishi + 345599);
             Assert.Equal(_cj.Ge.DidianXiLie[0].Dengji, te.Dengji);
         }
+    }
+
+    [Fact]
+    public void TheSpecialPlaceIsSavedWithItsTileAndIsThereAfterARestart()
+    {
+        Shu.ShiJiasuJindu = 59;
+        Shu.ShiJiasu = 1;
+        Zhan.LilianPan = true;
+        _cj.Qidong(_cj.ShuKong.ShiJiasuXie());
+        _cj.Host.AdvanceSeconds(1.05);
+        DidianXi te = Assert.Single(_cj.Ge.DidianXiLie.Skip(1));
+
+        // A restart begins with no tile in memory: the hero's tile comes back from its file.
+        DiKong.Shili.DiKuaiKu.Clear();
+        var hou = DiKong.Shili.QuFaxianXi();
+
+        Assert.NotSame(_cj.Ge, hou);
+        Assert.Equal(2, hou.DidianXiLie.Count);
+        Assert.Equal("道路", hou.DidianXiLie[0].Ming);
+        DidianXi du = hou.DidianXiLie[1];
+        // The stored time stamp is single precision, as the record has always kept it.
+        Assert.Equal((te.Ming, te.Lei, (double)(float)te.Shi, te.Dengji), (du.Ming, du.Lei, du.Shi, du.Dengji));
+        Assert.InRange(du.Shi, ShizhongChangjing.Kaishi + 86400, ShizhongChangjing.Kaishi + 345599);
     }
 
     [Theory]

@@ -34,11 +34,13 @@ internal sealed class ShizhongChangjing : IDisposable
     {
         Directory.CreateDirectory(_mulu);
         GongshiKu.WangluoPan = false;
-        Host = new HeadlessHost(s =>
-        {
-            s.Random = new SeededRandomSource(11);
-            JianChangjing(s);
-        });
+        Host = new HeadlessHost(
+            s =>
+            {
+                s.Random = new SeededRandomSource(11);
+                JianChangjing(s);
+            },
+            Log);
         Wanderer.Engine.Scene.Current = Host.Scene;
 
         ShuKong = ShuKong.Shili;
@@ -79,6 +81,8 @@ internal sealed class ShizhongChangjing : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    public MemoryLog Log { get; } = new();
 
     public ShuKong ShuKong { get; }
 

@@ -87,6 +87,70 @@ public sealed class ShuxingTests
         Assert.Equal(64.6, s.XueShangxian, 1e-4);
     }
 
+    // Fifteen attributes, each a different power of two, so a dropped, doubled or swapped term shows.
+    private static readonly string[] ShiwuShuxing =
+        ["Xue", "Gongji", "Fangyu", "Jiqiao", "Shenfa", "Gangqi", "Neiqi", "Mingjin", "Anjin", "Shanji", "Shixue", "Yisu", "Gongsu", "Gailv", "BaogeLiang"];
+
+    private static double Zhi(object o, string ming) =>
+        o.GetType().GetField(ming) is { } f ? Convert.ToDouble(f.GetValue(o), System.Globalization.CultureInfo.InvariantCulture) : double.NaN;
+
+    [Fact]
+    public void EveryAttributeOfAWornItemReachesTheEquipmentBlock()
+    {
+        using var c = new GuizeChangjing();
+        object w = new Wu { TouPan = true };
+        for (int i = 0; i < ShiwuShuxing.Length; i++)
+        {
+            w.GetType().GetField(ShiwuShuxing[i])!.SetValue(w, (double)(1 << i));
+        }
+
+        c.ShuJu.ZhuangLie[2] = (Wu)w;
+        // A second item of a quarter each: the block is a sum, not the last item's values.
+        c.ShuJu.ZhuangLie[7] = new Wu
+        {
+            TouPan = true, Xue = 0.25, Gongji = 0.25, Fangyu = 0.25, Jiqiao = 0.25, Shenfa = 0.25, Gangqi = 0.25, Neiqi = 0.25,
+            Mingjin = 0.25, Anjin = 0.25, Shanji = 0.25, Shixue = 0.25, Yisu = 0.25, Gongsu = 0.25, Gailv = 0.25, BaogeLiang = 0.25,
+        };
+
+        c.ShuKong.SuanZhuangJiacheng();
+        c.ShuKong.ShuaQuanShu();
+
+        var z = c.ShuJu.ZhuangJiacheng;
+        Assert.Equal(
+            ShiwuShuxing.Select((_, i) => (1 << i) + 0.25).ToArray(),
+            ShiwuShuxing.Select(m => Zhi(z, m)).ToArray());
+        var s = c.ShuJu;
+        // The totals: 1 + equipment for attack and defence, the block alone for the rest; max HP adds the
+        // four realm grades' 24.6.
+        Assert.Equal(
+            [3.25, 5.25, 8.25, 16.25, 32.25, 64.25, 4096.25, 8192.25, 16384.25, 25.85],
+            new[] { s.Gongji, s.Fangyu, s.Jiqiao, s.Shenfa, s.Gangqi, s.Neiqi, s.Gongsu, s.Gailv, s.BaogeLiang, Math.Round(s.XueShangxian, 4) });
+    }
+
+    [Fact]
+    public void EveryFightingAttributeOfTheFieldPetsReachesThePetBlock()
+    {
+        using var c = new GuizeChangjing();
+        var s = c.ShuJu;
+        s.ChongLie[2] = new Chong { TouPan = true, Xue = 1, Gongji = 2, Fangyu = 4, Jiqiao = 8, Shenfa = 16, Gangqi = 32, Neiqi = 64 };
+        s.ChongLie[3] = new Chong { TouPan = true, Xue = 128, Gongji = 256, Fangyu = 512, Jiqiao = 1024, Shenfa = 2048, Gangqi = 4096, Neiqi = 8192 };
+        // A pet that is not in the field adds nothing.
+        s.ChongLie[4] = new Chong { TouPan = true, Xue = 9999, Gongji = 9999 };
+        s.ChongShangLie[0] = 2;
+        s.ChongShangLie[1] = 3;
+
+        c.ShuKong.SuanChongJiacheng();
+        c.ShuKong.ShuaQuanShu();
+
+        var b = s.ChongJiacheng;
+        Assert.Equal(
+            [129d, 258d, 516d, 1032d, 2064d, 4128d, 8256d, 0d, 0d, 0d, 0d, 0d, 0d, 0d, 0d],
+            ShiwuShuxing.Select(m => Zhi(b, m)).ToArray());
+        Assert.Equal(
+            [259d, 517d, 1032d, 2064d, 4128d, 8256d, 153.6],
+            new[] { s.Gongji, s.Fangyu, s.Jiqiao, s.Shenfa, s.Gangqi, s.Neiqi, Math.Round(s.XueShangxian, 4) });
+    }
+
     [Theory]
     // martial-way grade, overall grade, applies?
     [InlineData(3, 0, true)]

@@ -71,6 +71,58 @@ public sealed class SuanChongTests
         Assert.Equal(7.59, r.Neiqi, 1e-4);
     }
 
+    [Fact]
+    public void TheTemplatesFourAttributesFeedEachInnerCoreAttribute()
+    {
+        using var c = new GuizeChangjing();
+        c.JiaGuai(new GuaiYangChu { Hao = 20002, JishaShiBi = 1f, Gongsu = 1f, Jiqiao = 10f, Gangqi = 20f, Shenfa = 30f, Neiqi = 40f });
+        var chong = new Chong { TouPan = true, Hao = 20002, Jieji = 220 };
+        chong.NeidanZhiLie[0] = 1e8;
+        chong.NeidanZhiLie[1] = 2e8;
+        chong.NeidanZhiLie[2] = 3e8;
+        chong.NeidanZhiLie[3] = 4e8;
+
+        var r = GongshiKu.SuanChong(chong, false);
+
+        // (10 + 20 + 30 + 40 + 4 × 37.95) × 0.1 = 25.18 per whole inner-core grade.
+        Assert.Equal(
+            [25.18, 50.36, 75.54, 100.72],
+            new[] { r.Jiqiao, r.Shenfa, r.Gangqi, r.Neiqi }.Select(x => Math.Round(x, 3)).ToArray());
+    }
+
+    // A level-2 pet of grade 3 (grade factor 1.5): max attack 0.1 × 151.2 + 50.6 × (1 / 2.4 + 1.5 / 1.2)
+    // × 0.2 = 31.98667, max HP 0.25 × 247 + 82.5 × 1.66667 × 0.5 = 130.5, max defence 0.1 × 75.6 +
+    // 25.3 × 1.66667 × 0.2 = 15.99333.
+    public static TheoryData<int, double, double, double, double, double, double> Pin3 => new()
+    {
+        // stage experience, attack, defence, HP, max attack, max defence, max HP
+        // half-way through stage 3: 3.5 / 6 of the maxima
+        { 365, 18.65889, 9.329444, 76.125, 31.98667, 15.99333, 130.5 },
+        // the last point of stage 5
+        { 1629, 31.97956, 15.98978, 130.471, 31.98667, 15.99333, 130.5 },
+        // one and a half rounds past the last stage: R = 1.66 / (3 − 1.5 / 6) = 0.603636, so the maxima
+        // grow by 50.6 / R × 0.1, 25.3 / R × 0.1 and 82.5 / R × 0.25 per round, at the full stage-6 share
+        { 3880, 44.56046, 22.28023, 181.7519, 44.56046, 22.28023, 181.7519 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pin3))]
+    public void AGradedPetScalesEveryStatByStageAndGrowsPastTheLast(
+        int jieji, double gongji, double fangyu, double xue, double manGongji, double manFangyu, double manXue)
+    {
+        using var c = new GuizeChangjing();
+        var chong = new Chong { TouPan = true, Hao = GuizeChangjing.BiaoGuai, Jieji = jieji, Dengji = 2, Pin = 3 };
+
+        var r = GongshiKu.SuanChong(chong, false);
+
+        Assert.Equal(manGongji, r.ManGongji, 1e-3);
+        Assert.Equal(manFangyu, r.ManFangyu, 1e-3);
+        Assert.Equal(manXue, r.ManXue, 1e-3);
+        Assert.Equal(gongji, r.Gongji, 1e-3);
+        Assert.Equal(fangyu, r.Fangyu, 1e-3);
+        Assert.Equal(xue, r.Xue, 1e-3);
+    }
+
     [Theory]
     // stage experience, stage, rounds past the last stage, to the next step
     [InlineData(0, 1f, 0f, 70f)]

@@ -84,6 +84,39 @@ public sealed class SuanGuaiTests
         Assert.True(g.Fangyu >= 0d);
     }
 
+    // A template that adds technique 10, gang qi 20, agility 30 and inner qi 40. Each attribute is the
+    // standard one of the fighting level and a fifth of the grade, plus the template's value, plus a
+    // quarter of it times the grade factor of that fifth.
+    public static TheoryData<int, int, double, double, double, double, double, double> Fushuxing => new()
+    {
+        // kind, template level, monster level, grade, technique, gang qi, agility, inner qi
+        // level 0, stage 3 (lowered to 0), grade 5 → a fifth of 1, factor 0.5: 37.95 × 0.5 + 38 = 56.975
+        { 1, 0, 0, 5, 68.225, 79.475, 90.725, 101.975 },
+        // level 2 + 10, stage 3 lowers it to 11.88; grade 7.5 → 1.5, factor 0.875:
+        // 37.95 × 11.88 + 37.95 × 0.875 + 38 = 522.0523
+        { 1, 2, 10, 7.5, 534.2398, 546.4273, 558.6148, 570.8023 },
+        // made by the fight itself: no lowering by stage, level 12: 526.6063
+        { 0, 2, 10, 7.5, 538.7938, 550.9813, 563.1688, 575.3563 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Fushuxing))]
+    public void TheFourSecondaryAttributesAddTheTemplateAndItsGradeTerm(
+        int lei, int muban, double dengji, double pin, double jiqiao, double gangqi, double shenfa, double neiqi)
+    {
+        using var c = new GuizeChangjing();
+        c.JiaGuai(new GuaiYangChu { Hao = 20004, Dengji = muban, JishaShiBi = 1f, Gongsu = 1f, Jiqiao = 10f, Gangqi = 20f, Shenfa = 30f, Neiqi = 40f });
+
+        var g = new GuaiXi { Hao = 20004, Lei = lei, Dengji = dengji, Pin = pin, Jieji = 220 };
+
+        GongshiKu.SuanGuai(g);
+
+        Assert.Equal(jiqiao, g.Jiqiao, 1e-3);
+        Assert.Equal(gangqi, g.Gangqi, 1e-3);
+        Assert.Equal(shenfa, g.Shenfa, 1e-3);
+        Assert.Equal(neiqi, g.Neiqi, 1e-3);
+    }
+
     [Fact]
     public void AGradedMutantBossOfAShiftedTemplate()
     {

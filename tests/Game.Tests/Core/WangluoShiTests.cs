@@ -1,5 +1,6 @@
 using Wanderer.Engine.Platform;
 using Wanderer.Game.Core;
+using Wanderer.Game.Save;
 
 namespace Wanderer.Game.Tests.Core;
 
@@ -74,6 +75,108 @@ public sealed class WangluoShiTests : IDisposable
         fuwu.Riqi = Riqi(ShizhongChangjing.Kaishi + 5);
         Assert.True(_cj.BuDao(() => GongshiKu.WangluoPan), why);
         Assert.Equal(ShizhongChangjing.Kaishi + 5, _cj.ShuJu.ShiYou);
+    }
+
+    public static TheoryData<string, bool, long> Bounds => new()
+    {
+        // date header, taken, game clock after
+        { "Thu, 01 Jan 1970 00:00:10 GMT", false, ShizhongChangjing.Kaishi },
+        { "Wed, 31 Dec 2025 23:59:59 GMT", false, ShizhongChangjing.Kaishi },
+        { "Thu, 01 Jan 2026 00:00:00 GMT", true, ShizhongChangjing.Kaishi },
+        { "Fri, 31 Dec 2100 23:59:59 GMT", true, 4133980799 },
+        { "Sat, 01 Jan 2101 00:00:00 GMT", false, ShizhongChangjing.Kaishi },
+        { "Fri, 31 Dec 9999 23:59:59 GMT", false, ShizhongChangjing.Kaishi },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bounds))]
+    public void OnlyDatesFrom2026To2100AreTakenAndARefusalIsLogged(string riqi, bool taken, long shiYou)
+    {
+        _cj.ShuKong.ShijianYuan = new JishuYuan(riqi);
+
+        _cj.Qidong(_cj.ShuKong.WangluoShiXie());
+        _cj.Host.AdvanceSeconds(3.5);
+
+        Assert.Equal(taken, GongshiKu.WangluoPan);
+        Assert.Equal(shiYou, _cj.ShuJu.ShiYou);
+        Assert.Equal(taken ? 0 : 1, _cj.Log.Lines.Count(l => l.Message.Contains("refused", StringComparison.Ordinal) && l.Message.Contains(riqi, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void AServerDated9999IsRefusedItsRedirectIsNotFollowedAndASoundDateIsTaken()
+    {
+        using var anderer = new RiqiFuwuqi { Riqi = Riqi(ShizhongChangjing.Kaishi + (25 * 3600)) };
+        using var fuwu = new RiqiFuwuqi { Riqi = "Fri, 31 Dec 9999 23:59:59 GMT" };
+        _cj.ShuKong.ShijianWangzhi = fuwu.Wangzhi;
+
+        _cj.Qidong(_cj.ShuKong.WangluoShiXie());
+        Assert.True(_cj.BuDao(() => fuwu.Qingqiu >= 3));
+        Assert.False(GongshiKu.WangluoPan);
+        Assert.Equal(ShizhongChangjing.Kaishi, _cj.ShuJu.ShiYou);
+        Assert.Equal(100, Shiwu);
+
+        // The redirect carries the asked server's own date; the server it points to is never asked.
+        fuwu.Zhuanxiang = anderer.Wangzhi;
+        fuwu.Riqi = Riqi(ShizhongChangjing.Kaishi + 5);
+        Assert.True(_cj.BuDao(() => GongshiKu.WangluoPan));
+        Assert.Equal(ShizhongChangjing.Kaishi + 5, _cj.ShuJu.ShiYou);
+        Assert.Equal(0, anderer.Qingqiu);
+
+        fuwu.Zhuanxiang = null;
+        fuwu.Riqi = Riqi(ShizhongChangjing.Kaishi + 40);
+        _cj.Host.AdvanceSeconds(61);
+        Assert.True(_cj.BuDao(() => _cj.ShuJu.ShiYou > ShizhongChangjing.Kaishi + 5));
+        Assert.Equal(ShizhongChangjing.Kaishi + 40, _cj.ShuJu.ShiYou);
+        Assert.Equal(65, Shiwu); // 35 s settled
+
+        Assert.Single(_cj.Log.Lines, l => l.Message.Contains("refused", StringComparison.Ordinal));
+        Assert.Single(_cj.Log.Lines, l => l.Message.Contains("answers again", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheLogSaysOnceWhenTheSourceStopsAnsweringAndOnceWhenItAnswersAgain()
+    {
+        string r1 = Riqi(ShizhongChangjing.Kaishi + 1), r2 = Riqi(ShizhongChangjing.Kaishi + 2);
+        var ci = new JishuYuan(null, null, null, r1, null, null, r2, r2);
+        _cj.ShuKong.ShijianYuan = ci;
+
+        _cj.Qidong(_cj.ShuKong.WangluoShiXie());
+        _cj.Host.AdvanceSeconds(200);
+
+        Assert.Equal(8, ci.Shi.Count);
+        Assert.Equal(
+            ["does not answer", "answers again", "does not answer", "answers again"],
+            _cj.Log.Lines.Select(l => l.Message.Contains("does not answer", StringComparison.Ordinal) ? "does not answer" : l.Message.Contains("answers again", StringComparison.Ordinal) ? "answers again" : l.Message));
+        Assert.Equal(ShizhongChangjing.Kaishi + 2, _cj.ShuJu.ShiYou);
+    }
+
+    [Fact]
+    public void AStoredClockPast2100IsSetBackToTheNextReadingKeepingTheHero()
+    {
+        _cj.ShuJu.Ming = "时行者";
+        _cj.ShuJu.ShiYou = 253402300799;
+        double nianling = _cj.ShuJu.Nianling;
+        DangKong.Shili.CunShu();
+
+        // The game started again with that save.
+        _cj.ShuKong.ShuJu = new ShuJu();
+        Assert.True(DangKong.Shili.DuShu());
+        Assert.Equal(253402300799, _cj.ShuJu.ShiYou);
+        _cj.ShuJu.ZhenxiuLie[0] = new Wu { TouPan = true, Hao = 1001, Jingyan = 100, JingyanShangxian = 100, Mingjin = 50 };
+        _cj.ShuKong.ShijianYuan = new JishuYuan(Riqi(ShizhongChangjing.Kaishi + 60));
+
+        _cj.Qidong(_cj.ShuKong.WangluoShiXie());
+        _cj.Host.AdvanceSeconds(0.5);
+
+        Assert.Equal(ShizhongChangjing.Kaishi + 60, _cj.ShuJu.ShiYou);
+        Assert.Equal("时行者", _cj.ShuJu.Ming);
+        Assert.Equal(nianling, _cj.ShuJu.Nianling);
+        Assert.Equal(100, Shiwu); // nothing settled
+        Assert.True(GongshiKu.WangluoPan);
+
+        // From there the clock runs as always: forward only.
+        _cj.Host.AdvanceSeconds(61);
+        Assert.Equal(ShizhongChangjing.Kaishi + 60, _cj.ShuJu.ShiYou);
     }
 
     [Fact]
@@ -161,6 +264,38 @@ public sealed class WangluoShiTests : IDisposable
         double[] gaps = ci.Shi.Zip(ci.Shi.Skip(1), (a, b) => b - a).ToArray();
         Assert.All(gaps[..3], g => Assert.InRange(g, 1.0, 1.1));
         Assert.All(gaps[3..], g => Assert.InRange(g, 60.0, 60.1));
+    }
+
+    [Fact]
+    public void EveryLaterReadingMovesTheClockAndSettlesItsOwnJump()
+    {
+        var ci = new JishuYuan(Riqi(ShizhongChangjing.Kaishi + 5), Riqi(ShizhongChangjing.Kaishi + 100), Riqi(ShizhongChangjing.Kaishi + 130), Riqi(ShizhongChangjing.Kaishi + 120));
+        _cj.ShuKong.ShijianYuan = ci;
+
+        _cj.Qidong(_cj.ShuKong.WangluoShiXie());
+        _cj.Host.Step();
+        Assert.Equal(ShizhongChangjing.Kaishi + 5, _cj.ShuJu.ShiYou);
+        Assert.True(GongshiKu.WangluoPan);
+        Assert.Equal(100, Shiwu);
+
+        // The second reading, a second after the first: 95 s ahead, settled.
+        _cj.Host.AdvanceSeconds(1.05);
+        Assert.Equal(2, ci.Shi.Count);
+        Assert.Equal(ShizhongChangjing.Kaishi + 100, _cj.ShuJu.ShiYou);
+        Assert.Equal(ShizhongChangjing.Kaishi + 100, _cj.ShuJu.WangluoShi);
+        Assert.Equal(5, Shiwu);
+
+        // A minute later, 30 s ahead: the clock moves without a settlement.
+        _cj.Host.AdvanceSeconds(60);
+        Assert.Equal(3, ci.Shi.Count);
+        Assert.Equal(ShizhongChangjing.Kaishi + 130, _cj.ShuJu.ShiYou);
+        Assert.Equal(5, Shiwu);
+
+        // And the minute after, a reading behind the clock is noted but never turns it back.
+        _cj.Host.AdvanceSeconds(60);
+        Assert.Equal(4, ci.Shi.Count);
+        Assert.Equal(ShizhongChangjing.Kaishi + 120, _cj.ShuJu.WangluoShi);
+        Assert.Equal(ShizhongChangjing.Kaishi + 130, _cj.ShuJu.ShiYou);
     }
 
     [Theory]

@@ -97,12 +97,13 @@ public sealed class ZhandouTests
     }
 
     [Theory]
-    // attack speed, base interval, sizing interval: the base interval is held at 0.1 s from 16 up,
-    // the sizing term 0.3 / (16 − speed) counts at most 15
+    // attack speed, base interval, sizing interval: the base interval is held at 0.1 s from 16 up;
+    // the sizing term 0.3 / (16 − speed) stands as written below 16 and counts 15 from 16 up
     [InlineData(0f, 1.7f, 1.7f)]
     [InlineData(14f, 0.3f, 0.345f)]
     [InlineData(15f, 0.2f, 0.26f)]
-    [InlineData(15.5f, 0.15f, 0.195f)]
+    [InlineData(15.5f, 0.15f, 0.24f)]
+    [InlineData(15.9f, 0.11f, 0.44f)]
     [InlineData(16f, 0.1f, 0.13f)]
     [InlineData(17f, 0.1f, 0.13f)]
     [InlineData(30f, 0.1f, 0.13f)]
@@ -119,11 +120,13 @@ public sealed class ZhandouTests
     }
 
     [Theory]
-    // encounter value, group size, move speed, seconds; from 48 up the speed counts as 47
+    // encounter value, group size, move speed, seconds; below 48 the formula stands as written, from
+    // 48 up the speed counts as 47
     [InlineData(0, 1, 0f, 2f)]
     [InlineData(85, 1, 0f, 4f)]
     [InlineData(0, 3, 24f, 0.5f)]
     [InlineData(0, 1, 47f, 1f / 24f)]
+    [InlineData(0, 1, 47.5f, 1f / 48f)]
     [InlineData(0, 1, 48f, 1f / 24f)]
     [InlineData(0, 1, 100f, 1f / 24f)]
     public void EncounterIntervalStaysPositive(double gailv, double liang, float yisu, float expected)
@@ -166,6 +169,70 @@ public sealed class ZhandouTests
         using var c = new GuizeChangjing();
         var m = new GuaiXi { Jiqiao = 152 + lead };
         Assert.Equal(expected, GongshiKu.SuanZongShuxingBi(m), 1e-5f);
+    }
+
+    public static TheoryData<float[], float[], float> Zongshuxing => new()
+    {
+        // hero technique, agility, gang qi, inner qi; the monster's; factor
+        // hero total 252 against 100: a hero ahead gets exactly 1, never more
+        { [10, 20, 30, 40], [100, 0, 0, 0], 1f },
+        // 292 against 291: ahead by one point only with every one of the hero's four counted
+        { [20, 30, 40, 50], [100, 80, 60, 51], 1f },
+        // 188 against 532: 344 points behind, 1 − 344 / 76 × 0.1
+        { [5, 7, 11, 13], [76, 152, 38, 266], 0.5473684f },
+        // a tie is no deficit
+        { [0, 0, 0, 0], [0, 0, 0, 152], 1f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Zongshuxing))]
+    public void TotalAttributeFactorCountsAllFourAttributesOnBothSides(float[] hero, float[] guai, float expected)
+    {
+        using var c = new GuizeChangjing();
+        (c.ShuJu.Jiqiao, c.ShuJu.Shenfa, c.ShuJu.Gangqi, c.ShuJu.Neiqi) = (hero[0], hero[1], hero[2], hero[3]);
+        var m = new GuaiXi { Jiqiao = guai[0], Shenfa = guai[1], Gangqi = guai[2], Neiqi = guai[3] };
+
+        float f = GongshiKu.SuanZongShuxingBi(m);
+
+        if (expected == 1f)
+        {
+            Assert.Equal(1f, f);
+        }
+        else
+        {
+            Assert.Equal(expected, f, 1e-5f);
+        }
+    }
+
+    public static TheoryData<float[], float[], bool, bool, float> Shuxing => new()
+    {
+        // hero technique, gang qi, inner qi; monster technique, gang qi, inner qi; monster attacks?,
+        // covert force?, factor. The hero's technique 1000 keeps the totals out of it unless it is 0.
+        // the monster's inner qi 300 above the hero's gang qi: 1 + 0.00066 × 300
+        { [1000, 200, 0], [0, 0, 500], true, false, 1.198f },
+        // 300 below: 1 / 1.198
+        { [1000, 500, 0], [0, 0, 200], true, false, 0.8347245f },
+        // covert force is not weakened by a stronger gang qi
+        { [1000, 500, 0], [0, 0, 200], true, true, 1f },
+        // the hero's inner qi 500 above the monster's gang qi: 1 + 0.00066 × 500
+        { [1000, 0, 700], [0, 200, 0], false, false, 1.33f },
+        // the monster 304 points ahead in total (456 against 152): it hits 0.2 harder …
+        { [0, 0, 0], [456, 0, 0], true, false, 1.2f },
+        // … and takes 0.4 less
+        { [0, 0, 0], [456, 0, 0], false, false, 0.6f },
+        // both at once: 1.198 + (556 − 252) / 152 × 0.1
+        { [0, 100, 0], [156, 0, 400], true, false, 1.398f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shuxing))]
+    public void InnerQiAgainstGangQiWithTheTotalAttributeTerm(float[] hero, float[] guai, bool guaiGong, bool anjin, float expected)
+    {
+        using var c = new GuizeChangjing();
+        (c.ShuJu.Jiqiao, c.ShuJu.Gangqi, c.ShuJu.Neiqi) = (hero[0], hero[1], hero[2]);
+        var m = new GuaiXi { Jiqiao = guai[0], Gangqi = guai[1], Neiqi = guai[2] };
+
+        Assert.Equal(expected, GongshiKu.SuanShuxingBi(m, guaiGong, anjin), 1e-5f);
     }
 
     [Theory]

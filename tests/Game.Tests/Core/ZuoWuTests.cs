@@ -244,6 +244,79 @@ public sealed class ZuoWuTests
         Assert.True(w.Jiqiao > 0d && w.Neiqi > 0d);
     }
 
+    // Equipment from a template with attack shift 2, defence shift 3 and technique, agility, gang qi and
+    // inner qi 4, 8, 12, 16; weights drawn 1, 2, 3, 4 and the four values at the top of their ranges, so
+    // each is w / 10 × (l + c × template value) × 1.25 with l = c × 37.95 × the slot's scale.
+    public static TheoryData<int, double, int[], double[]> Zhuangbei => new()
+    {
+        // slot, grade; level, level draw, requirement draw, range of the extra draw (−1: a fixed value);
+        // level after, main value, extra attribute, requirement, technique, agility, gang qi, inner qi
+        // grade 2.9 (factor 1.225): still band 1; requirement 10 − 0.2
+        { 0, 2.9, [10, 80, 900, 0, 4], [10, 71.07760, 3, 371.9100, 2.00716, 5.23933, 9.69649, 15.37865] },
+        // grade 12: the top band; requirement 10 − 0.79
+        { 0, 12, [10, 80, 999, 4, 7], [10, 158.31200, 6, 349.5195, 19.66200, 51.32400, 94.98600, 150.64800] },
+        // grade 3 opens band 2; requirement 10 − 0.396
+        { 1, 3, [10, 80, 949, 1, 5], [10, 146.60800, 4, 364.4718, 2.45775, 6.41550, 11.87325, 18.83100] },
+        // level draw 50: level 9; requirement 9 − 0.4
+        { 1, 12, [10, 50, 950, 4, 7], [9, 305.49200, 6, 326.3700, 19.66200, 51.32400, 94.98600, 150.64800] },
+        // grade 6 opens band 3; requirement 10 − 0.1
+        { 2, 6, [10, 80, 850, 2, 6], [10, 120.15360, 5, 375.7050, 4.28060, 11.96120, 23.04180, 37.52240] },
+        // the top band is a fixed 6, no draw; requirement 10 − 0.61
+        { 2, 12, [10, 80, 981, -1, -1], [10, 224.59200, 6, 356.3505, 15.10800, 42.21600, 81.32400, 132.43200] },
+        // grade 9 opens band 4; level draw 79: level 9; requirement 9 − 0.6
+        { 3, 9, [10, 79, 980, 3, 6], [9, 97.91360, 5, 318.7800, 5.94369, 17.98738, 36.13106, 60.37475] },
+        // fixed 6; no requirement cut below 800
+        { 3, 12, [10, 80, 799, -1, -1], [10, 149.72800, 6, 379.5000, 11.69250, 35.38500, 71.07750, 118.77000] },
+        // boots: defence from the attack shift; band 2; requirement 10 − 0.3
+        { 5, 5.5, [10, 80, 925, 1, 4], [10, 38.93800, 3, 368.1150, 3.04492, 9.21484, 18.50977, 30.92969] },
+        // level 1 − 2 is held at 0, and so is the requirement
+        { 5, 12, [1, 0, 999, -1, -1], [0, 54.62400, 6, 0.0000, 11.69250, 35.38500, 71.07750, 118.77000] },
+        // grade 11.5 (factor 9.225): band 4; requirement 10 − 0.5
+        { 7, 11.5, [10, 80, 965, 3, 7], [10, 98.48220, 6, 360.5250, 11.61428, 32.45355, 62.51783, 101.80710] },
+        // fixed 6; draw 0: no cut
+        { 7, 12, [10, 80, 0, -1, -1], [10, 115.33200, 6, 379.5000, 15.10800, 42.21600, 81.32400, 132.43200] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Zhuangbei))]
+    public void GradedEquipmentOfEverySlotGetsItsExactValues(int lei, double pin, int[] chou, double[] expected)
+    {
+        (int dengji, int r, int b, int exMin, int exMax) = (chou[0], chou[1], chou[2], chou[3], chou[4]);
+        var zheng = new List<int> { 0, 0, 0, r };
+        if (exMax > 0)
+        {
+            zheng.Add(exMax - 1);
+        }
+
+        zheng.AddRange([b, 1, 2, 3, 4]);
+        using var c = new GuizeChangjing(GuizeSuiji.Ding().Zheng([.. zheng]));
+        c.JiaWu(new WuYangChu
+        {
+            Hao = 12001, Lei = lei, Gongji = 2f, Fangyu = 3f, Jiqiao = 4f, Shenfa = 8f, Gangqi = 12f, Neiqi = 16f,
+            MingQian = ["a", "b"], MingZhong = ["c", "d"], MingHou = ["e", "f"],
+            TubiaoZhiLie = Enumerable.Range(0, 20).Select(i => "tu/" + i).ToArray(),
+        });
+
+        var w = GongshiKu.ZuoWu(Xin(12001, dengji, pin), null, -1);
+
+        string name = $"slot {lei}, grade {pin}";
+        Assert.Equal(expected[0], w.Dengji);
+        bool fang = lei is 0 or 5 or 7;
+        Assert.True(Math.Abs(expected[1] - (fang ? w.Fangyu : w.Gongji)) < 1e-3, $"{name}: main {(fang ? w.Fangyu : w.Gongji)}");
+        Assert.Equal(0d, fang ? w.Gongji : w.Fangyu);
+        double ewai = lei is 0 or 7 ? w.Gailv : lei is 1 or 2 ? w.Gongsu : w.Yisu;
+        Assert.Equal(expected[2], ewai);
+        Assert.Equal(expected[2], w.Gailv + w.Gongsu + w.Yisu);
+        Assert.Equal(exMax > 0, c.Suiji0.ZhengQingqiu.Contains((exMin, exMax)));
+        Assert.Equal(exMax > 0 ? 10 : 9, c.Suiji0.ZhengQingqiu.Count);
+        Assert.True(Math.Abs(expected[3] - w.XuShu) < 1e-3, $"{name}: requirement {w.XuShu}");
+        double[] fu = [w.Jiqiao, w.Shenfa, w.Gangqi, w.Neiqi];
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.True(Math.Abs(expected[4 + i] - fu[i]) < expected[4 + i] * 1e-5, $"{name}: attribute {i} {fu[i]}");
+        }
+    }
+
     [Theory]
     // id, level, draw of R(0, 100), level after, requirement kind
     [InlineData(20001, 35, 80, 30, 9)]
@@ -264,6 +337,131 @@ public sealed class ZuoWuTests
         Assert.Equal((int)(lv / 6), w.TuWei);
         Assert.Equal(xuwei, w.XuWei);
         Assert.InRange(w.Gailv, 0.009, 0.21);
+    }
+
+    // Skill books from templates with technique 4, agility 8, gang qi 12, inner qi 16 and overt force 0.5.
+    public static TheoryData<int, double, double, int[], double[]> Jishu => new()
+    {
+        // id, level, grade; tier draw, target draw (−1: none), chance draw, its range; level after,
+        // the family's attribute, its factor, targets, chance
+        // level 12 → tier 2, level 12; grade 5 (2.7): 37.95 × 12 + 37.95 × 2.7 + 38 = 595.865, × 0.125
+        // + 4; overt force 2.19173 × 593.4 / 100 / 3.467 + 0.5
+        { 20001, 12, 5, [99, -1, 13, 1, 21], [12, 78.48313, 4.25129, 0, 0.13] },
+        // level 35, draw 79 → tier 4, level 24; grade 0: 948.8 × 0.125 + 4; 2.8976 × 10.488 / 5.744 + 0.5
+        { 20001, 35, 0, [79, -1, 20, 1, 21], [24, 122.6, 5.79074, 0, 0.2] },
+        // flash strike: agility + 8, 0.8 of the overt factor, targets R(2, 6) above grade 3
+        { 21001, 12, 5, [99, 5, 9, 5, 16], [12, 82.48313, 3.00103, 5, 0.09] },
+        // grade 12: targets R(4, 7); level 30
+        { 21001, 30, 12, [90, 6, 15, 5, 16], [30, 211.9875, 6.32647, 6, 0.15] },
+        // bloodthirst: gang qi + 12, 0.6 of the overt factor
+        { 22001, 12, 5, [99, -1, 7, 1, 11], [12, 86.48313, 2.25077, 0, 0.07] },
+        // covert force: inner qi without the template's 16, covert factor 1
+        { 23001, 12, 5, [99, -1, 10, 1, 11], [12, 74.48313, 1, 0, 0.1] },
+        // level 5: tier 0; grade 9.5 (6.3): (37.95 × 6.3 + 38) × 0.125
+        { 23001, 5, 9.5, [99, -1, 1, 1, 11], [0, 34.63563, 1, 0, 0.01] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Jishu))]
+    public void EachSkillBookFamilyGetsItsExactValues(int hao, double dengji, double pin, int[] chou, double[] expected)
+    {
+        var zheng = new List<int> { 0, 0, 0, chou[0] };
+        if (chou[1] >= 0)
+        {
+            zheng.Add(chou[1]);
+        }
+
+        zheng.Add(chou[2]);
+        using var c = new GuizeChangjing(GuizeSuiji.Di().Zheng([.. zheng]));
+        c.JiaWu(new WuYangChu
+        {
+            Hao = hao, Jiqiao = 4f, Shenfa = 8f, Gangqi = 12f, Neiqi = 16f, Mingjin = 0.5f,
+            MingQian = ["a", "b"], MingZhong = ["c", "d"], MingHou = ["e", "f"],
+            TubiaoZhiLie = Enumerable.Range(0, 10).Select(i => "tu/" + i).ToArray(),
+        });
+
+        var w = GongshiKu.ZuoWu(Xin(hao, dengji, pin), null, -1);
+
+        Assert.Equal(expected[0], w.Dengji);
+        (double shuxing, double xishu) = (hao / 1000) switch
+        {
+            20 => (w.Jiqiao, w.Mingjin),
+            21 => (w.Shenfa, w.Shanji),
+            22 => (w.Gangqi, w.Shixue),
+            _ => (w.Neiqi, w.Anjin),
+        };
+        Assert.Equal(expected[1], shuxing, 1e-3);
+        Assert.Equal(expected[2], xishu, 1e-5);
+        // The other families' values stay empty.
+        Assert.Equal(shuxing + xishu, w.Jiqiao + w.Shenfa + w.Gangqi + w.Neiqi + w.Mingjin + w.Shanji + w.Shixue + w.Anjin, 1e-3);
+        Assert.Equal(expected[3], w.Jingyan);
+        Assert.Equal(expected[4], w.Gailv, 1e-6);
+        Assert.Equal((chou[3], chou[4]), c.Suiji0.ZhengQingqiu[^1]);
+    }
+
+    public static TheoryData<int, double, double, int, double[]> ShippedJia => new()
+    {
+        // id, level, grade, level draw; level after, defence
+        // 7102 shifts the level by 1: (11 × 25.3 + 25) × 0.22 + 2.7 × 0.32 × 25.3
+        { 7102, 10, 5, 80, [10, 88.5852] },
+        { 7101, 10, 0, 46, [8, 50.028] },
+        { 7101, 10, 2.5, 47, [9, 64.702] },
+        // level 1 − 2 is held at 0: 25 × 0.22 + 12 × 0.32 × 25.3
+        { 7101, 1, 12, 0, [0, 102.652] },
+        { 7102, 10, 12, 79, [9, 158.312] },
+    };
+
+    [Theory]
+    [MemberData(nameof(ShippedJia))]
+    public void ShippedClothingMaterialsGetTheirDefence(int hao, double dengji, double pin, int r, double[] expected)
+    {
+        using var c = new GuizeChangjing(GuizeSuiji.Di().Zheng(0, 0, 0, r));
+        c.JiaWu(Wanderer.Game.Tests.Content.ShippedContentTests.Shipped.WuYangKu[hao]);
+
+        var w = GongshiKu.ZuoWu(Xin(hao, dengji, pin), null, -1);
+
+        Assert.Equal(expected[0], w.Dengji);
+        Assert.Equal((int)expected[0], w.TuWei);
+        Assert.Equal(expected[1], w.Fangyu, 1e-3);
+        Assert.Equal(0d, w.Gongji);
+    }
+
+    public static TheoryData<int, double, int, int[], double[]> ShippedGuai => new()
+    {
+        // id, grade, monster id, weight draws; technique, agility, gang qi, inner qi.
+        // k = (grade factor + 1) × 0.24, M at the top of [k × 37.95 / 3, k × 37.95], each value
+        // w / sum × (M + k × the template's value)
+        // 7202 (12 each), grade 5: k 0.888, M 33.6996; a 30000s monster favours technique
+        { 7202, 5, 35000, [15, 3, 6, 1], [26.61336, 5.32267, 10.64534, 1.77422] },
+        // 7201 (5 each), grade 0: k 0.24, M 9.108; below 20000 gang qi
+        { 7201, 0, 10001, [1, 3, 12, 4], [0.5154, 1.5462, 6.1848, 2.0616] },
+        // grade 12: k 3.12, M 118.404; the 40000s inner qi
+        { 7202, 12, 45000, [2, 1, 3, 14], [15.5844, 7.7922, 23.3766, 109.0908] },
+        // grade 3: k 0.6, M 22.77; the 20000s agility
+        { 7201, 3, 25000, [4, 11, 2, 3], [5.154, 14.1735, 2.577, 3.8655] },
+    };
+
+    [Theory]
+    [MemberData(nameof(ShippedGuai))]
+    public void ShippedMonsterBoundMaterialsGetTheirFourAttributes(int hao, double pin, int guaiHao, int[] quan, double[] expected)
+    {
+        using var c = new GuizeChangjing(GuizeSuiji.Ding().Zheng([0, 0, 0, .. quan]));
+        c.JiaWu(Wanderer.Game.Tests.Content.ShippedContentTests.Shipped.WuYangKu[hao]);
+
+        var w = GongshiKu.ZuoWu(Xin(hao, 4.6, pin), new GuaiXi { Hao = guaiHao }, -1);
+
+        int zhong = guaiHao < 20000 ? 2 : guaiHao < 30000 ? 1 : guaiHao < 40000 ? 0 : 3;
+        Assert.Equal(
+            Enumerable.Range(0, 4).Select(i => i == zhong ? (5, 20) : (0, 10)).ToArray(),
+            c.Suiji0.ZhengQingqiu.Skip(3).ToArray());
+        double[] fu = [w.Jiqiao, w.Shenfa, w.Gangqi, w.Neiqi];
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.True(Math.Abs(expected[i] - fu[i]) < expected[i] * 1e-5, $"{hao}: attribute {i} {fu[i]}");
+        }
+
+        Assert.Equal(4.6, w.Dengji);
+        Assert.Equal(4, w.TuWei);
     }
 
     [Theory]

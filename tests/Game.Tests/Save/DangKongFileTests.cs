@@ -95,7 +95,7 @@ public class DangKongFileTests
     }
 
     [Fact]
-    public void EventFileIsStampedWithTheGroundKeyAndStillLoadsBack()
+    public void EventFileIsStampedWithTheGroundKeyAndSoIsNeverTakenBack()
     {
         var z = Yi.Ding();
         using var c = new CunDangChang();
@@ -103,29 +103,38 @@ public class DangKongFileTests
         shijian.NpcHaoLie.AddRange([4, 8]);
         shijian.ShijianLie.Add(new Shijian { Lei = 2, Ming = "比武", ShiGuan = 1_700_000_123.9 });
         c.Dang.CunDiDidianShijianXi(z);
-        Assert.Equal("-3/12/108/2/0", Bianma.Du<DiShijianDangChu>(File.ReadAllBytes(c.Lujing("-3/12/108/2/a4"))).Zuo);
+        string wenjian = c.Lujing("-3/12/108/2/a4");
+        Assert.Equal("-3/12/108/2/0", Bianma.Du<DiShijianDangChu>(File.ReadAllBytes(wenjian)).Zuo);
 
-        // The game started again, showing another ground area of the same location.
+        // The game started again: the visitors of the last run, whose ids the empty NPC registry would
+        // hand out again, never come back; the visits are made anew. The file is neither an error nor
+        // moved aside.
         using var xin = new CunDangChang(c.Gen);
-        z.DimianWei = 3;
-        var du = xin.Di.QuDiShijian(z);
-        Assert.Equal([4, 8], du.NpcHaoLie);
-        Assert.Equal(1_700_000_123, du.ShijianLie.Single().ShiGuan);
-        Assert.Empty(du.ShijianLie[0].WuHaoLie);
+        Assert.False(xin.Dang.DuDiDidianShijianXi(z));
+        Assert.True(File.Exists(wenjian));
+        Assert.Empty(xin.Di.QuDiShijian(z).NpcHaoLie);
+        Assert.Empty(xin.Di.QuDiShijian(z).ShijianLie);
         Assert.Equal("", xin.CuowuWen);
     }
 
     [Theory]
-    [InlineData("-3/12/108/2", true)]
-    [InlineData("-3/12/108/2/0", true)]
-    [InlineData("-3/12/108/2/4", true)]
+    [InlineData("-3/12/108/2/0", false)]
+    [InlineData("-3/12/108/2/4", false)]
     [InlineData("-3/12/108/20", false)]
-    [InlineData("-3/12/108/2/0/1", false)]
-    [InlineData("-3/12/108/2/", false)]
     [InlineData("-3/12/108", false)]
     [InlineData(null, false)]
-    public void EventKeyMustBeThisLocationOrOneOfItsGroundAreas(string? zuo, bool jie) =>
-        Assert.Equal(jie, DangKong.ShiDidianDeJian(zuo, "-3/12/108/2"));
+    [InlineData("-3/12/108/2", true)]
+    public void AnEventFileIsTakenOnlyWithThisLocationsOwnKey(string? zuo, bool jie)
+    {
+        using var c = new CunDangChang();
+        Directory.CreateDirectory(c.Lujing("-3/12/108/2"));
+        var jilu = new DiShijianDangChu { Zuo = zuo, ShijianLie = [], NpcHaoLie = [6] };
+        File.WriteAllBytes(c.Lujing("-3/12/108/2/a4"), DangBianma.BianMa(jilu, Bianma.DangShe));
+
+        Assert.Equal(jie, c.Dang.DuDiDidianShijianXi(Yi.Ding()));
+        Assert.Equal(jie ? [6] : [], c.Di.QuDiShijian(Yi.Ding()).NpcHaoLie);
+        Assert.Equal("", c.CuowuWen);
+    }
 
     [Fact]
     public void KeysUseTheInvariantMinusWhateverTheMachineCulture()

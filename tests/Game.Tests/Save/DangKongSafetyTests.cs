@@ -97,6 +97,88 @@ public class DangKongSafetyTests
         Assert.True(File.Exists(yiKai));
     }
 
+    // An envelope of extension type 99 around a claimed length and some data bytes.
+    private static byte[] Feng(string chang, int shuju)
+    {
+        byte[] c = Bianma.FromHex(chang);
+        int n = c.Length + shuju;
+        var f = new List<byte> { 0xc9, (byte)(n >> 24), (byte)(n >> 16), (byte)(n >> 8), (byte)n, 0x63 };
+        f.AddRange(c);
+        f.AddRange(new byte[shuju]);
+        return f.ToArray();
+    }
+
+    public static TheoryData<string, Func<byte[]>, long> HuaiChang() => new()
+    {
+        // name, file content, most bytes the refused load may allocate
+        // one byte over the 16 MB cap, from 64 KB that could in principle unpack that far
+        { "compressed value over the cap", () => Feng("ce 01000001", 65536), 4L << 20 },
+        // 1 MB from one byte: no block expands that much
+        { "compressed value that cannot unpack that far", () => Feng("ce 000f4240", 1), 256L << 10 },
+        { "compressed value of negative length", () => Feng("ff", 8), 256L << 10 },
+        // the envelope claims more bytes than the file holds
+        { "compressed value cut short", () => Bianma.FromHex("c9 00001000 63 cd 2000 00"), 256L << 10 },
+        // a file larger than any save is not even read
+        { "file over 16 MB", () => new byte[(16 << 20) + 1], 4L << 20 },
+    };
+
+    [Theory]
+    [MemberData(nameof(HuaiChang))]
+    public void AFileThatClaimsTooMuchIsRefusedBeforeItIsUnpacked(string ming, Func<byte[]> neirong, long zuiduo)
+    {
+        using var c = new CunDangChang();
+        var shuju = neirong();
+        Directory.CreateDirectory(c.Lujing("0"));
+        File.WriteAllBytes(c.Lujing("0/a"), shuju);
+        var xinShu = c.Shu.ShuJu;
+
+        long qian = GC.GetAllocatedBytesForCurrentThread();
+        Assert.False(c.Dang.DuShu(), ming);
+        long fenpei = GC.GetAllocatedBytesForCurrentThread() - qian;
+
+        Assert.True(fenpei < zuiduo, $"{ming}: {fenpei} bytes allocated");
+        Assert.False(File.Exists(c.Lujing("0/a")), ming);
+        string yiKai = Assert.Single(Directory.GetFiles(c.Lujing("0"), "a" + DangWenjian.YiKaiZhong + "*"));
+        Assert.Equal(shuju.Length, new FileInfo(yiKai).Length);
+        Assert.Contains(Path.GetFileName(yiKai), Assert.Single(DangKongFileTests.Hang(c.CuowuWen)), StringComparison.Ordinal);
+        Assert.Same(xinShu, c.Shu.ShuJu);
+    }
+
+    public static TheoryData<string, Action<DiFaxianXiDangChu>> HuaiDidian() => new()
+    {
+        { "Ming", j => j.DidianXiLie![0]!.Ming = null },
+        { "WuqiYangLie", j => j.DidianXiLie![0]!.WuqiYangLie = null },
+        { "YifuYangLie", j => j.DidianXiLie![0]!.YifuYangLie = null },
+        { "GuaiTuWeiLie", j => j.DidianXiLie![0]!.GuaiTuWeiLie = null },
+        { "location", j => j.DidianXiLie![0] = null },
+        { "DidianXiLie", j => j.DidianXiLie = null },
+    };
+
+    [Theory]
+    [MemberData(nameof(HuaiDidian))]
+    public void ALocationRecordWithoutItsNameOrAListIsMovedAside(string que, Action<DiFaxianXiDangChu> huai)
+    {
+        using var c = new CunDangChang();
+        var z = Yi.Ding();
+        c.Di.QuFaxianXi(z).DidianXiLie.Add(new Wanderer.Game.World.DidianXi { Ming = "道路" });
+        c.Dang.CunDiFaxianXi(z);
+        string lujing = Assert.Single(Directory.GetFiles(c.CunGen, DangKong.FaxianXiMing, SearchOption.AllDirectories));
+        var jilu = Bianma.Du<DiFaxianXiDangChu>(File.ReadAllBytes(lujing));
+        Assert.Equal("道路", jilu.DidianXiLie![0]!.Ming);
+        huai(jilu);
+        var shuju = Bianma.U(jilu);
+        File.WriteAllBytes(lujing, shuju);
+        c.Di.DiKuaiKu.Clear();
+
+        Assert.False(c.Dang.DuDiFaxianXi(z), que);
+
+        Assert.False(File.Exists(lujing), que);
+        string yiKai = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(lujing)!, DangKong.FaxianXiMing + DangWenjian.YiKaiZhong + "*"));
+        Assert.Equal(shuju, File.ReadAllBytes(yiKai));
+        string hang = Assert.Single(DangKongFileTests.Hang(c.CuowuWen));
+        Assert.Contains(que + " is nil", hang, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void TwoFailingLoadsLeaveTwoLinesInOrder()
     {
@@ -150,6 +232,32 @@ public class DangKongSafetyTests
         c.Host.AdvanceSeconds(5);
         Assert.True(File.Exists(c.Lujing("0/a")));
         Assert.Single(DangKongFileTests.Hang(c.CuowuWen));
+    }
+
+    [Fact]
+    public void WhileSavesFailOneNoticeStandsAndTheFirstSaveThatWorksTakesItDown()
+    {
+        using var c = new CunDangChang();
+        c.Dang.Wenjian.XieRu = (_, _) => throw new IOException("No space left on device");
+        c.Dang.KaiXunCunShu();
+        c.Host.AdvanceSeconds(1.1);
+        Assert.True(c.Dang.CunShibaiPan);
+        Assert.Equal(DangKong.CunShibaiTongzhi, c.Di.Tongzhi);
+
+        // More failures, of the autosave and of a guarded save, add their lines but no second notice.
+        c.Dang.CunDiXi(Yi.Ding());
+        c.Host.AdvanceSeconds(10);
+        Assert.Equal(3, DangKongFileTests.Hang(c.CuowuWen).Count(h => h.StartsWith("0/a:", StringComparison.Ordinal)));
+        Assert.Contains("-3/12/a1: No space left on device", c.CuowuWen, StringComparison.Ordinal);
+        Assert.Single(c.Log.Lines, l => l.Message.Contains("saves are failing", StringComparison.Ordinal));
+        Assert.Equal(DangKong.CunShibaiTongzhi, c.Di.Tongzhi);
+
+        c.Dang.Wenjian.XieRu = (liu, shuju) => liu.Write(shuju);
+        c.Host.AdvanceSeconds(5);
+        Assert.False(c.Dang.CunShibaiPan);
+        Assert.Equal("", c.Di.Tongzhi);
+        Assert.Single(c.Log.Lines, l => l.Message.Contains("saves work again", StringComparison.Ordinal));
+        Assert.True(File.Exists(c.Lujing("0/a")));
     }
 
     private static string Kuai(int n)

@@ -76,6 +76,33 @@ public class JiemianTests
         j.DengKaishi();
     }
 
+    [Fact]
+    public void TheNoticeThatProgressCannotBeSavedStaysOnTheStripsFirstLineUntilItIsTakenDown()
+    {
+        using var j = KaiyouJiaju.Xin();
+        j.Host.Step();
+        var lan = j.Jiedian("CuowuLan");
+        var xian = lan.FindDeep("Wen")!.GetComponent<Text>()!;
+        j.Shu.CuowuWen!.Content = "";
+
+        DiKong.Shili.Tongzhi = "存档失败";
+        j.Host.Step();
+        Assert.True(lan.ActiveSelf);
+        Assert.Equal("存档失败", xian.Content);
+
+        for (int i = 1; i <= 5; i++)
+        {
+            DiKong.Shili.JiaCuowu("失败" + i);
+        }
+
+        j.Host.Step();
+        Assert.Equal("存档失败\n失败4\n失败5", xian.Content);
+
+        DiKong.Shili.Tongzhi = "";
+        j.Host.Step();
+        Assert.Equal("失败3\n失败4\n失败5", xian.Content);
+    }
+
     [Theory]
     [InlineData("", 3, "")]
     [InlineData("a\n", 3, "a")]
