@@ -66,10 +66,10 @@ public static partial class FrameBench
                     $"  frame {frame,7}  heap {Mib(heap),10}  resident {Mib(resident),10}");
             }
 
-            // Growth after the first minutes: from the sample at two minutes (or the first) to the last.
+            // Growth after the first minutes: over the second half of the run.
             if (_samples.Count >= 2)
             {
-                int from = Math.Min(2, _samples.Count - 2);
+                int from = Math.Min(_samples.Count / 2, _samples.Count - 2);
                 (int f0, long h0, long r0) = _samples[from];
                 (int f1, long h1, long r1) = _samples[^1];
                 double minutes = (f1 - f0) / (60.0 * 60.0);
