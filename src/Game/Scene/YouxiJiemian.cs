@@ -48,6 +48,10 @@ public static class YouxiJiemian
             {
                 ShezhiYe.Zuo(ye, YeW, shu, jian);
             }
+            else if (i == 0)
+            {
+                JianghuYe.Zuo(ye, YeW, YeH, World.DiKong.Shili, jian);
+            }
             else
             {
                 // A faint seal of the page's first character fills the page until its content arrives.

@@ -11,12 +11,6 @@ public sealed partial class DiKong
     /// <summary>Block bundles by KuaiX, then KuaiY. Entries are only ever added.</summary>
     public Dictionary<int, Dictionary<int, DiKuaiJi>> DiKuaiKu = [];
 
-    /// <summary>Generates, caches and stores a new block (random layout); set by the map generator.</summary>
-    public Action<ZuoDing>? ZuoDiXiFa;
-
-    /// <summary>Creates, caches and stores a new tile record with its locations; set by the map generator.</summary>
-    public Action<ZuoDing>? ZuoFaxianXiFa;
-
     /// <summary>Draws, caches and stores a new visit list for a location; set by the map generator.</summary>
     public Action<ZuoDing>? ZuoDiShijianFa;
 
@@ -62,30 +56,30 @@ public sealed partial class DiKong
         return ji;
     }
 
-    /// <summary>The block record of z's block (null: the hero's): cached, else loaded, else generated.</summary>
+    /// <summary>
+    /// The block record of z's block (null: the hero's): cached, else loaded, else generated with a
+    /// random layout. Before the map has started, the block of the loaded coordinate gets the home
+    /// layout instead: whatever reaches the map first (the offline settlement, a label refresh), a new
+    /// game keeps its home village.
+    /// </summary>
     public DiXi QuDiXi(ZuoDing? z = null)
     {
         z ??= new ZuoDing();
         var ji = QuDiKuaiJi(z);
         if (ji.DiXi is null && !DangKong.Shili.DuDiXi(z))
         {
-            if (ZuoDiXiFa is not null)
-            {
-                ZuoDiXiFa(z);
-            }
-
-            if (ji.DiXi is null)
-            {
-                // No generator yet: an all-plain block stamped with the game clock.
-                var xi = new DiXi();
-                Array.Fill(xi.ShiYouLie, YouxiShi());
-                Array.Fill(xi.TuLeiLie, 100);
-                FangDiXi(z, xi);
-                DangKong.Shili.CunDiXi(z);
-            }
+            ZuoDiXi(z, !DiKaiPan && ShiZaiZuoKuai(z));
         }
 
         return ji.DiXi!;
+    }
+
+    // True when z's block holds the coordinate the player record was loaded with.
+    private static bool ShiZaiZuoKuai(ZuoDing z)
+    {
+        int[] zuo = ShuKong.Shili.ShuJu.Zuo;
+        var kg = SuanKuaiGe(zuo[0], zuo[1]);
+        return kg.KuaiX == z.KuaiX && kg.KuaiY == z.KuaiY;
     }
 
     public void FangDiXi(ZuoDing z, DiXi xi) => QuDiKuaiJi(z).DiXi = xi;
@@ -100,51 +94,13 @@ public sealed partial class DiKong
         var ji = QuGeJi(z);
         if (ji.FaxianXi is null && !DangKong.Shili.DuDiFaxianXi(z))
         {
-            if (ZuoFaxianXiFa is not null)
-            {
-                ZuoFaxianXiFa(z);
-            }
-
-            if (ji.FaxianXi is null)
-            {
-                z.DidianWei = 0;
-                var faxian = new FaxianXi();
-                FangFaxianXi(z, faxian);
-                if (QuDiXi(z).TuLeiLie[z.GeWei] == 100)
-                {
-                    faxian.DidianXiLie.Add(XinDaolu(z));
-                }
-
-                DangKong.Shili.CunDiFaxianXi(z);
-            }
+            ZuoFaxianXi(z, -1f);
         }
 
         return ji.FaxianXi!;
     }
 
     public void FangFaxianXi(ZuoDing z, FaxianXi xi) => QuGeJi(z).FaxianXi = xi;
-
-    // Without the map generator a road tile still gets its one road, so whatever reads a tile's first
-    // location (training, offline settlement) finds one.
-    private static DidianXi XinDaolu(ZuoDing z)
-    {
-        int[] shu = GongshiKu.SuiDidianShu(100, true);
-        int npc = Suiji.Zheng(10, 110);
-        int v = shu[0];
-        return new DidianXi
-        {
-            Lei = 100,
-            Ming = "道路",
-            LilianPan = true,
-            Dengji = GongshiKu.QuJuli(z),
-            Shi = Math.Truncate(YouxiShi()),
-            GuaiKaiLiang = shu[1],
-            GuaiKaiGailv = v,
-            NpcLiang = npc < 11 ? 0 : npc / 10,
-            NpcLuguoGailv = Suiji.Fu(0.15f, 0.25f),
-            NpcShijianShuaShi = Suiji.Zheng(v * 3600, v * 11520),
-        };
-    }
 
     /// <summary>
     /// The monster list of z's location (null: the hero's): cached, else loaded, else a new empty list

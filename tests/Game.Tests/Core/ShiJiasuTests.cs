@@ -83,9 +83,9 @@ public sealed class ShiJiasuTests : IDisposable
         _cj.Host.AdvanceSeconds(1.05);
         Assert.Equal(10f, Zhan.ZhanJiasu);
 
-        // The 60th tick looks up the tile's first location, which is gone: the step throws.
+        // The 60th tick looks up the tile's first location in a record whose list is gone: the step throws.
         Shu.ShiJiasuJindu = 59;
-        _cj.Ge.DidianXiLie.Clear();
+        _cj.Ge.DidianXiLie = null!;
         _cj.Host.AdvanceSeconds(1.0);
 
         Assert.Equal(3, Shu.ShiJiasu);
@@ -93,7 +93,7 @@ public sealed class ShiJiasuTests : IDisposable
         Assert.True(_cj.ShuKong.JiasuXianPan);
         Assert.False(_cj.Mianban.ShenPan);
 
-        _cj.Ge.DidianXiLie.Add(new DidianXi { Ming = "道路", Lei = 100, Dengji = 1, LilianPan = true, GuaiKaiLiang = 1 });
+        _cj.Ge.DidianXiLie = [new DidianXi { Ming = "道路", Lei = 100, Dengji = 1, LilianPan = true, GuaiKaiLiang = 1 }];
         Shu.ShiJiasuJindu = 0;
         _cj.ShuKong.JiaShiJiasu(1);
         _cj.Host.AdvanceSeconds(1.05);

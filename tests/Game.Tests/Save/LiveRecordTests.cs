@@ -221,9 +221,11 @@ public class LiveRecordTests
     }
 
     [Theory]
-    [InlineData(100, 1)]
-    [InlineData(10, 0)]
-    public void NewTileWithoutGeneratorGetsItsRoadOnly(int terrain, int expected)
+    [InlineData(100, new[] { 100.0 })]
+    [InlineData(10, new[] { 10.0, 11.0, 12.0 })]
+    [InlineData(120, new[] { 120.0 })]
+    [InlineData(7, new double[0])]
+    public void NewTileGetsTheLocationsOfItsTerrain(int terrain, double[] kinds)
     {
         using var c = new CunDangChang();
         var z = Yi.Ding();
@@ -231,12 +233,8 @@ public class LiveRecordTests
 
         var lie = c.Di.QuFaxianXi(z).DidianXiLie;
 
-        Assert.Equal(expected, lie.Count);
-        Assert.All(lie, d =>
-        {
-            Assert.Equal((100.0, "道路", true), (d.Lei, d.Ming, d.LilianPan));
-            Assert.InRange(d.GuaiKaiLiang, 1, 6);
-        });
+        Assert.Equal(kinds, lie.Select(d => d.Lei));
+        Assert.Equal(lie.Count, Bianma.Du<DiFaxianXiDangChu>(File.ReadAllBytes(c.Lujing("-3/12/108/a2"))).DidianXiLie!.Count);
     }
 
     [Fact]
@@ -270,14 +268,14 @@ public class LiveRecordTests
     }
 
     [Fact]
-    public void GeneratorsFillTheCacheWhenTheMapWorkProvidesThem()
+    public void NewBlockIsGeneratedCachedAndStoredOnce()
     {
         using var c = new CunDangChang();
         var z = Yi.Ding();
-        var zuo = new DiXi();
-        zuo.TuLeiLie[0] = 130;
-        c.Di.ZuoDiXiFa = k => { c.Di.FangDiXi(k, zuo); c.Dang.CunDiXi(k); };
-        Assert.Same(zuo, c.Di.QuDiXi(z));
-        Assert.Equal(130, Bianma.Du<DiXiDangChu>(File.ReadAllBytes(c.Lujing("-3/12/a1"))).TuLeiLie![0]);
+        var xi = c.Di.QuDiXi(z);
+        Assert.Same(xi, c.Di.QuDiXi(z));
+        var cun = Bianma.Du<DiXiDangChu>(File.ReadAllBytes(c.Lujing("-3/12/a1")));
+        Assert.Equal(xi.TuLeiLie, cun.TuLeiLie!.Select(v => (double)v));
+        Assert.All(cun.TuLeiLie!, lei => Assert.Contains(lei, DiKong.DixingLeiLie));
     }
 }

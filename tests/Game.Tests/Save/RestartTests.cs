@@ -44,6 +44,9 @@ public class RestartTests
         var ge = c.Di.QuFaxianXi(z);
         ge.KaiPan = true;
         ge.Jindu = 250.5;
+
+        // The tile's generated place gives way to one whose every field is known.
+        ge.DidianXiLie.Clear();
         ge.DidianXiLie.Add(new DidianXi { Ming = "道路", Lei = 100, Dengji = 2, GuaiLiang = 4, WuqiYangLie = [10001, 10002], GuaiTuWeiLie = [1, 2] });
         z.DidianWei = 2;
         var guai = c.Di.QuDiGuaiXi(z);

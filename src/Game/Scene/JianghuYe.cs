@@ -1,0 +1,115 @@
+using System.Numerics;
+using Wanderer.Engine;
+using Wanderer.Engine.Ui;
+using Wanderer.Game.Art;
+using Wanderer.Game.Ui;
+using Wanderer.Game.World;
+using static Wanderer.Engine.Ui.UiBuild;
+using static Wanderer.Game.Scene.JiemianGongju;
+
+namespace Wanderer.Game.Scene;
+
+/// <summary>
+/// The world page: the tile header of the hero's tile, the location bar with its name banner and page
+/// buttons, and the two pages of the location view (the ground page and the discovery page with its
+/// four tabs and list buttons). The map controller fills them.
+/// </summary>
+public static class JianghuYe
+{
+    /// <summary>Labels of the discovery page's tabs: locations, monsters, functions, people.</summary>
+    public static readonly string[] YeQianMingLie = ["地点", "怪物", "功能", "人物"];
+
+    /// <summary>Size of one list button; three to a row.</summary>
+    public const float JianKuan = 312f, JianGao = 96f;
+
+    /// <summary>Where the pages sit on the world page.</summary>
+    public const float YeY = 372f;
+
+    /// <summary>Builds the page's content under <paramref name="ye"/> (<paramref name="kuan"/> x <paramref name="gao"/>) and hands its parts to the map controller.</summary>
+    public static void Zuo(Node ye, float kuan, float gao, DiKong di, JianKong jian)
+    {
+        ArgumentNullException.ThrowIfNull(di);
+        ArgumentNullException.ThrowIfNull(jian);
+        float w = kuan - 40f;
+
+        var tou = Mianban("DidianTou", ye, 20f, 20f, w, 210f, KuangYang.Ka);
+        var tuKuang = Mianban("TouTuKuang", tou, 14f, 15f, 252f, 180f, KuangYang.Cao);
+        di.TouTu = Box("TouTu", tuKuang, 6f, 6f, 240f, 168f).AddComponent<Image>();
+        di.TouTu.RaycastTarget = false;
+        di.TouMingWen = ShiKuan(Label("TouMing", tou, "", 290f, 22f, 460f, 72f, 56, Mi));
+        di.TouMingWen.Bold = true;
+        di.ZuoWen = Label("Zuo", tou, "", w - 230f, 28f, 200f, 50f, 34, Hui, TextAlignment.MiddleRight);
+        Label("JinduBiao", tou, "探索", 290f, 118f, 100f, 50f, 34, Hui);
+        di.TouJinduWen = Label("TouJindu", tou, "", 390f, 118f, 200f, 50f, 40, Jin);
+
+        var kou = Mianban("ZhandouKou", tou, w - 230f, 120f, 200f, 62f, KuangYang.Xuanzhong);
+        FillLabel("Wen", kou, "可历练", 32, Lv);
+        di.ZhandouKou = kou.AddComponent<DongFangxiangTe>();
+        kou.SetActive(false);
+
+        var lan = Box("DidianJian", ye, 20f, 250f, w, 104f);
+        di.DidianJian = lan.AddComponent<DidianJianTe>();
+        di.DidianJian.ShengPan = true;
+        var ming = Mianban("DidianMing", lan, 0f, 0f, 580f, 104f, KuangYang.Ka);
+        di.DidianMing = ming.AddComponent<DidianMingTe>();
+        di.DidianMing.ShengPan = true;
+        di.DidianMing.MingZi = Label("MingZi", ming, "", 24f, 0f, 532f, 104f, 46, Jin, TextAlignment.MiddleCenter);
+        Anniu("FaxianJian", lan, "地点", 604f, 12f, 186f, 80f, KuangYang.Anniu, () => jian.DianDidianJian(1));
+        Anniu("DimianJian", lan, "地面", w - 186f, 12f, 186f, 80f, KuangYang.Anniu, () => jian.DianDidianJian(0));
+
+        float yeGao = gao - YeY - 20f;
+        di.FaxianYe = ZuoFaxianYe(ye, w, yeGao, di, jian);
+        di.DidianYe = ZuoDimianYe(ye, w, yeGao);
+    }
+
+    private static DidianYeTe ZuoFaxianYe(Node fu, float w, float gao, DiKong di, JianKong jian)
+    {
+        var ye = Mianban("FaxianYe", fu, 20f, YeY, w, gao);
+        float qianKuan = (w - 40f - (3 * 10f)) / 4f;
+        for (int i = 0; i < YeQianMingLie.Length; i++)
+        {
+            int n = i;
+            var qian = Anniu("YeQian" + i, ye, YeQianMingLie[i], 20f + (i * (qianKuan + 10f)), 20f, qianKuan, 84f, KuangYang.Anniu, () => jian.DianDidianFaxianGongnengJian(n));
+            CentrePivot(qian.Node);
+            di.YeQianLie[i] = (Image)qian.TargetGraphic!;
+            di.YeQianWenLie[i] = qian.Node.GetChild(0).GetComponent<Text>();
+        }
+
+        Rule("Xian", ye, 20f, 122f, w - 40f, Jin.WithAlpha(0.35f));
+        di.YeJianKuang = Box("YeJianKuang", ye, 20f, 140f, w - 40f, gao - 160f);
+        di.YeJianLieShu = 3;
+        di.YeJianJianju = (w - 40f - (3 * JianKuan)) / 2f;
+
+        // The template stays inactive; the map controller copies it for every list entry.
+        var yang = Box("YeJianYang", ye, 20f, 140f, JianKuan, JianGao);
+        var tu = Kuang(yang, KuangYang.Anniu, true);
+        var anniu = yang.AddComponent<Button>();
+        anniu.TargetGraphic = tu;
+        var zi = FillLabel("Wen", yang, "", 38, Mi);
+        var biao = Box("Biaoji", yang, JianKuan - 44f, -8f, 48f, 48f);
+        var biaoTu = biao.AddComponent<Image>();
+        biaoTu.Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.GuaiBiao);
+        biaoTu.RaycastTarget = false;
+        biao.SetActive(false);
+        var te = yang.AddComponent<FaxianJianTe>();
+        te.Zi = zi;
+        te.Biaoji = biao;
+        te.Anniu = anniu;
+        yang.SetActive(false);
+        di.YeJianYang = te;
+
+        var yeTe = ye.AddComponent<DidianYeTe>();
+        yeTe.KaiPan = true;
+        return yeTe;
+    }
+
+    private static DidianYeTe ZuoDimianYe(Node fu, float w, float gao)
+    {
+        var ye = Mianban("DidianYe", fu, 20f, YeY, w, gao);
+        Label("Biaoti", ye, "地面", 0f, 14f, w, 64f, 48, Jin, TextAlignment.MiddleCenter).Bold = true;
+        Rule("Xian", ye, 60f, 88f, w - 120f, Jin.WithAlpha(0.4f));
+        var yeTe = ye.AddComponent<DidianYeTe>();
+        yeTe.KaiPan = true;
+        return yeTe;
+    }
+}

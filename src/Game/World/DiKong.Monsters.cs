@@ -1,0 +1,291 @@
+using Wanderer.Game.Combat;
+using Wanderer.Game.Core;
+using Wanderer.Game.Save;
+
+namespace Wanderer.Game.World;
+
+// Making one monster for a location: the template by the location's kind and the tile's first place,
+// its picture, its growth stage and its name.
+public sealed partial class DiKong
+{
+    /// <summary>The challengers of the arenas and the guardians of gangs and sects.</summary>
+    public const int WuGuanHao = 51001, BangzhuHao = 52001, JiaozhuHao = 52002;
+
+    /// <summary>Common wanderers of roads and settlements, and the ghost of the ruins.</summary>
+    public const int PuDaoHao = 11001, YouhunHao = 51002;
+
+    /// <summary>
+    /// Makes one monster for z's location (null: the hero's) that leaves at game time <paramref name="shi"/>:
+    /// appends it and stores the list. The template follows the tile's first place, the level the
+    /// location asked for.
+    /// </summary>
+    public void ZuoGuai(ZuoDing? z, int shi)
+    {
+        z ??= new ZuoDing();
+        int wei = z.DidianWei;
+        FaxianXi f = QuFaxianXi(z);
+        z.DidianWei = wei;
+        if (wei < 0 || wei >= f.DidianXiLie.Count)
+        {
+            return;
+        }
+
+        DidianXi d = f.DidianXiLie[wei];
+        double dengji = d.Dengji;
+        int a = (int)d.Lei;
+        var lie = QuDiGuaiXi(z);
+        var g = new GuaiXi { Shi = shi, Lei = 1 };
+        float jieji = -1f;
+        int hao;
+        if (a is 99005 or 99006)
+        {
+            hao = a == 99005 ? BangzhuHao : JiaozhuHao;
+            g.TuWei = SuijiGuaiTu(hao);
+            jieji = 7f;
+            g.Lei = 2;
+        }
+        else
+        {
+            DidianXi f0 = f.DidianXiLie[0];
+            int k = (int)f0.Lei;
+            int b = (int)f0.Dengji;
+            if (a < 100 && a % 10 == 2)
+            {
+                g.Lei = 3;
+                int r = Suiji.Zheng(0, 11);
+                hao = r >= 6 ? WuGuanHao : r == 0 ? JiaozhuHao : BangzhuHao;
+                g.TuWei = SuijiGuaiTu(hao);
+                jieji = 7f;
+            }
+            else if (a >= 99000 || Suiji.Zheng(0, 20) == 0)
+            {
+                g.Lei = 2;
+                hao = ZuoShouling(g, k, b, ref jieji);
+            }
+            else
+            {
+                hao = ZuoPuGuai(g, k, f0, ref jieji);
+            }
+        }
+
+        if (jieji >= 0f)
+        {
+            g.Jieji = GongshiKu.QuChongJiejiJingyan(jieji);
+        }
+
+        g.Hao = hao;
+        g.Dengji = dengji;
+        g.Ming = (int)g.Lei == 3 || !ShuKong.Shili.GuaiYangKu.TryGetValue(hao, out var yang)
+            ? XingmingKu.QuXingming()
+            : GongshiKu.QuGuaiMing(yang);
+        g.Pin = -1;
+        g.PanDing = lie.GuaiDangXiLie.Count;
+        if (ShuKong.Shili.GuaiYangKu.ContainsKey(hao))
+        {
+            GongshiKu.SuanGuai(g);
+        }
+
+        lie.GuaiDangXiLie.Add(g);
+        DangKong.Shili.CunDiDidianGuaiXi(z);
+        if (DidianYeWei == 1 && (int)DidianWei == z.DidianWei)
+        {
+            ShuaGuaiJian(z);
+        }
+    }
+
+    /// <summary>
+    /// The monster page (tab 1 of the discovery page): one button per monster of z's location (null:
+    /// the hero's), empty until the game clock has been set from the network. A click fights the
+    /// monster, or challenges it in an arena; the entry is read when clicked.
+    /// </summary>
+    public void ShuaGuaiJian(ZuoDing? z)
+    {
+        QingDidianJian();
+        if (!GongshiKu.WangluoPan)
+        {
+            return;
+        }
+
+        z ??= new ZuoDing();
+        var lie = QuDiGuaiXi(z);
+        int lei = QuDidianXi(new ZuoDing()) is { } d ? (int)d.Lei : 0;
+        bool yanwu = lei < 100 && lei % 10 == 2;
+        for (int j = 0; j < lie.GuaiDangXiLie.Count; j++)
+        {
+            var g = lie.GuaiDangXiLie[j];
+            g.PanDing = j;
+            var jian = XinYeJian();
+            if (jian is null)
+            {
+                return;
+            }
+
+            int bianyi = (int)g.Bianyi;
+            jian.Zi!.Content = g.Ming + (bianyi > 0 && bianyi < GongshiKu.ChongBianyiMingLie.Length ? "·" + GongshiKu.ChongBianyiMingLie[bianyi] : "");
+            int wei = j;
+            jian.Anniu?.OnClick.AddListener(yanwu ? () => GuaiDian(lie, wei, true) : () => GuaiDian(lie, wei, false));
+        }
+    }
+
+    /// <summary>Challenges an arena fighter: only one whose level is not below the hero's grade.</summary>
+    public void TiaozhanGuai(GuaiXi g)
+    {
+        ArgumentNullException.ThrowIfNull(g);
+        if ((int)ShuKong.Shili.ShuJu.Dengji < (int)g.Dengji + 1)
+        {
+            KaiDanGuaiZhan(g);
+        }
+        else
+        {
+            Ui.XiKong.ShiliHuoKong?.XianXiaoxi("境界过高！", 3, 0.5f);
+        }
+    }
+
+    private void GuaiDian(DiGuaiXi lie, int j, bool tiaozhan)
+    {
+        if (j >= lie.GuaiDangXiLie.Count)
+        {
+            return;
+        }
+
+        if (tiaozhan)
+        {
+            TiaozhanGuai(lie.GuaiDangXiLie[j]);
+        }
+        else
+        {
+            KaiDanGuaiZhan(lie.GuaiDangXiLie[j]);
+        }
+    }
+
+    // The single fight with one monster belongs to the fight controller.
+    partial void KaiDanGuaiZhan(GuaiXi g);
+
+    private int ZuoPuGuai(GuaiXi g, int k, DidianXi f0, ref float jieji)
+    {
+        int hao;
+        bool pangren = Suiji.Zheng(0, 10) == 0;
+        var pu = PuGuaiYangKu.GetValueOrDefault(k, []);
+        if (k < 110)
+        {
+            hao = pangren ? PuDaoHao : WuGuanHao;
+            g.TuWei = SuijiGuaiTu(hao);
+        }
+        else if (pangren || pu.Length == 0 || f0.GuaiTuWeiLie.Count == 0)
+        {
+            hao = k >= 140 ? YouhunHao : WuGuanHao;
+            g.TuWei = SuijiGuaiTu(hao);
+        }
+        else if (k < 130)
+        {
+            int i = Suiji.Zheng(0, f0.GuaiTuWeiLie.Count);
+            hao = pu[Math.Min(i, pu.Length - 1)].Hao;
+            g.TuWei = f0.GuaiTuWeiLie[i];
+        }
+        else
+        {
+            hao = pu[0].Hao;
+            g.TuWei = f0.GuaiTuWeiLie[Suiji.Zheng(0, f0.GuaiTuWeiLie.Count)];
+        }
+
+        if (hao <= 49999)
+        {
+            int c = Suiji.Zheng(0, 1000);
+            jieji = c switch
+            {
+                < 200 => 3f + (c / 200f),
+                < 500 => 4f + ((c - 200) / 300f),
+                < 750 => 5f + ((c - 500) / 250f),
+                < 950 => 6f,
+                _ => 1f + ((c - 950) / 50f),
+            };
+            if (c >= 950)
+            {
+                g.Bianyi += 1;
+            }
+        }
+
+        return hao;
+    }
+
+    private int ZuoShouling(GuaiXi g, int k, int b, ref float jieji)
+    {
+        var shouling = ShoulingYangKu.GetValueOrDefault(k, []);
+        int hao;
+        if (k < 110 || shouling.Length == 0)
+        {
+            hao = BangzhuHao;
+            g.TuWei = SuijiGuaiTu(hao);
+            jieji = 7f;
+            return hao;
+        }
+
+        int m;
+        int chuang;
+        if (k < 130)
+        {
+            hao = shouling[Suiji.Zheng(0, shouling.Length)].Hao;
+            m = Math.Min(GuaiTuShu(hao), b / 4);
+            chuang = 1;
+        }
+        else
+        {
+            hao = shouling[0].Hao;
+            m = Math.Min(GuaiTuShu(hao), ((b / 4) * 8) + 8);
+            chuang = 8;
+        }
+
+        g.TuWei = ZhenchongTu(hao, m, chuang);
+        if (hao <= 49999)
+        {
+            g.Bianyi = 2;
+            int c = Suiji.Zheng(0, 1000);
+            jieji = c switch
+            {
+                < 200 => 3f + (c / 200f),
+                < 500 => 4f + ((c - 200) / 300f),
+                < 700 => 5f + ((c - 500) / 200f),
+                < 900 => 6f,
+                _ => 1f + ((c - 900) / 100f),
+            };
+            if (c >= 900)
+            {
+                g.Bianyi += 1;
+            }
+        }
+
+        return hao;
+    }
+
+    // Seven times in eight a picture of the window below m; else one of the pictures under the window
+    // that the player has not collected yet, so rare ones keep turning up.
+    private static int ZhenchongTu(int hao, int m, int chuang)
+    {
+        int lo = Math.Max(m - chuang, 0);
+        if (Suiji.Zheng(0, 8) != 1)
+        {
+            return Suiji.Zheng(lo, m);
+        }
+
+        var shu = ShuKong.Shili;
+        var houxuan = new List<int>();
+        Shoucang? yi = shu.ZhenchongWeiKu.TryGetValue(hao, out var wei)
+            && wei[0] < shu.ZhenchongShoucangLie.Count && wei[1] < shu.ZhenchongShoucangLie[wei[0]].Count
+            ? shu.ZhenchongShoucangLie[wei[0]][wei[1]]
+            : null;
+        for (int i = 0; i < lo; i++)
+        {
+            if (yi is null || !yi.Han(i))
+            {
+                houxuan.Add(i);
+            }
+        }
+
+        return houxuan.Count == 0 ? 0 : houxuan[Suiji.Zheng(0, houxuan.Count)];
+    }
+
+    private static int GuaiTuShu(int hao) =>
+        ShuKong.Shili.GuaiYangKu.TryGetValue(hao, out var yang) ? yang.YangTuZhiLie.Length : 0;
+
+    private static int SuijiGuaiTu(int hao) => Suiji.Zheng(0, GuaiTuShu(hao));
+}

@@ -1,0 +1,17 @@
+using Wanderer.Engine;
+using Wanderer.Engine.Ui;
+
+namespace Wanderer.Game.World;
+
+/// <summary>A list button of the discovery page: its label and the marker of a location that holds monsters.</summary>
+public sealed class FaxianJianTe : Component
+{
+    /// <summary>The label.</summary>
+    public Text? Zi;
+
+    /// <summary>The marker, shown when the location holds monsters.</summary>
+    public Node? Biaoji;
+
+    /// <summary>The button clicks arrive on.</summary>
+    public Button? Anniu;
+}
