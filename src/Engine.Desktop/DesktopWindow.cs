@@ -120,8 +120,11 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         // The next step is due one step after this one was, but never more than one step from now:
         // the steps MonoGame runs back to back to catch up after a slow frame must not push it ahead.
+        // After a stall, when MonoGame has dropped time, the schedule falls behind its clock; it is
+        // caught up to half a step from now, so the wait is never left to MonoGame's 1 ms naps alone.
         long stepTicks = System.Diagnostics.Stopwatch.Frequency / 60;
         _nextStepDue = _nextStepDue == 0 ? started + stepTicks : Math.Min(_nextStepDue + stepTicks, started + stepTicks);
+        _nextStepDue = Math.Max(_nextStepDue, started + (stepTicks / 2));
         DesktopInput input = _input!.Read(Mouse.GetState(Window), Keyboard.GetState(), Box, IsActive);
         // The fixed step is 1/60 s rounded to whole ticks; the scene gets the exact 1/60 so its waits
         // last as many frames here as on the headless host.
