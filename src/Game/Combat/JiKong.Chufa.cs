@@ -28,8 +28,10 @@ public sealed partial class JiKong
 
             float g = (float)s.JiLie[wei].Gailv;
 
-            // A chance of 1 or more is certain, even when the draw comes out at exactly 1.
-            if (g >= 1f || Suiji.Fu(0f, 1f) < g)
+            // Every entry reached draws, so the fight's later draws do not shift; a chance of 1 or more is
+            // certain even when the draw comes out at exactly 1.
+            float r = Suiji.Fu(0f, 1f);
+            if (r < g || g >= 1f)
             {
                 return wei;
             }

@@ -135,7 +135,7 @@ public sealed partial class JiKong
             return t.TubiaoZhiLie[Math.Clamp(w.TuWei, 0, t.TubiaoZhiLie.Length - 1)];
         }
 
-        return "";
+        return "item/unknown/0";
     }
 
     private static string Bai(double x) => ((int)((float)x * 100f)).ToString(CultureInfo.InvariantCulture);

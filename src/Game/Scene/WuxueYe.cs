@@ -22,7 +22,7 @@ public static class WuxueYe
     public const float JingjieY = 84f, JingjieGao = 190f, QianY = 290f, QianGao = 76f, KouY = 382f;
 
     /// <summary>Size of one learned cell and of one loadout entry.</summary>
-    public const float GeKuan = 146f, GeGao = 134f, ShangKuan = 476f, ShangGao = 118f;
+    public const float GeKuan = 140f, GeGao = 134f, ShangKuan = 476f, ShangGao = 118f;
 
     /// <summary>Builds the page under <paramref name="ye"/> (<paramref name="kuan"/> x <paramref name="gao"/>) and hands its parts to the skill controller.</summary>
     public static void Zuo(Node ye, float kuan, float gao, JiKong ji, JianKong jian)
@@ -34,7 +34,7 @@ public static class WuxueYe
         Rule("Xian", ye, 60f, 76f, kuan - 120f, Jin.WithAlpha(0.4f));
         ZuoJingjie(ye, w, ji);
 
-        Anniu("JiLieQian", ye, "武学", 20f, QianY, 240f, QianGao, KuangYang.Anniu, () => jian.GaiJiYe(2), 36);
+        Anniu("JiLieQian", ye, "所学", 20f, QianY, 240f, QianGao, KuangYang.Anniu, () => jian.GaiJiYe(2), 36);
         Anniu("JiShangQian", ye, "运用", 276f, QianY, 240f, QianGao, KuangYang.Anniu, () => jian.GaiJiYe(0), 36);
 
         float kouGao = gao - KouY - 16f;
@@ -74,12 +74,12 @@ public static class WuxueYe
         for (int r = 0; r < LeiMingLie.Length; r++)
         {
             float y = 12f + (r * hang);
-            Label("Lei" + r, kou, LeiMingLie[r], 16f, y, 110f, hang, 34, r == 4 ? Hong : Jin, TextAlignment.MiddleCenter).Bold = true;
+            Label("Lei" + r, kou, LeiMingLie[r], 8f, y, 104f, hang, 34, r == 4 ? Hong : Jin, TextAlignment.MiddleCenter).Bold = true;
             int liang = r == 4 ? 6 : 5;
             for (int i = 0; i < liang; i++)
             {
                 int s = (r * 5) + i;
-                var ge = Mianban("Ji" + s, kou, 130f + (i * (GeKuan + 6f)), y + ((hang - GeGao) / 2f), GeKuan, GeGao, KuangYang.Ka);
+                var ge = Mianban("Ji" + s, kou, 116f + (i * (GeKuan + 6f)), y + ((hang - GeGao) / 2f), GeKuan, GeGao, KuangYang.Ka);
                 Label("Kong", ge, "空", 0f, 0f, GeKuan, GeGao - 30f, 34, Hui.WithAlpha(0.25f), TextAlignment.MiddleCenter);
                 var tu = Tubiao(ge, (GeKuan - 84f) / 2f, 8f, 84f, () => jian.KaiJiXi(s));
                 ji.JiTuLie[s] = tu;
