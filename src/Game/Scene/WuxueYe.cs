@@ -22,7 +22,7 @@ public static class WuxueYe
     public const float JingjieY = 84f, JingjieGao = 190f, QianY = 290f, QianGao = 76f, KouY = 382f;
 
     /// <summary>Size of one learned cell and of one loadout entry.</summary>
-    public const float GeKuan = 140f, GeGao = 134f, ShangKuan = 476f, ShangGao = 118f;
+    public const float GeKuan = 140f, GeGao = 134f, ShangKuan = 476f, ShangGao = 124f;
 
     /// <summary>Builds the page under <paramref name="ye"/> (<paramref name="kuan"/> x <paramref name="gao"/>) and hands its parts to the skill controller.</summary>
     public static void Zuo(Node ye, float kuan, float gao, JiKong ji, JianKong jian)
@@ -95,16 +95,16 @@ public static class WuxueYe
     {
         var kou = Mianban("JiShangKou", fu, 20f, KouY, w, gao);
         CentrePivot(kou);
-        Anniu("JiShangYe0", kou, "一", 20f, 16f, 120f, 68f, KuangYang.Anniu, () => jian.GaiJiShangYe(0), 36);
-        Anniu("JiShangYe1", kou, "二", 150f, 16f, 120f, 68f, KuangYang.Anniu, () => jian.GaiJiShangYe(1), 36);
-        Label("GailvBiao", kou, "触发概率", w - 380f, 16f, 200f, 68f, 34, Hui, TextAlignment.MiddleRight);
-        ji.JiShangGailvWen = Label("Gailv", kou, "0%", w - 170f, 16f, 150f, 68f, 42, Lv, TextAlignment.MiddleRight);
-        Rule("Xian", kou, 20f, 96f, w - 40f, Jin.WithAlpha(0.35f));
+        Anniu("JiShangYe0", kou, "一", 20f, 12f, 120f, 60f, KuangYang.Anniu, () => jian.GaiJiShangYe(0), 36);
+        Anniu("JiShangYe1", kou, "二", 150f, 12f, 120f, 60f, KuangYang.Anniu, () => jian.GaiJiShangYe(1), 36);
+        Label("GailvBiao", kou, "触发概率", w - 380f, 12f, 200f, 60f, 34, Hui, TextAlignment.MiddleRight);
+        ji.JiShangGailvWen = Label("Gailv", kou, "0%", w - 170f, 12f, 150f, 60f, 42, Lv, TextAlignment.MiddleRight);
+        Rule("Xian", kou, 20f, 80f, w - 40f, Jin.WithAlpha(0.35f));
 
-        var ye = Box("JiShangYe", kou, 0f, 106f, w, gao - 106f);
+        var ye = Box("JiShangYe", kou, 0f, 84f, w, gao - 84f);
         CentrePivot(ye);
         float jianju = (w - (2 * ShangKuan)) / 3f;
-        float hangju = (gao - 106f - (5 * ShangGao)) / 6f;
+        float hangju = (gao - 84f - (5 * ShangGao)) / 6f;
         for (int e = 0; e < JiKong.YeWeiLiang; e++)
         {
             int wei = e;
@@ -112,11 +112,13 @@ public static class WuxueYe
             float y = hangju + ((e / 2) * (ShangGao + hangju));
             var ge = Mianban("JiShang" + e, ye, x, y, ShangKuan, ShangGao, KuangYang.Ka);
             Label("Xu", ge, (e + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 14f, 0f, 40f, ShangGao, 30, Hui.WithAlpha(0.5f));
-            var tu = Tubiao(ge, 52f, 11f, 96f, () => jian.KaiJiShangXi(wei));
+            var tu = Tubiao(ge, 52f, 8f, 96f, () => jian.KaiJiShangXi(wei));
             ji.JiShangTuLie[e] = tu;
-            ji.JiShangMingLie[e] = ShiKuan(Label("Ming", tu.Node, "", 108f, -6f, ShangKuan - 170f, 40f, 30, Mi));
-            var shuo = Label("Shuo", tu.Node, "", 108f, 32f, ShangKuan - 170f, 76f, 17, Mi, TextAlignment.UpperLeft);
-            shuo.Wrap = false;
+            ji.JiShangMingLie[e] = ShiKuan(Label("Ming", tu.Node, "", 108f, -8f, ShangKuan - 170f, 30f, 28, Mi));
+
+            // Up to four short lines: an effect (two for inner force and flash strike), the chance, the cultivation.
+            var shuo = Label("Shuo", tu.Node, "", 108f, 20f, ShangKuan - 170f, 92f, 17, Mi, TextAlignment.UpperLeft);
+            shuo.LineSpacing = 0.85f;
             ji.JiShangShuoLie[e] = shuo;
         }
 
