@@ -61,8 +61,7 @@ public sealed partial class ZhanKong
 
                     if (GongjiMu >= 0 && Huo(GongjiMu))
                     {
-                        int d = -1;
-                        XunJi(GongjiMu == DanWei ? 1 : 0, ref d);
+                        int d = JiKong.ShiliHuoKong?.ChufaJi(GongjiMu == DanWei ? 1 : 0) ?? -1;
                         yield return Daji(j, d);
                     }
                 }
@@ -344,8 +343,4 @@ public sealed partial class ZhanKong
 
         ShuaGuaiXue(wei);
     }
-
-    // The skill trigger belongs to the skills: it hands back the index in the learned list of the
-    // skill that fires on loadout page ye, or leaves -1.
-    partial void XunJi(int ye, ref int d);
 }
