@@ -31,6 +31,9 @@ public sealed partial class DiKong
     /// <summary>The same three containers in their scene order.</summary>
     public readonly int[] KuaiCengLie = [0, 1, 2];
 
+    /// <summary>The block each view slot shows, as it was last drawn.</summary>
+    public (int X, int Y)[] ShiKuaiLie = new (int X, int Y)[KuaiShiShu];
+
     /// <summary>The map content that moves under the hero; null until the scene supplies it.</summary>
     public Node? DiTuNei;
 

@@ -133,6 +133,7 @@ public sealed partial class DiKong
             return;
         }
 
+        ShiKuaiLie[s] = (z.KuaiX, z.KuaiY);
         var tu = GeTuLie[s];
         for (int i = 0; i < DiXi.GeShu && i < tu.Length; i++)
         {

@@ -99,7 +99,10 @@ public sealed partial class DiKong
         if (DaodaPan)
         {
             DiJianHuaDong(false);
-            YidongXieHao = StartRoutine(YidongXie());
+            var xie = StartRoutine(YidongXie());
+
+            // A walk with nowhere to go has already ended inside its first step.
+            YidongXieHao = DaodaPan ? null : xie;
         }
     }
 
@@ -140,6 +143,12 @@ public sealed partial class DiKong
     {
         var (a, b) = JieFangxiang(code);
         YidongBu(a, b);
+
+        // A walk that had nowhere to go has ended already: a marker now would stay on the hero's tile.
+        if (DaodaPan)
+        {
+            return;
+        }
 
         int l = GePianyi[0] + a, m = GePianyi[1] + b;
         int kx = 0, ky = 0, s = JueseKuaiWei;
