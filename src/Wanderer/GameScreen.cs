@@ -12,12 +12,13 @@ namespace Wanderer;
 
 /// <summary>
 /// The scene the executable runs: the game. For screenshots and checks, <c>--start NAME</c> types a
-/// name and presses start once the character screen is up, and <c>--page N</c> then turns to main page N.
+/// name and presses start once the character screen is up, <c>--page N</c> then turns to main page N,
+/// and <c>--show WHAT</c> opens an information popup or shows toasts at the pointer (see <see cref="ShowScript"/>).
 /// </summary>
 public static class GameScreen
 {
     /// <summary>Command-line keys of this file.</summary>
-    public const string StartOption = "start", PageOption = "page";
+    public const string StartOption = "start", PageOption = "page", ShowOption = "show";
 
     /// <summary>Fills <paramref name="scene"/> with the game.</summary>
     public static void Build(Scene scene, DesktopOptions options, AppPaths paths, Settings settings)
@@ -39,6 +40,7 @@ public static class GameScreen
             var script = scene.Root.CreateChild("Script").AddComponent<StartScript>();
             script.Name = name;
             script.Page = page;
+            script.Show = settings.Get(ShowOption);
         }
     }
 
@@ -48,6 +50,8 @@ public static class GameScreen
         public string Name = "";
 
         public int? Page;
+
+        public string? Show;
 
         protected override void Start() => StartRoutine(Run());
 
@@ -61,6 +65,12 @@ public static class GameScreen
             if (Page is { } page)
             {
                 Game.Ui.JianKong.Shili.GaiShezhiYe(page);
+            }
+
+            if (Show is { } show)
+            {
+                yield return new WaitSeconds(0.5);
+                yield return ShowScript.Run(show);
             }
         }
     }

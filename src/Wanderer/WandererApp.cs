@@ -20,7 +20,7 @@ public static class WandererApp
     /// <summary>Exit code for a bad command line or a missing font.</summary>
     public const int SetupFailed = 2;
 
-    private static readonly string[] Options = ["data-dir", "screenshot", "frames", "font", "width", "height", "art-sheet", "help", FrameBench.Option, GameScreen.StartOption, GameScreen.PageOption, ShuKong.ShijianWangzhiJian];
+    private static readonly string[] Options = ["data-dir", "screenshot", "frames", "font", "width", "height", "art-sheet", "help", FrameBench.Option, GameScreen.StartOption, GameScreen.PageOption, GameScreen.ShowOption, ShuKong.ShijianWangzhiJian];
 
     private const string Usage = """
         usage: Wanderer [options]
@@ -34,6 +34,7 @@ public static class WandererApp
           --bench-frames N    play N frames of the game screen after the start of play, print frame times and exit
           --start NAME        type NAME on the character screen and press start
           --page N            after --start, turn to main page N (5: settings)
+          --show WHAT         after --start, open a sample popup: item, skill, toast, explain or hint
           --time-server URL   take the game clock from this HTTP server's Date header (default: this machine's clock)
           --help              show this text
         """;

@@ -63,6 +63,7 @@ public static class GameSceneBuilder
         var youxi = YouxiJiemian.Zuo(scene.Root, shu, jian);
         var juese = JueseJiemian.Zuo(scene.Root, shu, jian);
         kaiyou.Mubiao = [juese, youxi];
+        ShuXiMianJiemian.Zuo(scene.Root, xi, jian);
         XiCengJiemian.Zuo(scene.Root, shu, xi, di);
 
         // Created last: its creation boots everything above.

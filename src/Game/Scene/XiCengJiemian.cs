@@ -9,7 +9,10 @@ using static Wanderer.Game.Scene.JiemianGongju;
 
 namespace Wanderer.Game.Scene;
 
-/// <summary>The layer over every screen: the toasts and the on-screen error text. It never takes a click.</summary>
+/// <summary>
+/// The layer over every screen: the information popups, the toasts and the on-screen error text. Only
+/// the popups take clicks, and only while none of them is shrinking.
+/// </summary>
 public static class XiCengJiemian
 {
     /// <summary>Size of the toast template; each toast is sized to its message when it shows.</summary>
@@ -19,7 +22,7 @@ public static class XiCengJiemian
     public static Node Zuo(Node fu, ShuKong shu, XiKong xi, DiKong di)
     {
         var ceng = Fill("XiCeng", fu);
-        ceng.AddComponent<Group>().BlocksRaycasts = false;
+        xi.XiSheXian = ceng.AddComponent<Group>();
 
         // Save failures and the save root are appended to the log; the strip at the bottom edge shows
         // its newest lines. It is read, not clicked.
@@ -36,6 +39,7 @@ public static class XiCengJiemian
         var dise = Kuang(moban, KuangYang.Xiaoxi);
         var wen = FillLabel("Wen", moban, "", 34, new Color(0.9f, 0.9f, 0.8f, 1f));
         var te = moban.AddComponent<XiaoxiTe>();
+        te.MobanPan = true;
         te.Wenzi = wen;
         te.Kuang = moban;
         te.Di = dise;
@@ -45,6 +49,7 @@ public static class XiCengJiemian
         xi.XiaoxiMoban = moban;
         xi.XiaoxiWen = wen;
         xi.XiCeng = ceng;
+        XiTanJiemian.Zuo(ceng, xi);
         return ceng;
     }
 

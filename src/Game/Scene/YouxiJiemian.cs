@@ -68,6 +68,8 @@ public static class YouxiJiemian
 
         var kuaijie = Mianban("GongnengXianWu", jiemian, 20f, YeY + YeH + Jianju, 1040f, KuaijieGao, KuangYang.Ka);
         Label("Biao", kuaijie, "快捷", 24f, 0f, 100f, 64f, 32, Jin);
+        Anniu("ShuXi", kuaijie, "说明", 264f, 8f, 180f, 48f, KuangYang.Anniu, () => jian.KaiShuXi(true), 30);
+        Anniu("Tishi", kuaijie, "提示", 452f, 8f, 180f, 48f, KuangYang.Anniu, jian.KaiTishi, 30);
         Anniu("Shezhi", kuaijie, "设置", 640f, 8f, 180f, 48f, KuangYang.Anniu, () => jian.GaiShezhiYe(ShuKong.ShezhiYe), 30);
         Anniu("Shipin", kuaijie, "激励视频", 836f, 8f, 180f, 48f, KuangYang.Anniu, jian.KaiJihuo, 30);
         shu.GongnengXianWu = kuaijie;

@@ -45,20 +45,31 @@ public sealed partial class XiKong
         }
 
         var xiaoxi = Instantiate(XiaoxiMoban, XiCeng);
-        xiaoxi.SetActive(true);
         xiaoxi.Rect.Pivot = new Vector2(zhongX, 0f);
         var weizhi = QuXiaoxiWei(wei);
         xiaoxi.Rect.AnchoredPosition = weizhi;
-
-        // The toast rises from here; its first step only waits, so it reads this before it moves.
-        if (xiaoxi.GetComponent<XiaoxiTe>() is { } te)
-        {
-            te.Pianyi = weizhi;
-        }
-
         QiXiaoxi(xiaoxi, weizhi);
     }
 
-    /// <summary>Starts the copy's rise and fade from its base position; the toast effect supplies it.</summary>
-    partial void QiXiaoxi(Node xiaoxi, Vector2 pianyi);
+    /// <summary>Starts the copy's rise and fade from its base position <paramref name="pianyi"/>.</summary>
+    private static void QiXiaoxi(Node xiaoxi, Vector2 pianyi)
+    {
+        if (xiaoxi.GetComponent<XiaoxiTe>() is not { } te)
+        {
+            xiaoxi.SetActive(true);
+            return;
+        }
+
+        // The copy carries the template's mark: cleared here, so only copies ever rise and destroy themselves.
+        te.MobanPan = false;
+        te.Pianyi = pianyi;
+        if (xiaoxi.ActiveInHierarchy)
+        {
+            te.Qi();
+        }
+        else
+        {
+            xiaoxi.SetActive(true);
+        }
+    }
 }

@@ -28,10 +28,35 @@ public sealed class XiaoxiTe : Component
     /// <summary>Seconds before the toast shows.</summary>
     public float YanChi;
 
-    protected override void OnEnable() => StartRoutine(Piao());
+    /// <summary>
+    /// Set on the template: it stays inert, never rising or destroying itself, whether it is shown or
+    /// hidden. The information controller clears it on each copy before the copy starts.
+    /// </summary>
+    public bool MobanPan;
+
+    private Routine? _xie;
+
+    /// <summary>Starts the rise, once per toast.</summary>
+    public void Qi()
+    {
+        if (MobanPan || _xie is not null || !Node.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        _xie = StartRoutine(Piao());
+    }
+
+    protected override void OnEnable() => Qi();
 
     // A toast lives once: leaving the screen ends it.
-    protected override void OnDisable() => Destroy(Node);
+    protected override void OnDisable()
+    {
+        if (!MobanPan)
+        {
+            Destroy(Node);
+        }
+    }
 
     private IEnumerator Piao()
     {

@@ -160,7 +160,10 @@ public class DangKongSafetyTests
     {
         using var c = new CunDangChang();
         var z = Yi.Ding();
-        c.Di.QuFaxianXi(z).DidianXiLie.Add(new Wanderer.Game.World.DidianXi { Ming = "道路" });
+        // The tile's generated place gives way to one whose fields the test then breaks.
+        var lie = c.Di.QuFaxianXi(z).DidianXiLie;
+        lie.Clear();
+        lie.Add(new Wanderer.Game.World.DidianXi { Ming = "道路" });
         c.Dang.CunDiFaxianXi(z);
         string lujing = Assert.Single(Directory.GetFiles(c.CunGen, DangKong.FaxianXiMing, SearchOption.AllDirectories));
         var jilu = Bianma.Du<DiFaxianXiDangChu>(File.ReadAllBytes(lujing));

@@ -14,6 +14,7 @@ public class XiaoxiTests
     [InlineData(4, 330.2f, 635f)]
     [InlineData(7, -396f, 148f)]
     [InlineData(8, 0f, 500f)]
+    [InlineData(9, 0f, 500f)]
     [InlineData(-1, 0f, 500f)]
     public void AToastIsACopyOfTheTemplateAtItsSlot(int wei, float x, float y)
     {
@@ -39,5 +40,38 @@ public class XiaoxiTests
         Assert.Equal(new Vector2(x, y), xiaoxi.Rect.AnchoredPosition);
         Assert.Equal("收藏珍宠", xiaoxi.GetChild(0).GetComponent<Text>()!.Content);
         Assert.Equal(new Vector2(x, y), xiaoxi.GetComponent<XiaoxiTe>()!.Pianyi);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTemplateStaysInertShownOrHiddenWhileItsCopiesRiseAndGo(bool xian)
+    {
+        using var j = KaiyouJiaju.Xin();
+        var xi = XiKong.Shili;
+        var moban = xi.XiaoxiMoban!;
+        var chushi = moban.Rect.AnchoredPosition;
+        if (xian)
+        {
+            moban.SetActive(true);
+        }
+
+        xi.XianXiaoxi("离线结算完成", 9, 0.5f);
+        var xiaoxi = xi.XiCeng!.GetChild(xi.XiCeng.ChildCount - 1);
+        Assert.NotSame(moban, xiaoxi);
+        j.Host.AdvanceSeconds(0.5);
+        // The zero delay takes the first frame; step i is written on frame i + 1.
+        Assert.Equal(new Vector2(0f, 500f + (1.5f * 29)), xiaoxi.Rect.AnchoredPosition);
+
+        moban.SetActive(!xian);
+        moban.SetActive(xian);
+        j.Host.AdvanceSeconds(1);
+        Assert.True(xiaoxi.IsDestroyed);
+        Assert.False(moban.IsDestroyed);
+        Assert.Equal(chushi, moban.Rect.AnchoredPosition);
+        Assert.Equal(xian, moban.ActiveSelf);
+
+        xi.XianXiaoxi("再来一次", 0, 0.5f);
+        Assert.Equal("再来一次", xi.XiCeng.GetChild(xi.XiCeng.ChildCount - 1).GetComponentInChildren<Text>()!.Content);
     }
 }

@@ -100,7 +100,7 @@ public class DidianYeTests
 
         c.Di.HuanDidianWei(n);
 
-        Assert.Equal(kai, c.Di.ZhandouKou.KaiPan);
+        Assert.Equal(kai, c.Di.ZhandouKou.DakaiPan);
         if (n is 1 or 2)
         {
             // A gang whose time has run out is cleared when chosen.

@@ -1,0 +1,6 @@
+namespace Wanderer.Game.Ui;
+
+public sealed partial class HuanYeFanzhuanTe
+{
+    partial void GuanXi() => XiKong.ShiliHuoKong?.GuanQuanXi();
+}

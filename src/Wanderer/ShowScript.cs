@@ -1,0 +1,67 @@
+using System.Collections;
+using Wanderer.Engine;
+using Wanderer.Game.Core;
+using Wanderer.Game.Ui;
+
+namespace Wanderer;
+
+/// <summary>
+/// <c>--show WHAT</c>, for screenshots of screens no page reaches yet: "item" (a weapon in the bag
+/// compared with the one worn), "skill" (a learned skill), "toast" (toasts in several slots),
+/// "explain" (the information panel with an explanation open), "hint" (the hint panel). Sample items are put into the player
+/// record only for the moment the popup is filled and taken out again at once, so no save ever holds them.
+/// </summary>
+internal static class ShowScript
+{
+    public static IEnumerator Run(string what)
+    {
+        var xi = XiKong.Shili;
+        var shu = ShuKong.Shili;
+        var ku = shu.WuYangKu;
+        switch (what)
+        {
+            case "item":
+                Borrow(shu.ShuJu.BaoWuLie, 0, Sample(ku[11003], 12, 4), () => Borrow(shu.ShuJu.ZhuangLie, 1, Sample(ku[11001], 6, 2), () => xi.KaiBaoWuXi(0)));
+                break;
+            case "skill":
+                Borrow(shu.ShuJu.JiLie, 5, Sample(ku[21001], 9, 3), () => xi.KaiJiWuXi(5, false));
+                break;
+            case "toast":
+                xi.XianXiaoxi("<color=#00FF00>离线结算完成</color>", 0, 0.5f);
+                xi.XianXiaoxi("<color=#FF0000>能力不足", 3, 0.5f);
+                xi.XianXiaoxi("锻造成功：青钢长剑", 4, 0.5f);
+                break;
+            case "hint":
+                xi.KaiTishiMian();
+                break;
+            case "explain":
+                xi.KaiShuXiMian(true);
+                yield return new WaitSeconds(0.4);
+                xi.KaiShuoming(6);
+                break;
+        }
+    }
+
+    private static Wu Sample(WuYangChu t, int pin, int dengji)
+    {
+        var w = new Wu(t) { Pin = pin, Dengji = dengji, XuShu = dengji, XuWei = 1 };
+        w.Gongji *= 1 + (pin * 0.4);
+        w.Jiqiao += pin * 3;
+        w.Gongsu = pin / 3;
+        return w;
+    }
+
+    private static void Borrow(Wu[] slots, int slot, Wu sample, Action open)
+    {
+        Wu kept = slots[slot];
+        slots[slot] = sample;
+        try
+        {
+            open();
+        }
+        finally
+        {
+            slots[slot] = kept;
+        }
+    }
+}
