@@ -17,6 +17,9 @@ public static class YouxiJiemian
     /// <summary>Titles of the main pages, by page number; page 5 is the settings page.</summary>
     public static readonly string[] YeMingLie = ["江湖", "人物", "武学", "宠物", "收藏", "设置"];
 
+    /// <summary>The skill page's number.</summary>
+    public const int WuxueYeHao = 2;
+
     /// <summary>Height of the page bar, and the strip kept free under it for the error band.</summary>
     public const float LanGao = 150f, DiLiu = CuowuLanTe.HangGao + (2f * CuowuLanTe.BianJu);
 
@@ -51,6 +54,10 @@ public static class YouxiJiemian
             else if (i == 0)
             {
                 JianghuYe.Zuo(ye, YeW, YeH, World.DiKong.Shili, jian);
+            }
+            else if (i == WuxueYeHao)
+            {
+                WuxueYe.Zuo(ye, YeW, YeH, Combat.JiKong.Shili, jian);
             }
             else
             {
