@@ -94,7 +94,8 @@ public sealed partial class BaoKong
         }
 
         BaoYe = ye;
-        if (BaoFanzhuan is { } fan)
+        // A flip runs only on screen; a bag off screen is redrawn at once.
+        if (BaoFanzhuan is { IsActiveAndEnabled: true } fan)
         {
             fan.KaiDongHua();
         }
