@@ -14,7 +14,7 @@ WANDERER_PLAY_PACKAGES=(
   libasound2 libicu72 ca-certificates
 )
 # And for the tests: a virtual X server for the window smoke test.
-WANDERER_TEST_PACKAGES=(xvfb xauth)
+WANDERER_TEST_PACKAGES=(xvfb xauth xdotool)
 
 wanderer_say() { printf '[wanderer] %s\n' "$*" >&2; }
 

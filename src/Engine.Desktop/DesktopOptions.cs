@@ -18,7 +18,7 @@ public sealed record DesktopOptions
     /// <summary>Frames to draw before the screenshot.</summary>
     public int ScreenshotFrames { get; init; } = 30;
 
-    /// <summary>When set (and no screenshot is asked for), the window closes after drawing this many frames.</summary>
+    /// <summary>When set (and no screenshot is asked for), the window closes after running this many frames.</summary>
     public int? ExitAfterFrames { get; init; }
 
     /// <summary>Folder relative PNG sprite keys are read from.</summary>

@@ -9,6 +9,9 @@ using XColor = Microsoft.Xna.Framework.Color;
 
 namespace Wanderer.Engine.Desktop;
 
+/// <summary>How long one frame's update and draw took, in milliseconds, and whether it was drawn.</summary>
+public readonly record struct FrameTiming(double UpdateMs, double DrawMs, bool Drawn);
+
 /// <summary>
 /// The game window: a resizable portrait window that runs its client at a fixed 60 frames per second
 /// with vsync, draws the 1080 x 1920 canvas into a render target and scales that uniformly into the
@@ -28,8 +31,12 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private TextureCache? _textures;
     private CanvasPainter? _painter;
     private InputReader? _input;
+    private SdlEventWatch? _events;
     private bool _resizing;
+    private bool _windowChanged = true;
     private double _updateMs;
+    private long _nextStepDue;
+    private readonly QuietCollector _collector = new();
 
     /// <param name="options">Window size, title and screenshot settings.</param>
     /// <param name="fonts">The fonts to draw text with.</param>
@@ -51,14 +58,26 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         };
         IsFixedTimeStep = true;
         TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
+
+        // The window paces itself (see PaceToNextStep), also while it is not the active window.
+        InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
     }
 
-    /// <summary>Raised after each drawn frame with the time its update and its draw took, in milliseconds.</summary>
-    public event Action<double, double>? FrameTimed;
+    /// <summary>
+    /// Raised once per frame with the time its update (and its draw, when drawn) took, in milliseconds.
+    /// A frame in which nothing visible changed, or whose window is minimised or hidden, is not drawn.
+    /// </summary>
+    public event Action<FrameTiming>? FrameTimed;
 
     /// <summary>Frames drawn so far.</summary>
     public int FramesDrawn { get; private set; }
+
+    /// <summary>Young collections run in quiet frames so far (see <see cref="QuietCollector"/>).</summary>
+    public int QuietCollections => _collector.Collections;
+
+    /// <summary>Frames run (updated) so far, drawn or not.</summary>
+    public int FramesRun { get; private set; }
 
     /// <summary>Set when the screenshot could not be written.</summary>
     public string? ScreenshotError { get; private set; }
@@ -75,6 +94,12 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += OnClientSizeChanged;
         _input = new InputReader(Window);
+        _events = SdlEventWatch.TryStart(_input, out string? problem);
+        if (problem is not null)
+        {
+            _warn(problem);
+        }
+
         base.Initialize();
     }
 
@@ -93,13 +118,39 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        // The next step is due one step after this one was, but never more than one step from now:
+        // the steps MonoGame runs back to back to catch up after a slow frame must not push it ahead.
+        // After a stall, when MonoGame has dropped time, the schedule falls behind its clock; it is
+        // caught up to half a step from now, so the wait is never left to MonoGame's 1 ms naps alone.
+        long stepTicks = System.Diagnostics.Stopwatch.Frequency / 60;
+        _nextStepDue = _nextStepDue == 0 ? started + stepTicks : Math.Min(_nextStepDue + stepTicks, started + stepTicks);
+        _nextStepDue = Math.Max(_nextStepDue, started + (stepTicks / 2));
         DesktopInput input = _input!.Read(Mouse.GetState(Window), Keyboard.GetState(), Box, IsActive);
         // The fixed step is 1/60 s rounded to whole ticks; the scene gets the exact 1/60 so its waits
         // last as many frames here as on the headless host.
         double step = IsFixedTimeStep ? HeadlessHost.FrameSeconds : gameTime.ElapsedGameTime.TotalSeconds;
         _client.Frame(step, input);
         base.Update(gameTime);
+        FramesRun++;
         _updateMs += System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+
+        if (_events?.TakeUncovered() == true)
+        {
+            _windowChanged = true;
+        }
+
+        // A screenshot run draws every frame; otherwise the picture on screen stands until something
+        // in it changes, and nothing is drawn while the window cannot be seen.
+        bool hidden = _events is not null && SdlEventWatch.IsHidden(Window.Handle);
+        if (_options.ScreenshotPath is null && (hidden || !(_windowChanged || _client.NeedsDraw)))
+        {
+            SuppressDraw();
+            _collector.QuietFrame();
+            FrameTimed?.Invoke(new FrameTiming(_updateMs, 0, false));
+            _updateMs = 0;
+            ExitWhenDone();
+            PaceToNextStep();
+        }
     }
 
     protected override void Draw(GameTime gameTime)
@@ -137,8 +188,9 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         }
 
         FramesDrawn++;
+        _windowChanged = false;
         base.Draw(gameTime);
-        FrameTimed?.Invoke(_updateMs, System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        FrameTimed?.Invoke(new FrameTiming(_updateMs, System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds, true));
         _updateMs = 0;
 
         if (_options.ScreenshotPath is not null && FramesDrawn >= Math.Max(1, _options.ScreenshotFrames))
@@ -146,7 +198,41 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             WriteScreenshot(_options.ScreenshotPath);
             Exit();
         }
-        else if (_options.ScreenshotPath is null && _options.ExitAfterFrames is int last && FramesDrawn >= last)
+        else
+        {
+            ExitWhenDone();
+        }
+
+        PaceToNextStep();
+    }
+
+    // MonoGame waits for the next fixed step in 1 ms naps and spins through its last 2 ms; sleeping
+    // here until the step is due leaves it nothing to wait for. Its own clock still decides when a step
+    // runs, so the 60 steps per second stay as they are.
+    private void PaceToNextStep()
+    {
+        long wait = _nextStepDue - System.Diagnostics.Stopwatch.GetTimestamp();
+        if (wait > 0)
+        {
+            // Whole milliseconds, rounded up: waking a little early would leave MonoGame spinning.
+            Thread.Sleep((int)Math.Ceiling(wait * 1000.0 / System.Diagnostics.Stopwatch.Frequency));
+        }
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _events?.Dispose();
+            _events = null;
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private void ExitWhenDone()
+    {
+        if (_options.ScreenshotPath is null && _options.ExitAfterFrames is int last && FramesRun >= last)
         {
             Exit();
         }
@@ -197,6 +283,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     // Keep the back buffer the size of the window so the letterbox maps pixels one to one.
     private void OnClientSizeChanged(object? sender, EventArgs e)
     {
+        _windowChanged = true;
         if (_resizing)
         {
             return;

@@ -12,6 +12,9 @@ public interface IDesktopClient
     /// <summary>One frame of logic with the frame's input.</summary>
     void Frame(double deltaSeconds, DesktopInput input);
 
+    /// <summary>Whether anything drawn changed since the last <see cref="Draw"/>; when not, the window keeps the picture it shows.</summary>
+    bool NeedsDraw { get; }
+
     /// <summary>Draws the frame on the canvas (1080 x 1920, cleared to black).</summary>
     void Draw(CanvasPainter painter);
 }

@@ -44,10 +44,14 @@ public sealed class SceneClient : IDesktopClient
     }
 
     /// <inheritdoc />
+    public bool NeedsDraw => _runner.Scene.NeedsRedraw;
+
+    /// <inheritdoc />
     public void Draw(CanvasPainter painter)
     {
         _painter = painter;
         _runner.Scene.VisitDrawables(_drawItem);
+        _runner.Scene.ClearRedraw();
     }
 
     /// <summary>Horizontal and vertical alignment fractions (0 left/top, 1 right/bottom).</summary>
@@ -74,7 +78,8 @@ public sealed class SceneClient : IDesktopClient
         var styled = new List<StyledRun>(runs.Count);
         foreach (TextRun run in runs)
         {
-            Color color = run.Color is { } c ? c.WithAlpha(c.A * text.Color.A) : text.Color;
+            Color shown = text.ShownColor;
+            Color color = run.Color is { } c ? c.WithAlpha(c.A * shown.A) : shown;
             styled.Add(new StyledRun(run.Text, color, run.Size ?? text.FontSize, run.Bold || text.Bold));
         }
 
@@ -89,12 +94,12 @@ public sealed class SceneClient : IDesktopClient
             string? key = image.Sprite?.Key;
             if (image.FillMethod == FillMethod.Radial360)
             {
-                painter.DrawRadial(item.World, image.DrawArea(item.LocalRect).Area, key, image.Color, item.Alpha, image.FillAmount);
+                painter.DrawRadial(item.World, image.DrawArea(item.LocalRect).Area, key, image.ShownColor, item.Alpha, image.FillAmount);
             }
             else
             {
                 (RectF area, RectF uv) = image.DrawArea(item.LocalRect);
-                painter.DrawImage(item.World, area, uv, key, image.Color, item.Alpha);
+                painter.DrawImage(item.World, area, uv, key, image.ShownColor, item.Alpha);
             }
         }
 
@@ -104,12 +109,19 @@ public sealed class SceneClient : IDesktopClient
             (float ax, float ay) = AlignmentOf(text.Alignment);
             painter.DrawText(text, item.World, item.LocalRect, text.Content, runs, ax, ay, text.Wrap, item.Alpha, text.LineSpacing);
         }
+
+        if (item.Text is { CaretShown: true } edited)
+        {
+            (float ax, float ay) = AlignmentOf(edited.Alignment);
+            List<StyledRun> runs = edited.Content.Length > 0 ? StyledFor(edited) : [];
+            painter.DrawCaret(edited, item.World, item.LocalRect, edited.Content, runs, ax, ay, edited.Wrap, item.Alpha, edited.LineSpacing, edited.FontSize, edited.ShownColor);
+        }
     }
 
     // Restyled only when the parsed runs or the component's own style change.
     private List<StyledRun> StyledFor(Text text)
     {
-        var key = new StyleKey(text.Runs, text.Color, text.FontSize, text.Bold);
+        var key = new StyleKey(text.Runs, text.ShownColor, text.FontSize, text.Bold);
         if (_styled.TryGetValue(text, out StyledText? known) && known.Key == key)
         {
             return known.Runs;

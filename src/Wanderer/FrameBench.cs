@@ -32,6 +32,9 @@ public static partial class FrameBench
     /// <summary>The name typed on the character screen.</summary>
     public const string HeroName = "测速侠";
 
+    /// <summary>Frames drawn whether or not anything changed, after the measured frames, for the cost of a draw.</summary>
+    public const int ForcedDrawFrames = 600;
+
     /// <summary>Frames the start of play may take before the run gives up.</summary>
     public const int StartLimitFrames = 1200;
 
@@ -81,9 +84,9 @@ public static partial class FrameBench
         try
         {
             using var window = new DesktopWindow(options with { ScreenshotPath = null, ExitAfterFrames = null }, fonts, probe, log.Warn);
-            window.FrameTimed += (updateMs, drawMs) =>
+            window.FrameTimed += timing =>
             {
-                if (probe.Record(updateMs, drawMs))
+                if (probe.Record(timing))
                 {
                     window.Exit();
                 }
@@ -131,8 +134,11 @@ public static partial class FrameBench
     {
         private static readonly FramePhase[] Phases = Enum.GetValues<FramePhase>();
         private readonly List<double> _update = new(frames);
-        private readonly List<double> _draw = new(frames);
-        private readonly List<double> _walk = new(frames);
+        private readonly List<double> _forcedDraw = new(ForcedDrawFrames);
+        private readonly List<double> _forcedWalk = new(ForcedDrawFrames);
+        private int _drawnOfMeasured;
+        private int _forced = -1;
+        private int _drawsCounted;
         private readonly double[] _phaseMs = new double[Phases.Length];
         private readonly long[] _phaseMark = new long[Phases.Length];
         private KaiyouTe? _kaiyou;
@@ -145,11 +151,16 @@ public static partial class FrameBench
         private long _drawBytes;
         private int[] _gcStart = [];
         private long _allocatedStart;
+        private int[] _gcEnd = [0, 0, 0];
+        private long _allocatedEnd;
         private double _firstFrameMs = -1;
+        private readonly ResourceSampler _resources = new();
 
         public string? Problem { get; private set; }
 
         public void Start(CanvasPainter painter) => client.Start(painter);
+
+        public bool NeedsDraw => _forced >= 0 || client.NeedsDraw;
 
         public void Frame(double deltaSeconds, DesktopInput input)
         {
@@ -189,14 +200,15 @@ public static partial class FrameBench
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             client.Draw(painter);
             _walkMs = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
-            if (_measuring)
+            if (_measuring || _forced >= 0)
             {
                 _drawBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                _drawsCounted++;
             }
         }
 
         /// <summary>Takes the figures of one drawn frame; true when the run is complete.</summary>
-        public bool Record(double updateMs, double drawMs)
+        public bool Record(FrameTiming timing)
         {
             if (_firstFrameMs < 0)
             {
@@ -206,6 +218,18 @@ public static partial class FrameBench
             if (Problem is not null)
             {
                 return true;
+            }
+
+            if (_forced >= 0)
+            {
+                // After the measured frames: every frame drawn, for what one draw costs on this screen.
+                if (timing.Drawn && _forced++ > 0)
+                {
+                    _forcedDraw.Add(timing.DrawMs);
+                    _forcedWalk.Add(_walkMs);
+                }
+
+                return _forcedDraw.Count >= ForcedDrawFrames;
             }
 
             if (!_measuring)
@@ -227,15 +251,19 @@ public static partial class FrameBench
                 }
 
                 _measuring = true;
+                _resources.Begin();
                 sampler.On = true;
                 _gcStart = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
                 _allocatedStart = GC.GetTotalAllocatedBytes(precise: false);
                 return false;
             }
 
-            _update.Add(updateMs);
-            _draw.Add(drawMs);
-            _walk.Add(_walkMs);
+            _update.Add(timing.UpdateMs);
+            if (timing.Drawn)
+            {
+                _drawnOfMeasured++;
+            }
+
             if (runner.Scene.RoutinesFaulted > 0 && Problem is null)
             {
                 Problem = $"{runner.Scene.RoutinesFaulted} routine(s) ended by an exception during the run";
@@ -243,23 +271,31 @@ public static partial class FrameBench
 
             if (_update.Count < frames)
             {
+                _resources.AfterFrame(_update.Count);
                 return false;
             }
 
             sampler.On = false;
-            return true;
+            _gcEnd = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
+            _allocatedEnd = GC.GetTotalAllocatedBytes(precise: false);
+            _resources.End(_update.Count);
+            _measuring = false;
+            _forced = 0;
+            return false;
         }
 
         public string Report(double buildMs)
         {
-            long allocated = GC.GetTotalAllocatedBytes(precise: false) - _allocatedStart;
+            long allocated = _allocatedEnd - _allocatedStart;
             int n = _update.Count;
             var lines = new List<string>
             {
                 string.Create(CultureInfo.InvariantCulture, $"bench-frames: {n} frames of the game screen after the start of play; shares of the {FrameMs:0.0} ms frame"),
                 Line("update", _update),
-                Line("draw", _draw),
-                Line("  of which scene walk and batching", _walk),
+                string.Create(CultureInfo.InvariantCulture, $"frames drawn: {_drawnOfMeasured} of {n} (a frame in which nothing visible changed is not drawn)"),
+                string.Create(CultureInfo.InvariantCulture, $"then {_forcedDraw.Count} frames drawn whether changed or not:"),
+                Line("draw", _forcedDraw),
+                Line("  of which scene walk and batching", _forcedWalk),
             };
             lines.Add("update by frame step (mean):");
             for (int i = 0; i < Phases.Length; i++)
@@ -268,9 +304,10 @@ public static partial class FrameBench
             }
 
             lines.Add(string.Create(CultureInfo.InvariantCulture,
-                $"garbage collections during the run: gen0 {GC.CollectionCount(0) - _gcStart[0]}, gen1 {GC.CollectionCount(1) - _gcStart[1]}, gen2 {GC.CollectionCount(2) - _gcStart[2]}; allocated {allocated / 1024.0:0.0} KiB in all ({PerFrame(allocated, n)} bytes per frame), by the scene update {PerFrame(_updateBytes, n)} and the scene walk {PerFrame(_drawBytes, n)} bytes per frame"));
+                $"garbage collections during the run: gen0 {_gcEnd[0] - _gcStart[0]}, gen1 {_gcEnd[1] - _gcStart[1]}, gen2 {_gcEnd[2] - _gcStart[2]}; allocated {allocated / 1024.0:0.0} KiB in all ({PerFrame(allocated, n)} bytes per frame), by the scene update {PerFrame(_updateBytes, n)} bytes per frame and the scene walk {PerFrame(_drawBytes, _drawsCounted)} bytes per drawn frame"));
             lines.Add("allocations during the run by type (sampled about every 100 KB):");
             lines.Add(sampler.Top(8));
+            lines.AddRange(_resources.Lines());
             lines.Add(string.Create(CultureInfo.InvariantCulture,
                 $"boot: game scene built in {buildMs:0.0} ms; first frame drawn {_firstFrameMs:0} ms after the process started"));
             return string.Join(Environment.NewLine, lines);

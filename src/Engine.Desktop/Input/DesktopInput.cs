@@ -10,6 +10,9 @@ public enum MouseButton
     Middle,
 }
 
+/// <summary>A button went down or up at a place on the canvas.</summary>
+public readonly record struct ButtonEvent(MouseButton Button, bool Down, Vector2 Position);
+
 /// <summary>
 /// What the window saw during one frame, in canvas units (y up): the pointer, button changes, wheel,
 /// keys and typed text. Read once per frame and handed to the scene as its input snapshot. The reader
@@ -32,6 +35,9 @@ public sealed class DesktopInput
     /// <summary>Buttons that went up during the frame.</summary>
     public IReadOnlySet<MouseButton> Released => _released;
 
+    /// <summary>The presses and releases of the game's buttons in the order they happened (those in <see cref="Pressed"/> and <see cref="Released"/>).</summary>
+    public IReadOnlyList<ButtonEvent> ButtonEvents => _buttonEvents;
+
     /// <summary>Wheel movement in notches (positive away from the user).</summary>
     public float Wheel { get; internal set; }
 
@@ -53,6 +59,7 @@ public sealed class DesktopInput
     internal readonly HashSet<MouseButton> _held = [];
     internal readonly HashSet<MouseButton> _pressed = [];
     internal readonly HashSet<MouseButton> _released = [];
+    internal readonly List<ButtonEvent> _buttonEvents = [];
     internal readonly HashSet<string> _keysHeld = new(StringComparer.Ordinal);
     internal readonly HashSet<string> _keysPressed = new(StringComparer.Ordinal);
 }

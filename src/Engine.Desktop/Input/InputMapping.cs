@@ -60,14 +60,25 @@ public static class InputMapping
             }
         }
 
+        List<PointerInput>? pointer = null;
+        foreach (ButtonEvent e in input.ButtonEvents)
+        {
+            if (e.Button == MouseButton.Left)
+            {
+                (pointer ??= []).Add(new PointerInput(e.Down ? PointerAction.Down : PointerAction.Up, e.Position));
+            }
+        }
+
         return new InputSnapshot
         {
+            PointerEvents = pointer is null ? Array.Empty<PointerInput>() : pointer,
             PointerPosition = input.Pointer,
             PrimaryHeld = input.Held.Contains(MouseButton.Left),
             PrimaryPressed = input.Pressed.Contains(MouseButton.Left),
             PrimaryReleased = input.Released.Contains(MouseButton.Left),
             Wheel = input.Wheel,
-            KeysPressed = keys is null ? [] : keys,
+            // Not "keys is null ? [] : keys": typed as a list, that empty literal is a new list every frame.
+            KeysPressed = keys is null ? Array.Empty<Key>() : keys,
             TypedText = input.Typed,
         };
     }

@@ -35,6 +35,45 @@ public sealed class InputReader
     {
     }
 
+    /// <summary>Set while the window's event stream feeds <see cref="OnButton"/>; otherwise the mouse state is polled.</summary>
+    internal bool EventsLive { get; set; }
+
+    /// <summary>A button went down or up at a window pixel (from the window's event stream).</summary>
+    internal void OnButton(MouseButton button, bool down, int windowX, int windowY)
+    {
+        lock (_queueGate)
+        {
+            _queue.Add((button, down, windowX, windowY));
+        }
+    }
+
+    // In order: a press that starts on the canvas belongs to the game and is followed to its release.
+    private void TakeButtonEvents(DesktopInput input, Letterbox box)
+    {
+        lock (_queueGate)
+        {
+            foreach ((MouseButton b, bool down, int x, int y) in _queue)
+            {
+                var at = box.WindowToCanvas(x, y);
+                if (down)
+                {
+                    if (box.Contains(x, y) && input._held.Add(b))
+                    {
+                        input._pressed.Add(b);
+                        input._buttonEvents.Add(new ButtonEvent(b, true, at));
+                    }
+                }
+                else if (input._held.Remove(b))
+                {
+                    input._released.Add(b);
+                    input._buttonEvents.Add(new ButtonEvent(b, false, at));
+                }
+            }
+
+            _queue.Clear();
+        }
+    }
+
     internal void OnCharacter(char c)
     {
         switch (c)
@@ -73,19 +112,40 @@ public sealed class InputReader
 
         input._pressed.Clear();
         input._released.Clear();
+        input._buttonEvents.Clear();
+        if (EventsLive)
+        {
+            TakeButtonEvents(input, box);
+        }
+
         foreach (MouseButton b in Buttons)
         {
             bool down = windowActive && IsDown(mouse, b);
+            if (EventsLive)
+            {
+                // The events tell presses and releases; the polled state only ends a press whose
+                // release never came (the window lost the pointer).
+                if (!down && windowActive && input._held.Remove(b))
+                {
+                    input._released.Add(b);
+                    input._buttonEvents.Add(new ButtonEvent(b, false, input.Pointer));
+                }
+
+                continue;
+            }
+
             bool wasDown = _rawHeld.Contains(b);
             if (down && !wasDown && input.PointerOnCanvas)
             {
                 // Only a press that starts on the canvas belongs to the game; it is followed to its release.
                 input._held.Add(b);
                 input._pressed.Add(b);
+                input._buttonEvents.Add(new ButtonEvent(b, true, input.Pointer));
             }
             else if (!down && input._held.Remove(b))
             {
                 input._released.Add(b);
+                input._buttonEvents.Add(new ButtonEvent(b, false, input.Pointer));
             }
 
             if (down)
@@ -141,6 +201,8 @@ public sealed class InputReader
     private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
 
     private readonly HashSet<MouseButton> _rawHeld = [];
+    private readonly List<(MouseButton Button, bool Down, int X, int Y)> _queue = [];
+    private readonly Lock _queueGate = new();
 
     private static bool IsDown(MouseState mouse, MouseButton button) => button switch
     {

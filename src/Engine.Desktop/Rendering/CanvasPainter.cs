@@ -156,6 +156,39 @@ public sealed class CanvasPainter
         _batch.GlyphTransform = Matrix3x2.Identity;
     }
 
+    /// <summary>
+    /// A caret after the last character of the laid-out text (at the aligned start of an empty line when
+    /// there is no text), as tall as the line and in the text's colour.
+    /// </summary>
+    public void DrawCaret(object cacheOwner, Matrix3x2 world, RectF rect, string source, IReadOnlyList<StyledRun> runs, float alignX, float alignY, bool wrap, float alpha, float lineSpacing, float fontSize, Color color)
+    {
+        if (alpha <= 0f)
+        {
+            return;
+        }
+
+        float x, top, size = fontSize;
+        IReadOnlyList<PlacedPiece> pieces = runs.Count == 0 ? [] : LayoutFor(cacheOwner, rect, source, runs, alignX, alignY, wrap, lineSpacing).Pieces;
+        if (pieces.Count > 0)
+        {
+            PlacedPiece last = pieces[^1];
+            size = runs[last.Run].Size;
+            x = last.X + last.Width;
+            top = last.Top;
+        }
+        else
+        {
+            x = rect.Width * alignX;
+            top = (rect.Height - (fontSize * lineSpacing)) * alignY;
+        }
+
+        // Text space has y down from the rect's top; the caret's local rectangle has y up.
+        float width = MathF.Max(3f, size * 0.07f);
+        float height = size * 1.2f;
+        var area = new RectF(rect.XMin + x + (width * 0.5f), rect.YMax - top - height + (size * 0.05f), width, height);
+        DrawImage(world, area, new RectF(0f, 0f, 1f, 1f), null, color, alpha);
+    }
+
     private Texture2D TextureFor(string? spriteKey) => (spriteKey is null ? null : _textures.Get(spriteKey)) ?? _batch.White;
 
     // The point where a ray from the centre, at an angle clockwise from straight up, leaves the rect.

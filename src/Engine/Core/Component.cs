@@ -108,6 +108,8 @@ public abstract partial class Component
 
     internal void Bind(Node node) => _node = node;
 
+    internal bool HasNode => _node is not null;
+
     /// <summary>
     /// The copy an instantiation starts from: by default a shallow copy of every field; the engine then
     /// points references into the copied subtree at their copies (see <see cref="Node.Instantiate(Node, Node)"/>).

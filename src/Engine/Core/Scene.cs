@@ -47,6 +47,7 @@ public sealed partial class Scene
     private readonly Dictionary<Type, object> _states = [];
     private IRandomSource _random = SeededRandomSource.FromClock();
     private IWallClock _clock = new SystemWallClock();
+    private bool _redraw = true;
 
     /// <summary>An empty scene writing to <paramref name="log"/> (none: a log that drops everything).</summary>
     public Scene(ILog? log = null)
@@ -244,7 +245,24 @@ public sealed partial class Scene
     /// <summary>Every raycast target under a canvas point, topmost first.</summary>
     public List<Node> RaycastAll(Vector2 canvasPoint) => Raycaster.All(this, canvasPoint);
 
-    internal void BumpStructure() => _structureVersion++;
+    internal void BumpStructure()
+    {
+        _structureVersion++;
+        _redraw = true;
+    }
+
+    /// <summary>
+    /// True when something drawn may have changed since the host last drew the scene (a node shown,
+    /// hidden, moved or resized, a component added or removed, a picture, colour, text or group alpha
+    /// set). A host may skip drawing a frame in which this stayed false.
+    /// </summary>
+    public bool NeedsRedraw => _redraw;
+
+    /// <summary>Asks the host to draw the next frame (for a change the engine cannot see by itself).</summary>
+    public void MarkRedraw() => _redraw = true;
+
+    /// <summary>Called by the host once it has drawn the scene.</summary>
+    public void ClearRedraw() => _redraw = false;
 
     internal void CountHookFault() => HookFaults++;
 

@@ -19,6 +19,7 @@ public sealed class HeadlessHost
     private bool _released;
     private float _wheel;
     private readonly List<Key> _keys = [];
+    private readonly List<PointerInput> _pointerEvents = [];
     private string _typed = string.Empty;
     private IReadOnlyList<TouchPoint> _touches = [];
 
@@ -60,8 +61,10 @@ public sealed class HeadlessHost
             KeysPressed = _keys.Count == 0 ? [] : _keys.ToArray(),
             TypedText = _typed,
             Touches = _touches,
+            PointerEvents = _pointerEvents.Count == 0 ? [] : _pointerEvents.ToArray(),
         };
         _pressed = _released = false;
+        _pointerEvents.Clear();
         _wheel = 0f;
         _keys.Clear();
         _typed = string.Empty;
@@ -106,6 +109,7 @@ public sealed class HeadlessHost
         _pointer = new Vector2(x, y);
         _pressed = true;
         _held = true;
+        _pointerEvents.Add(new PointerInput(PointerAction.Down, _pointer));
     }
 
     /// <summary>Releases the primary button at a canvas position on the next frame.</summary>
@@ -114,6 +118,7 @@ public sealed class HeadlessHost
         _pointer = new Vector2(x, y);
         _released = true;
         _held = false;
+        _pointerEvents.Add(new PointerInput(PointerAction.Up, _pointer));
     }
 
     /// <summary>A click: press on one frame, release on the next.</summary>
@@ -121,6 +126,14 @@ public sealed class HeadlessHost
     {
         PointerDown(x, y);
         Step();
+        PointerUp(x, y);
+        Step();
+    }
+
+    /// <summary>A tap: press and release both inside the next frame, as a quick touchpad tap arrives; then runs that frame.</summary>
+    public void Tap(float x, float y)
+    {
+        PointerDown(x, y);
         PointerUp(x, y);
         Step();
     }

@@ -60,6 +60,19 @@ public enum Key
 /// <summary>One touch: its id, canvas position and movement since the previous frame.</summary>
 public readonly record struct TouchPoint(int Id, Vector2 Position, Vector2 Delta);
 
+/// <summary>What the primary button did.</summary>
+public enum PointerAction
+{
+    /// <summary>The button went down.</summary>
+    Down,
+
+    /// <summary>The button went up.</summary>
+    Up,
+}
+
+/// <summary>One press or release of the primary button, where it happened on the canvas.</summary>
+public readonly record struct PointerInput(PointerAction Action, Vector2 Position);
+
 /// <summary>
 /// What the input devices did during one frame, read once by the host and handed to the scene.
 /// Positions are in canvas units (1080 x 1920, y up).
@@ -69,6 +82,7 @@ public readonly record struct InputSnapshot
     private readonly IReadOnlyList<Key>? _keysPressed;
     private readonly string? _typedText;
     private readonly IReadOnlyList<TouchPoint>? _touches;
+    private readonly IReadOnlyList<PointerInput>? _pointerEvents;
 
     /// <summary>Pointer position on the canvas.</summary>
     public Vector2 PointerPosition { get; init; }
@@ -81,6 +95,18 @@ public readonly record struct InputSnapshot
 
     /// <summary>The primary button went up during the frame.</summary>
     public bool PrimaryReleased { get; init; }
+
+    /// <summary>
+    /// Every press and release of the frame in the order they happened, each at its own position, so a
+    /// press and release that both fall inside one frame still make a click. When empty, the
+    /// <see cref="PrimaryPressed"/> and <see cref="PrimaryReleased"/> flags are read as a press, then a
+    /// release, at <see cref="PointerPosition"/>.
+    /// </summary>
+    public IReadOnlyList<PointerInput> PointerEvents
+    {
+        get => _pointerEvents ?? [];
+        init => _pointerEvents = value;
+    }
 
     /// <summary>Wheel movement in notches (positive: away from the user).</summary>
     public float Wheel { get; init; }

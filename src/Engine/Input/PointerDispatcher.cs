@@ -24,6 +24,9 @@ public sealed class PointerDispatcher
     private Vector2 _eventPosition;
     private Component[] _sendBuffer = new Component[8];
     private bool _sending;
+    private Ui.Selectable? _pressSelectable;
+    private Ui.Selectable? _hoverShown;
+    private Ui.Selectable? _pressShown;
 
     internal PointerDispatcher(Scene scene)
     {
@@ -65,19 +68,52 @@ public sealed class PointerDispatcher
         LastInput = input;
         Vector2 pos = input.PointerPosition;
 
-        if (input.PrimaryPressed)
+        IReadOnlyList<PointerInput> events = input.PointerEvents;
+        if (events.Count > 0)
         {
-            Down(pos);
-        }
+            // In the order they happened: the pointer moves to each event's place, then the button acts there.
+            for (int i = 0; i < events.Count; i++)
+            {
+                PointerInput e = events[i];
+                if (_pressed && e.Position != _lastPosition)
+                {
+                    Move(e.Position);
+                    _lastPosition = e.Position;
+                }
 
-        if (_pressed && pos != _lastPosition)
-        {
-            Move(pos);
-        }
+                if (e.Action == PointerAction.Down)
+                {
+                    Down(e.Position);
+                }
+                else if (_pressed)
+                {
+                    Up(e.Position);
+                }
 
-        if (input.PrimaryReleased && _pressed)
+                _lastPosition = e.Position;
+            }
+
+            if (_pressed && pos != _lastPosition)
+            {
+                Move(pos);
+            }
+        }
+        else
         {
-            Up(pos);
+            if (input.PrimaryPressed)
+            {
+                Down(pos);
+            }
+
+            if (_pressed && pos != _lastPosition)
+            {
+                Move(pos);
+            }
+
+            if (input.PrimaryReleased && _pressed)
+            {
+                Up(pos);
+            }
         }
 
         if (input.Wheel != 0f)
@@ -109,6 +145,42 @@ public sealed class PointerDispatcher
         }
 
         _lastPosition = pos;
+        UpdateLooks(pos);
+    }
+
+    /// <summary>The control the pointer rests over (whether or not it is interactable), or null.</summary>
+    public Ui.Selectable? Hovered { get; private set; }
+
+    // Desktop controls: the one under the pointer is highlighted; while a press lasts only the pressed
+    // control changes, pressed while the pointer is over it and normal when it has moved off.
+    private void UpdateLooks(Vector2 pos)
+    {
+        Ui.Selectable? hover = null;
+        if (pos.X >= 0f && pos.Y >= 0f && pos.X <= Canvas.Width && pos.Y <= Canvas.Height)
+        {
+            Node? hit = _scene.Raycast(pos);
+            Node? owner = FindHandler<Ui.Selectable>(hit);
+            hover = owner is null ? null : FirstHandler<Ui.Selectable>(owner);
+        }
+
+        Ui.Selectable? pressed = _pressed ? _pressSelectable : null;
+        Ui.Selectable? shownHover = pressed is null ? hover : null;
+        if (_hoverShown is { } oldHover && !ReferenceEquals(oldHover, shownHover) && !ReferenceEquals(oldHover, pressed))
+        {
+            oldHover.SetLook(Ui.SelectableLook.Normal);
+        }
+
+        if (_pressShown is { } oldPress && !ReferenceEquals(oldPress, pressed) && !ReferenceEquals(oldPress, shownHover))
+        {
+            oldPress.SetLook(Ui.SelectableLook.Normal);
+        }
+
+        // Setting the look that is already shown changes nothing (and asks for no redraw).
+        shownHover?.SetLook(Ui.SelectableLook.Highlighted);
+        pressed?.SetLook(ReferenceEquals(hover, pressed) ? Ui.SelectableLook.Pressed : Ui.SelectableLook.Normal);
+        Hovered = hover;
+        _hoverShown = shownHover;
+        _pressShown = pressed;
     }
 
     private void Down(Vector2 pos)
@@ -123,6 +195,8 @@ public sealed class PointerDispatcher
         _downTarget = FindHandler<IPointerDownHandler>(hit);
         _clickTarget = FindHandler<IPointerClickHandler>(hit);
         _dragTarget = FindHandler<IDragHandler>(hit) ?? FindHandler<IBeginDragHandler>(hit);
+        Node? selectableNode = FindHandler<Ui.Selectable>(hit);
+        _pressSelectable = selectableNode is null ? null : FirstHandler<Ui.Selectable>(selectableNode);
         _event.DragNode = _dragTarget;
         _event.Dragging = false;
 

@@ -305,6 +305,7 @@ public sealed class RectTransform
         }
 
         field = value;
+        Node.Scene?.MarkRedraw();
         MarkDirty();
     }
 }

@@ -18,6 +18,9 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     /// <summary>Shows the chosen option (optional).</summary>
     public Text? CaptionText { get; set; }
 
+    /// <summary>An option row is clear until the pointer is over it, then a light band, brighter while pressed.</summary>
+    public static SelectableTints RowTints => new(Color.Clear, new Color(1f, 1f, 1f, 0.16f), new Color(1f, 1f, 1f, 0.3f));
+
     /// <summary>Height of one row of the open list, in canvas units.</summary>
     public float RowHeight { get; set; } = 80f;
 
@@ -75,13 +78,15 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
             row.Rect.Pivot = new Vector2(0.5f, 1f);
             row.Rect.SizeDelta = new Vector2(0f, RowHeight);
             row.Rect.AnchoredPosition = new Vector2(0f, -RowHeight * i);
-            row.AddComponent<Image>().Color = Color.Clear;
+            row.AddComponent<Image>().Color = Color.White;
             Text label = row.CreateChild("Label").AddComponent<Text>();
             label.Node.Rect.StretchToParent();
             label.Content = Options[i];
             label.RichText = false;
             label.Alignment = TextAlignment.MiddleLeft;
-            row.AddComponent<Button>().OnClick.AddListener(() =>
+            var pick = row.AddComponent<Button>();
+            pick.Tints = RowTints;
+            pick.OnClick.AddListener(() =>
             {
                 Hide();
                 Value = index;
@@ -120,7 +125,11 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     }
 
     /// <summary>Closes the open list.</summary>
-    protected override void OnDisable() => Hide();
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Hide();
+    }
 
     /// <summary>A copy makes its own list when opened.</summary>
     protected override void OnCopied(Component original) => _list = null;

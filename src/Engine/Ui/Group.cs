@@ -12,7 +12,15 @@ public sealed class Group : Component
     public float Alpha
     {
         get => _alpha;
-        set => _alpha = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+        set
+        {
+            float alpha = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            if (alpha != _alpha)
+            {
+                _alpha = alpha;
+                Scene?.MarkRedraw();
+            }
+        }
     }
 
     /// <summary>When off, hit tests see through this node and everything below it.</summary>

@@ -23,25 +23,45 @@ public enum FillMethod
 public sealed class Image : Graphic
 {
     private float _fillAmount = 1f;
+    private Sprite? _sprite;
+    private FillMethod _fillMethod;
+    private int _fillOrigin;
+    private bool _preserveAspect;
 
     /// <summary>The picture; null draws a rectangle of <see cref="Graphic.Color"/>.</summary>
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set => Redraw(ref _sprite, value);
+    }
 
     /// <summary>How <see cref="FillAmount"/> cuts the picture.</summary>
-    public FillMethod FillMethod { get; set; }
+    public FillMethod FillMethod
+    {
+        get => _fillMethod;
+        set => Redraw(ref _fillMethod, value);
+    }
 
     /// <summary>0 or 1; see <see cref="FillMethod"/>.</summary>
-    public int FillOrigin { get; set; }
+    public int FillOrigin
+    {
+        get => _fillOrigin;
+        set => Redraw(ref _fillOrigin, value);
+    }
 
     /// <summary>Share of the picture shown, clamped to 0..1.</summary>
     public float FillAmount
     {
         get => _fillAmount;
-        set => _fillAmount = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+        set => Redraw(ref _fillAmount, float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f));
     }
 
     /// <summary>Keep the sprite's aspect ratio inside the rectangle (letterboxed).</summary>
-    public bool PreserveAspect { get; set; }
+    public bool PreserveAspect
+    {
+        get => _preserveAspect;
+        set => Redraw(ref _preserveAspect, value);
+    }
 
     /// <summary>Sets the rectangle's size to the sprite's native size (nothing without a sprite).</summary>
     public void SetNativeSize()

@@ -27,6 +27,11 @@ public sealed class InputField : Selectable, ITextInputHandler
     /// <summary>Called with the text when an edit ends (Enter or the focus moving away).</summary>
     public UiEvent<string> OnEndEdit { get; private set; } = new();
 
+    /// <summary>Seconds the caret is shown, then hidden, while the field has the focus.</summary>
+    public const double CaretBlinkSeconds = 0.5;
+
+    private double _caretSince;
+
     /// <summary>True while the field has the keyboard.</summary>
     public bool IsFocused { get; private set; }
 
@@ -69,6 +74,7 @@ public sealed class InputField : Selectable, ITextInputHandler
         if (clean.Length > 0)
         {
             Text = _text + clean;
+            RestartCaret();
         }
     }
 
@@ -84,6 +90,7 @@ public sealed class InputField : Selectable, ITextInputHandler
             case Key.Backspace when _text.Length > 0:
                 int[] starts = StringInfo.ParseCombiningCharacters(_text);
                 Text = _text[..starts[^1]];
+                RestartCaret();
                 break;
             case Key.Enter:
                 Blur();
@@ -91,19 +98,55 @@ public sealed class InputField : Selectable, ITextInputHandler
         }
     }
 
-    void ITextInputHandler.OnFocusGained() => IsFocused = true;
+    void ITextInputHandler.OnFocusGained()
+    {
+        IsFocused = true;
+        RestartCaret();
+    }
 
     void ITextInputHandler.OnFocusLost()
     {
         IsFocused = false;
+        ShowCaret(false);
         OnEndEdit.Invoke(_text);
+    }
+
+    /// <summary>Blinks the caret at the insertion point (the end: typing appends) while the field has the focus.</summary>
+    protected override void Update()
+    {
+        if (!IsFocused)
+        {
+            return;
+        }
+
+        double since = (Scene?.Time.Seconds ?? 0) - _caretSince;
+        ShowCaret(IsInteractable() && (long)Math.Floor(since / CaretBlinkSeconds) % 2 == 0);
+    }
+
+    // Typing shows the caret at once and starts its blink again, as desktop fields do.
+    private void RestartCaret()
+    {
+        _caretSince = Scene?.Time.Seconds ?? 0;
+        ShowCaret(IsFocused && IsInteractable());
+    }
+
+    private void ShowCaret(bool shown)
+    {
+        if (TextComponent is not null)
+        {
+            TextComponent.CaretShown = shown;
+        }
     }
 
     /// <summary>Shows the current text again.</summary>
     protected override void OnEnable() => Refresh();
 
     /// <summary>Gives the keyboard up.</summary>
-    protected override void OnDisable() => Blur();
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Blur();
+    }
 
     private bool SetQuietly(string? value)
     {

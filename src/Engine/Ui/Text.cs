@@ -29,6 +29,12 @@ public sealed class Text : Graphic
     private string _content = string.Empty;
     private bool _richText = true;
     private List<TextRun>? _runs;
+    private int _fontSize = 40;
+    private TextAlignment _alignment = TextAlignment.UpperLeft;
+    private bool _wrap = true;
+    private bool _bold;
+    private float _lineSpacing = 1f;
+    private bool _caretShown;
 
     /// <summary>The string shown, tags and all.</summary>
     public string Content
@@ -41,6 +47,7 @@ public sealed class Text : Graphic
             {
                 _content = value;
                 _runs = null;
+                Scene?.MarkRedraw();
             }
         }
     }
@@ -58,24 +65,52 @@ public sealed class Text : Graphic
             {
                 _richText = value;
                 _runs = null;
+                Scene?.MarkRedraw();
             }
         }
     }
 
     /// <summary>Font size in canvas units (a &lt;size&gt; tag overrides it for its run).</summary>
-    public int FontSize { get; set; } = 40;
+    public int FontSize
+    {
+        get => _fontSize;
+        set => Redraw(ref _fontSize, value);
+    }
 
     /// <summary>Where the text sits in its rectangle.</summary>
-    public TextAlignment Alignment { get; set; } = TextAlignment.UpperLeft;
+    public TextAlignment Alignment
+    {
+        get => _alignment;
+        set => Redraw(ref _alignment, value);
+    }
 
     /// <summary>Break lines at the rectangle's width; when off, lines run past it.</summary>
-    public bool Wrap { get; set; } = true;
+    public bool Wrap
+    {
+        get => _wrap;
+        set => Redraw(ref _wrap, value);
+    }
 
     /// <summary>Draws the whole text bold (as a <c>&lt;b&gt;</c> tag around it).</summary>
-    public bool Bold { get; set; }
+    public bool Bold
+    {
+        get => _bold;
+        set => Redraw(ref _bold, value);
+    }
 
     /// <summary>Line height as a factor of the font size.</summary>
-    public float LineSpacing { get; set; } = 1f;
+    public float LineSpacing
+    {
+        get => _lineSpacing;
+        set => Redraw(ref _lineSpacing, value);
+    }
+
+    /// <summary>When set, a caret is drawn at the end of the text (an input field blinks it while it has the focus).</summary>
+    public bool CaretShown
+    {
+        get => _caretShown;
+        set => Redraw(ref _caretShown, value);
+    }
 
     /// <summary>The styled runs, parsed once per change of <see cref="Content"/> or <see cref="RichText"/>.</summary>
     public IReadOnlyList<TextRun> Runs => _runs ??= _richText ? Ui.RichText.Parse(_content) : Ui.RichText.Plain(_content);

@@ -125,6 +125,12 @@ public sealed partial class ShuKong
 
         if (!dang.DuShu())
         {
+            // A record that could not be read was kept aside: say where, instead of "no save".
+            if (dang.ShuYiKaiMing is { } ming && WuCunWen is not null)
+            {
+                WuCunWen.Content = HuaiCunWen(ming);
+            }
+
             WuCunWu?.SetActive(true);
             return;
         }
@@ -137,6 +143,9 @@ public sealed partial class ShuKong
         dang.DuShenbingWei();
         dang.DuZhenchongWei();
     }
+
+    /// <summary>The line the character screen shows when the player record could not be read and was kept as <paramref name="ming"/>.</summary>
+    public static string HuaiCunWen(string ming) => "存档无法读取，已另存为 " + ming;
 
     /// <summary>A rare-pet area tab made from the tab template, labelled and bound to show its area.</summary>
     private static Node ZuoQuJian(ZhuangKong zhuang, int qu)

@@ -19,6 +19,9 @@ public sealed partial class ShuKong : DanliJu<ShuKong>
     /// <summary>Shown when there is no usable save.</summary>
     public Node? WuCunWu;
 
+    /// <summary>The line of <see cref="WuCunWu"/>.</summary>
+    public Text? WuCunWen;
+
     /// <summary>Shown when a save was loaded.</summary>
     public Node? YouCunWu;
 

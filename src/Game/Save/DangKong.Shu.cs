@@ -20,14 +20,25 @@ public sealed partial class DangKong
         Xie(lujing, new ShuDangChu(ShuKong.Shili.ShuJu));
     }
 
+    /// <summary>
+    /// The file name an unreadable player record was kept under by the last <see cref="DuShu"/>, or
+    /// null when it found none to move aside.
+    /// </summary>
+    public string? ShuYiKaiMing { get; private set; }
+
     /// <summary>Reads the player record into the live one; false when there is none or it cannot be read.</summary>
-    public bool DuShu() =>
-        DuWenjian<ShuDangChu>(WanjiaLujing(), ShuMing, jilu =>
+    public bool DuShu()
+    {
+        _yiKaiDao = null;
+        bool du = DuWenjian<ShuDangChu>(WanjiaLujing(), ShuMing, jilu =>
         {
             // The record is complete only when the player controller has taken it whole.
             ShuKong.Shili.QuShuDangChu(jilu);
             return static () => { };
         });
+        ShuYiKaiMing = _yiKaiDao is { } dao ? Path.GetFileName(dao) : null;
+        return du;
+    }
 
     /// <summary>Starts the autosave loop on this component.</summary>
     public void KaiXunCunShu() => StartRoutine(XunCunShuaXie());

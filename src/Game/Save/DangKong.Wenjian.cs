@@ -155,12 +155,17 @@ public sealed partial class DangKong
         return true;
     }
 
+    // Where the last unreadable file was moved aside to (null when it could not be moved).
+    private string? _yiKaiDao;
+
     private void YiKaiHuaiWenjian(string lujing, Exception e)
     {
         string xiaoxi = lujing + ": " + XiaoxiWen(e);
+        _yiKaiDao = null;
         try
         {
-            xiaoxi += " -> " + Wenjian.YiKai(lujing);
+            _yiKaiDao = Wenjian.YiKai(lujing);
+            xiaoxi += " -> " + _yiKaiDao;
         }
         catch (Exception yiKai)
         {

@@ -43,7 +43,7 @@ public static class JueseJiemian
         var youCun = ZuoYouCun(jiemian, shu, jian, xingbie);
 
         var wuCun = Box("WuCunWu", jiemian, KuangX, KuangY + KuangH + 14f, KuangW, 56f);
-        FillLabel("Wen", wuCun, "暂无存档 · 创建一位新的行者", 34, Hui);
+        shu.WuCunWen = ShiKuan(FillLabel("Wen", wuCun, "暂无存档 · 创建一位新的行者", 34, Hui));
         wuCun.SetActive(false);
         shu.WuCunWu = wuCun;
 

@@ -64,6 +64,7 @@ public static class ShezhiYe
             Solid(hang, Color.Clear, true);
             var kai = hang.AddComponent<Toggle>();
             kai.Checkmark = gou;
+            kai.TargetGraphic = he.GetComponent<Image>();
             kai.IsOn = true;
             kai.OnValueChanged.AddListener(_ => jian.GaiGongnengKai(wei));
             kaiLie[k] = kai;

@@ -36,6 +36,52 @@ public class InputReaderTests
     }
 
     [Fact]
+    public void APressAndReleaseFromTheEventStreamInsideOneFrameAreBothSeenInOrder()
+    {
+        var reader = new InputReader { EventsLive = true };
+
+        // The polled state shows nothing: both happened between two frames.
+        reader.OnButton(MouseButton.Left, down: true, 640, 512);
+        reader.OnButton(MouseButton.Left, down: false, 641, 512);
+        reader.OnButton(MouseButton.Right, down: true, 100, 512);
+        DesktopInput frame = reader.Read(Mouse(641, 512), NoKeys, Box, true);
+
+        Assert.Equal([MouseButton.Left], frame.Pressed);
+        Assert.Equal([MouseButton.Left], frame.Released);
+        Assert.Empty(frame.Held);
+        Assert.Equal([true, false], frame.ButtonEvents.Select(e => e.Down));
+        Assert.Equal(540f, frame.ButtonEvents[0].Position.X, 1);
+        Assert.Equal(960f, frame.ButtonEvents[0].Position.Y, 1);
+
+        var snapshot = Wanderer.Engine.Desktop.Input.InputMapping.ToSnapshot(frame);
+        Assert.Equal(
+            [Wanderer.Engine.Input.PointerAction.Down, Wanderer.Engine.Input.PointerAction.Up],
+            snapshot.PointerEvents.Select(e => e.Action));
+
+        DesktopInput next = reader.Read(Mouse(641, 512), NoKeys, Box, true);
+        Assert.Empty(next.ButtonEvents);
+        Assert.Empty(next.Pressed);
+    }
+
+    [Fact]
+    public void AnEventPressHeldAcrossFramesEndsWhenThePolledStateLosesIt()
+    {
+        var reader = new InputReader { EventsLive = true };
+
+        // One object per frame, overwritten by the next read: look at each frame as it comes.
+        reader.OnButton(MouseButton.Left, down: true, 640, 512);
+        DesktopInput frame = reader.Read(Mouse(640, 512, left: true), NoKeys, Box, true);
+        Assert.Equal([MouseButton.Left], frame.Pressed);
+
+        frame = reader.Read(Mouse(650, 512, left: true), NoKeys, Box, true);
+        Assert.True(frame.Pressed.Count == 0 && frame.Held.Contains(MouseButton.Left));
+
+        frame = reader.Read(Mouse(660, 512), NoKeys, Box, true);
+        Assert.Equal([MouseButton.Left], frame.Released);
+        Assert.Empty(frame.Held);
+    }
+
+    [Fact]
     public void APressOnABarIsNoPressOfTheGame()
     {
         var reader = new InputReader();

@@ -191,6 +191,76 @@ public class PointerTests
         Assert.Equal(2, clicks);
     }
 
+    // Each script is frames separated by "|"; in a frame, D and U press and release at a point, in order.
+    public static TheoryData<string, string[]> InFrameScripts => new()
+    {
+        {
+            "D100,100 U100,100",
+            ["a:down@100,100>a/Untagged", "a:up@100,100>a/Untagged", "a:click@100,100>a/Untagged"]
+        },
+        {
+            // A release and the next press in one frame: the held press ends first, on its own button.
+            "D100,100 | U100,100 D400,100",
+            ["a:down@100,100>a/Untagged", "a:up@100,100>a/Untagged", "a:click@100,100>a/Untagged", "b:down@400,100>b/Untagged"]
+        },
+        {
+            "D100,100 U100,100 D120,130 U120,130",
+            [
+                "a:down@100,100>a/Untagged", "a:up@100,100>a/Untagged", "a:click@100,100>a/Untagged",
+                "a:down@120,130>a/Untagged", "a:up@120,130>a/Untagged", "a:click@120,130>a/Untagged",
+            ]
+        },
+        {
+            // Released over another node inside the same frame: a drag to there, no click.
+            "D100,100 U400,100",
+            ["a:down@100,100>a/Untagged", "a:begin@400,100>b/Untagged", "a:drag@400,100>b/Untagged", "a:up@400,100>b/Untagged", "a:end@400,100>b/Untagged"]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(InFrameScripts))]
+    public void Presses_and_releases_inside_one_frame_reach_the_handlers_in_the_order_they_happened(string script, string[] expected)
+    {
+        var host = new HeadlessHost();
+        var a = Box(host.Scene.Root, "a", 0, 0, 200).AddComponent<Recorder>();
+        var b = Box(host.Scene.Root, "b", 300, 0, 200).AddComponent<Recorder>();
+        b.Journal = a.Journal;
+
+        foreach (string frame in script.Split('|'))
+        {
+            foreach (string step in frame.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                float[] xy = [.. step[1..].Split(',').Select(v => float.Parse(v, System.Globalization.CultureInfo.InvariantCulture))];
+                if (step[0] == 'D')
+                {
+                    host.PointerDown(xy[0], xy[1]);
+                }
+                else
+                {
+                    host.PointerUp(xy[0], xy[1]);
+                }
+            }
+
+            host.Step();
+        }
+
+        Assert.Equal(expected, a.Journal);
+    }
+
+    [Fact]
+    public void A_tap_inside_one_frame_clicks_a_button_once()
+    {
+        var host = new HeadlessHost();
+        int clicks = 0;
+        Box(host.Scene.Root, "start", 0, 0, 200).AddComponent<Button>().OnClick.AddListener(() => clicks++);
+
+        host.Tap(50, 50);
+        host.StepFrames(2);
+        host.Tap(250, 50);
+
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void Events_bubble_to_the_first_parent_with_a_handler_and_scroll_reaches_it()
     {

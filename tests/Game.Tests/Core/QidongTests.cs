@@ -93,6 +93,24 @@ public class QidongTests
     }
 
     [Fact]
+    public void ASaveMovedAsideIsAnnouncedInChineseWithTheNameItWasKeptUnder()
+    {
+        using var j = QidongJiaju.Xin().Qidong();
+        Assert.Equal("暂无存档 · 创建一位新的行者", j.Shu.WuCunWen!.Content);
+        DangKong.Shili.CunShu();
+        string file = Directory.EnumerateFiles(j.CunGen, "*", SearchOption.AllDirectories).Single();
+        File.WriteAllText(file, "not a save");
+
+        j.Qidong();
+
+        string kept = Path.GetFileName(Directory.EnumerateFiles(j.CunGen, "*", SearchOption.AllDirectories).Single());
+        Assert.StartsWith("a.huai-", kept, StringComparison.Ordinal);
+        Assert.True(j.Shu.WuCunWu!.ActiveSelf);
+        Assert.Equal("存档无法读取，已另存为 " + kept, j.Shu.WuCunWen!.Content);
+        Assert.Equal(kept, DangKong.Shili.ShuYiKaiMing);
+    }
+
+    [Fact]
     public void EveryStartEmptiesTheDataFolderAndKeepsTheSaveFolder()
     {
         using var j = QidongJiaju.Xin();

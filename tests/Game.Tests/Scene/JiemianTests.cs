@@ -52,6 +52,31 @@ public class JiemianTests
     }
 
     [Fact]
+    public void ABandOfFailureLinesOverTheStartButtonLetsItsClickThrough()
+    {
+        using var j = KaiyouJiaju.Xin();
+        for (int i = 1; i <= 3; i++)
+        {
+            DiKong.Shili.JiaCuowu("/home/someone/.local/share/wanderer/data1/0/a: Unexpected msgpack code 103 (positive fixint) encountered. " + i);
+        }
+
+        j.Host.Step();
+        var lan = j.Jiedian("CuowuLan");
+        var xian = lan.FindDeep("Wen")!.GetComponent<Text>()!;
+        var dai = lan.Rect.WorldBounds;
+        var anniu = j.Jiedian("KaiYou").Rect.WorldBounds;
+
+        // Each long line wraps inside the window: two rows apiece, the text's box inside the canvas.
+        Assert.True(xian.Wrap);
+        Assert.Equal((6f * CuowuLanTe.HangGao) + (2f * CuowuLanTe.BianJu), dai.Height, 0.01f);
+        Assert.True(xian.Node.Rect.WorldBounds.XMin >= 0f && xian.Node.Rect.WorldBounds.XMax <= 1080f);
+        Assert.True(dai.YMax > anniu.YMin + 20f, "the band should reach over the button for this check");
+
+        j.Host.Click(anniu.Center.X, (anniu.YMin + dai.YMax) / 2f);
+        j.DengKaishi();
+    }
+
+    [Fact]
     public void TheNoticeThatProgressCannotBeSavedStaysOnTheStripsFirstLineUntilItIsTakenDown()
     {
         using var j = KaiyouJiaju.Xin();
