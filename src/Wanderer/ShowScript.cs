@@ -9,7 +9,7 @@ namespace Wanderer;
 /// <c>--show WHAT</c>, for screenshots of screens no page reaches yet: "item" (a weapon in the bag
 /// compared with the one worn), "skill" (a learned skill), "toast" (toasts in several slots),
 /// "explain" (the information panel with an explanation open), "hint" (the hint panel), "bag" (a full
-/// first bag page of sample items, sorted). Sample items are put into the player
+/// first bag page of sample items, sorted), "offer" (the stat-bonus offer of an arena kill, not taken). Sample items are put into the player
 /// record only for the moment the popup is filled and taken out again at once, so no save ever holds them.
 /// </summary>
 internal static class ShowScript
@@ -31,6 +31,9 @@ internal static class ShowScript
                 xi.XianXiaoxi("<color=#00FF00>离线结算完成</color>", 0, 0.5f);
                 xi.XianXiaoxi("<color=#FF0000>能力不足", 3, 0.5f);
                 xi.XianXiaoxi("锻造成功：青钢长剑", 4, 0.5f);
+                break;
+            case "offer":
+                Game.Combat.ZhanKong.Shili.KaiJiachengXi(3, 6, 7);
                 break;
             case "bag":
                 YangBao(shu);
