@@ -7,7 +7,8 @@ namespace Wanderer;
 
 /// <summary>
 /// <c>--show WHAT</c>, for screenshots of screens no page reaches yet: "item" (a weapon in the bag
-/// compared with the one worn), "skill" (a learned skill), "toast" (toasts in several slots),
+/// compared with the one worn), "skill" (a learned skill), "skills" and "loadout" (the skill page with
+/// sample skills, on its learned list or on its loadout window), "toast" (toasts in several slots),
 /// "explain" (the information panel with an explanation open), "hint" (the hint panel), "bag" (a full
 /// first bag page of sample items, sorted), "offer" (the stat-bonus offer of an arena kill, not taken). Sample items are put into the player
 /// record only for the moment the popup is filled and taken out again at once, so no save ever holds them.
@@ -26,6 +27,10 @@ internal static class ShowScript
                 break;
             case "skill":
                 Borrow(shu.ShuJu.JiLie, 5, Sample(ku[21001], 9, 3), () => xi.KaiJiWuXi(5, false));
+                break;
+            case "skills":
+            case "loadout":
+                JiYangben(what == "loadout");
                 break;
             case "toast":
                 xi.XianXiaoxi("<color=#00FF00>离线结算完成</color>", 0, 0.5f);
@@ -80,6 +85,74 @@ internal static class ShowScript
         finally
         {
             Array.Copy(kept, lie, lie.Length);
+        }
+    }
+
+    // Draws the skill page from sample skills, loadouts and realms, then puts the record back at once: the
+    // page keeps what it drew until the next change, and no save sees the samples.
+    private static void JiYangben(bool shangPan)
+    {
+        var shu = ShuKong.Shili;
+        var s = shu.ShuJu;
+        var ji = Game.Combat.JiKong.Shili;
+        Wu[] jiLie = [.. s.JiLie];
+        int[] shang = [.. s.JiShangLie];
+        double[] jingyan = [.. s.JingjieJingyan], jingjie = [.. s.JingjieLie], xiaolv = [.. s.XiulianXiaolvLie];
+        (double dengji, double yisu) = (s.Dengji, s.Yisu);
+        try
+        {
+            var ku = shu.WuYangKu;
+            (int Hao, double Mingjin, double Anjin, double Shixue, double Shanji, double Gailv)[] yang =
+            [
+                (20001, 0.35, 0, 0, 0, 0.12), (20002, 0.2, 0, 0, 0, 0.08), (20003, 0.5, 0, 0, 0, 0.05),
+                (21001, 0, 0, 0, 0.25, 0.1), (21002, 0, 0, 0, 0.4, 0.06),
+                (22001, 0, 0, 0.3, 0, 0.09), (22002, 0, 0, 0.15, 0, 0.15), (22003, 0, 0, 0.6, 0, 0.04),
+                (23001, 0, 0.45, 0, 0, 0.07), (23002, 0, 0.3, 0, 0, 0.11),
+                (24001, 0.8, 0, 0, 0, 0.05), (24002, 0, 0.5, 0, 0, 0.05),
+            ];
+            int[] wei = [0, 1, 2, 5, 6, 10, 11, 12, 15, 16, 20, 21];
+            for (int i = 0; i < yang.Length; i++)
+            {
+                var t = ku[yang[i].Hao];
+                s.JiLie[wei[i]] = new Wu(t)
+                {
+                    Ming = t.MingQian[i % t.MingQian.Length] + t.MingZhong[0] + t.MingHou[0],
+                    Pin = 2 + (i % 9),
+                    Dengji = 3 + (i % 4),
+                    Mingjin = yang[i].Mingjin,
+                    Anjin = yang[i].Anjin,
+                    Neiqi = yang[i].Anjin * 40,
+                    Shixue = yang[i].Shixue,
+                    Shanji = yang[i].Shanji,
+                    Jingyan = 3,
+                    Gailv = yang[i].Gailv,
+                };
+            }
+
+            Array.Fill(s.JiShangLie, -1);
+            int[] ye0 = [0, 5, 10, 15, 1, 11, 20, 6];
+            ye0.CopyTo(s.JiShangLie, 0);
+            s.JiShangLie[10] = 2;
+            s.JingjieJingyan[0] = 130000;
+            s.JingjieJingyan[1] = 96000;
+            s.JingjieJingyan[2] = 158000;
+            s.JingjieJingyan[3] = 101000;
+            ji.ChushihuaKaiju();
+            if (shangPan)
+            {
+                ji.GaiJiYe(0);
+            }
+        }
+        finally
+        {
+            jiLie.CopyTo(s.JiLie, 0);
+            shang.CopyTo(s.JiShangLie, 0);
+            jingyan.CopyTo(s.JingjieJingyan, 0);
+            jingjie.CopyTo(s.JingjieLie, 0);
+            xiaolv.CopyTo(s.XiulianXiaolvLie, 0);
+            (s.Dengji, s.Yisu) = (dengji, yisu);
+            ji.SuanJiShangGailv(0);
+            ji.SuanJiShangGailv(1);
         }
     }
 

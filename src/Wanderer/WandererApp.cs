@@ -34,7 +34,7 @@ public static class WandererApp
           --bench-frames N    play N frames of the game screen after the start of play, print frame times and exit
           --start NAME        type NAME on the character screen and press start
           --page N            after --start, turn to main page N (5: settings)
-          --show WHAT         after --start, open a sample popup: item, skill, toast, explain or hint
+          --show WHAT         after --start, open a sample: item, skill, skills, loadout, toast, explain or hint
           --time-server URL   take the game clock from this HTTP server's Date header (default: this machine's clock)
           --help              show this text
         """;

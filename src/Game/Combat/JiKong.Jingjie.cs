@@ -21,6 +21,7 @@ public sealed partial class JiKong
         {
             float a = dengji < 0 ? g : g * GongshiKu.SuanXiulianXiaolv(dengji, pin, c);
             JiaJingjie(c, a);
+            XieTiao(c, (ShuKong.Shili.ShuJu.JingjieJingyan[c] + 0.02) % GongshiKu.JingjieJingyanFen / GongshiKu.JingjieJingyanFen);
         }
 
         ShuKong.Shili.SuanXue();
@@ -56,13 +57,25 @@ public sealed partial class JiKong
             e = s.XiulianXiaolvLie[c];
             s.JingjieJingyan[c] += GongshiKu.JingjieJingyanFen;
             SuanJingjie(c);
-            rest = (rest / e * s.XiulianXiaolvLie[c]) - GongshiKu.JingjieJingyanFen;
+            // The realm just crossed is taken off before the rest is rescaled, as after the first crossing.
+            rest = (rest - GongshiKu.JingjieJingyanFen) / e * s.XiulianXiaolvLie[c];
         }
 
         if (rest > 0)
         {
             s.JingjieJingyan[c] += rest;
         }
+    }
+
+    /// <summary>The realm grades of the four tracks, then all four cultivation efficiencies.</summary>
+    public void ShuaJiShuxing()
+    {
+        for (int c = 0; c < ShuJu.JingjieLiang; c++)
+        {
+            SuanJingjie(c);
+        }
+
+        SuanXiulianXiaolv(-1);
     }
 
     private static void SuanJingjie(int c)

@@ -20,6 +20,9 @@ public static class YouxiJiemian
     /// <summary>The main page that holds the bag.</summary>
     public const int BaoYe = 1;
 
+    /// <summary>The skill page's number.</summary>
+    public const int WuxueYeHao = 2;
+
     /// <summary>Height of the page bar, and the strip kept free under it for the error band.</summary>
     public const float LanGao = 150f, DiLiu = CuowuLanTe.HangGao + (2f * CuowuLanTe.BianJu);
 
@@ -60,6 +63,10 @@ public static class YouxiJiemian
                 Label("Biaoti", ye, YeMingLie[i], 0f, 14f, YeW, 64f, 54, Jin, TextAlignment.MiddleCenter).Bold = true;
                 Rule("Xian", ye, 60f, 90f, YeW - 120f, Jin.WithAlpha(0.4f));
                 BaoJiemian.Zuo(ye, (YeW - BaoJiemian.Kuan) / 2f, YeH - BaoJiemian.Gao - 16f, Items.BaoKong.Shili, jian);
+            }
+            else if (i == WuxueYeHao)
+            {
+                WuxueYe.Zuo(ye, YeW, YeH, Combat.JiKong.Shili, jian);
             }
             else
             {

@@ -1,0 +1,94 @@
+using System.Collections;
+using Wanderer.Engine;
+using Wanderer.Game.Combat;
+
+namespace Wanderer.Game.Ui;
+
+/// <summary>
+/// The page flip of the skill windows, two independent slots. Slot 0 turns the shown one of windows 0
+/// and 2 away and brings in the other, redrawing the learned list; slot 1 turns window 1 out and back,
+/// redrawing the loadout page at the turn.
+/// </summary>
+public sealed class JiYeFanzhuanTe : Component
+{
+    private const int ZuiBu = 20;
+
+    private readonly StepRun[] _bu = [new(StepRun.DefaultSeconds), new(StepRun.DefaultSeconds)];
+
+    /// <summary>The skill windows 0, 1 and 2.</summary>
+    public Node?[] Mubiao = new Node?[3];
+
+    /// <summary>Step per slot; -1 or 0 at rest.</summary>
+    public int[] Bu = [0, 0];
+
+    /// <summary>The running flip of each slot.</summary>
+    public Routine?[] Xie = new Routine?[2];
+
+    /// <summary>The window each slot turns away; the list page buttons write entry 0.</summary>
+    public int[] KouHao = [2, 1];
+
+    /// <summary>Starts the flip of slot <paramref name="wei"/>; a running one of that slot is replaced and goes on from its step.</summary>
+    public void KaiDongHua(int wei)
+    {
+        if (Xie[wei] is { IsRunning: true } x)
+        {
+            StopRoutine(x);
+        }
+
+        Xie[wei] = StartRoutine(FanzhuanKouDongHua(wei));
+    }
+
+    /// <summary>What changes at the turn: the learned list (slot 0) or the loadout page (slot 1) redraws.</summary>
+    public void QieYe(int wei)
+    {
+        var ji = JiKong.ShiliHuoKong;
+        if (wei == 1)
+        {
+            ji?.ShuaJiShangLie();
+        }
+        else if (wei == 0)
+        {
+            ji?.ShuaJiLie();
+        }
+    }
+
+    private IEnumerator FanzhuanKouDongHua(int wei)
+    {
+        XiKong.ShiliHuoKong?.GuanQuanXi();
+        if (Bu[wei] < 0)
+        {
+            Bu[wei] = 0;
+        }
+
+        Node? kou = Mubiao[KouHao[wei]];
+
+        // A window already hidden is not turned out: the new one comes in at once.
+        if (kou is not null && kou.ActiveSelf && Bu[wei] <= ZuiBu)
+        {
+            yield return _bu[wei].Run(Bu[wei], ZuiBu, b => HuanYeFanzhuanTe.XieZhen(kou, Bu[wei] = b, 1f));
+        }
+
+        switch (KouHao[wei])
+        {
+            case 2:
+                Mubiao[0]?.SetActive(true);
+                Mubiao[2]?.SetActive(false);
+                kou = Mubiao[0];
+                break;
+            case 0:
+                Mubiao[0]?.SetActive(false);
+                Mubiao[2]?.SetActive(true);
+                kou = Mubiao[2];
+                break;
+        }
+
+        if (Bu[wei] > ZuiBu)
+        {
+            Bu[wei] = ZuiBu;
+        }
+
+        QieYe(wei);
+        yield return _bu[wei].Run(Bu[wei], 0, b => HuanYeFanzhuanTe.XieZhen(kou, Bu[wei] = b, -1f));
+        Bu[wei] = -1;
+    }
+}
