@@ -12,7 +12,7 @@ namespace Wanderer.Engine.Desktop;
 /// window's input, then the scene tree is drawn in its order (a node's image, then its text, then its
 /// children). Pictures come from the running scene's sprite sources, else from PNG files.
 /// </summary>
-public sealed class SceneClient : IDesktopClient
+public sealed class SceneClient : IDesktopClient, ITileSink
 {
     private readonly SceneRunner _runner;
     private readonly Action<DrawItem> _drawItem;
@@ -116,7 +116,13 @@ public sealed class SceneClient : IDesktopClient
             List<StyledRun> runs = edited.Content.Length > 0 ? StyledFor(edited) : [];
             painter.DrawCaret(edited, item.World, item.LocalRect, edited.Content, runs, ax, ay, edited.Wrap, item.Alpha, edited.LineSpacing, edited.FontSize, edited.ShownColor);
         }
+
+        item.Tiles?.Emit(item.World, Engine.Canvas.Bounds, this, item.Alpha);
     }
+
+    /// <inheritdoc />
+    void ITileSink.Cell(Sprite sprite, RectF area, RectF uv, Color tint) =>
+        _painter!.DrawImage(System.Numerics.Matrix3x2.Identity, area, uv, sprite.Key, tint, 1f);
 
     // Restyled only when the parsed runs or the component's own style change.
     private List<StyledRun> StyledFor(Text text)

@@ -52,14 +52,14 @@ public sealed class CanvasPainter
             return;
         }
 
-        Texture2D texture = TextureFor(spriteKey);
+        TextureRegion region = RegionFor(spriteKey);
         Matrix3x2 m = world * ToTarget;
 
         // Texture rows run top to bottom.
-        var uv0 = new NVector2(uv.XMin, 1f - uv.YMax);
-        var uv1 = new NVector2(uv.XMax, 1f - uv.YMin);
+        var uv0 = OnPage(region, new NVector2(uv.XMin, 1f - uv.YMax));
+        var uv1 = OnPage(region, new NVector2(uv.XMax, 1f - uv.YMin));
         _batch.Draw(
-            texture,
+            region.Texture,
             NVector2.Transform(new NVector2(area.XMin, area.YMax), m),
             NVector2.Transform(new NVector2(area.XMax, area.YMax), m),
             NVector2.Transform(new NVector2(area.XMin, area.YMin), m),
@@ -87,7 +87,7 @@ public sealed class CanvasPainter
             return;
         }
 
-        Texture2D texture = TextureFor(spriteKey);
+        TextureRegion region = RegionFor(spriteKey);
         Matrix3x2 m = world * ToTarget;
         XColor color = Premultiplied(tint, alpha);
         NVector2 centre = rect.Center;
@@ -102,16 +102,16 @@ public sealed class CanvasPainter
             NVector2 p1 = EdgePoint(rect, a1);
             NVector2 c = NVector2.Transform(centre, m);
             _batch.Draw(
-                texture,
+                region.Texture,
                 c,
                 NVector2.Transform(p0, m),
                 c,
                 NVector2.Transform(p1, m),
                 color,
-                Uv(rect, centre),
-                Uv(rect, p0),
-                Uv(rect, centre),
-                Uv(rect, p1));
+                OnPage(region, Uv(rect, centre)),
+                OnPage(region, Uv(rect, p0)),
+                OnPage(region, Uv(rect, centre)),
+                OnPage(region, Uv(rect, p1)));
         }
     }
 
@@ -189,7 +189,13 @@ public sealed class CanvasPainter
         DrawImage(world, area, new RectF(0f, 0f, 1f, 1f), null, color, alpha);
     }
 
-    private Texture2D TextureFor(string? spriteKey) => (spriteKey is null ? null : _textures.Get(spriteKey)) ?? _batch.White;
+
+    private TextureRegion RegionFor(string? spriteKey) =>
+        (spriteKey is null ? null : _textures.Get(spriteKey)) ?? new TextureRegion(_batch.White, 0f, 0f, 1f, 1f);
+
+    // A picture's own texture coordinate (0..1, rows top to bottom) on the page that holds it.
+    private static NVector2 OnPage(TextureRegion r, NVector2 uv) =>
+        new(r.U0 + (uv.X * (r.U1 - r.U0)), r.V0 + (uv.Y * (r.V1 - r.V0)));
 
     // The point where a ray from the centre, at an angle clockwise from straight up, leaves the rect.
     private static NVector2 EdgePoint(RectF rect, float angle)

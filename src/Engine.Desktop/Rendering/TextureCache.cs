@@ -3,16 +3,23 @@ using Wanderer.Engine.Assets;
 
 namespace Wanderer.Engine.Desktop.Rendering;
 
+/// <summary>A picture's place: its texture and the part of it the picture covers (u, v from the top-left, 0..1).</summary>
+public readonly record struct TextureRegion(Texture2D Texture, float U0, float V0, float U1, float V1);
+
 /// <summary>
 /// Turns sprite keys into textures, once per key: first from the registered picture sources, then as
-/// a PNG file (an absolute path, or a path below the content root). A key nothing can make is
-/// remembered as missing and reported once, and its image draws as a plain rectangle of its colour.
+/// a PNG file (an absolute path, or a path below the content root). Generated pictures are packed
+/// into shared atlas pages, so a screen of many small pictures (the map) costs few draw calls; PNG
+/// files and large pictures keep textures of their own. A key nothing can make is remembered as
+/// missing and reported once, and its image draws as a plain rectangle of its colour.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
     private readonly GraphicsDevice _device;
     private readonly List<ISpriteSource> _sources = [];
-    private readonly Dictionary<string, Texture2D?> _byKey = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, TextureRegion?> _byKey = new(StringComparer.Ordinal);
+    private readonly List<Texture2D> _owned = [];
+    private readonly AtlasPacker _packer = new();
     private readonly string? _contentRoot;
     private readonly Action<string> _warn;
 
@@ -26,8 +33,11 @@ public sealed class TextureCache : IDisposable
         _warn = warn;
     }
 
-    /// <summary>Textures made so far (missing keys included).</summary>
+    /// <summary>Pictures made so far (missing keys included).</summary>
     public int Count => _byKey.Count;
+
+    /// <summary>Atlas pages begun so far.</summary>
+    public int AtlasPages => _packer.Pages;
 
     /// <summary>Adds a picture source; sources are asked in the order they were added.</summary>
     public void AddSource(ISpriteSource source)
@@ -39,15 +49,15 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>The texture for a key, or null when no source and no file gives one.</summary>
-    public Texture2D? Get(string key)
+    /// <summary>The texture and region for a key, or null when no source and no file gives one.</summary>
+    public TextureRegion? Get(string key)
     {
-        if (_byKey.TryGetValue(key, out Texture2D? known))
+        if (_byKey.TryGetValue(key, out TextureRegion? known))
         {
             return known;
         }
 
-        Texture2D? made = Make(key);
+        TextureRegion? made = Make(key);
         _byKey[key] = made;
         if (made is null)
         {
@@ -84,15 +94,47 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (Texture2D? texture in _byKey.Values)
+        foreach (Texture2D texture in _owned)
         {
-            texture?.Dispose();
+            texture.Dispose();
         }
 
+        _owned.Clear();
         _byKey.Clear();
     }
 
-    private Texture2D? Make(string key)
+    private TextureRegion Own(Texture2D texture)
+    {
+        _owned.Add(texture);
+        return new TextureRegion(texture, 0f, 0f, 1f, 1f);
+    }
+
+    // A generated picture goes onto the current atlas page; one too large for a page stays alone.
+    private TextureRegion Pack(PixelImage image)
+    {
+        if (_packer.Place(image.Width, image.Height) is not { } at)
+        {
+            return Own(FromPixels(_device, image));
+        }
+
+        while (_pages.Count <= at.Page)
+        {
+            var page = new Texture2D(_device, _packer.PageSize, _packer.PageSize, false, SurfaceFormat.Color);
+            _owned.Add(page);
+            _pages.Add(page);
+        }
+
+        Texture2D target = _pages[at.Page];
+        int b = AtlasPacker.Border;
+        byte[] padded = Premultiplied(AtlasPacker.WithBorder(image));
+        target.SetData(0, new Microsoft.Xna.Framework.Rectangle(at.X - b, at.Y - b, image.Width + (2 * b), image.Height + (2 * b)), padded, 0, padded.Length);
+        float size = _packer.PageSize;
+        return new TextureRegion(target, at.X / size, at.Y / size, (at.X + image.Width) / size, (at.Y + image.Height) / size);
+    }
+
+    private readonly List<Texture2D> _pages = [];
+
+    private TextureRegion? Make(string key)
     {
         foreach (ISpriteSource source in _sources)
         {
@@ -109,7 +151,7 @@ public sealed class TextureCache : IDisposable
 
             if (image is not null)
             {
-                return FromPixels(_device, image);
+                return Pack(image);
             }
         }
 
@@ -122,7 +164,7 @@ public sealed class TextureCache : IDisposable
         try
         {
             using FileStream stream = File.OpenRead(path);
-            return Texture2D.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha);
+            return Own(Texture2D.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
         {

@@ -5,15 +5,16 @@ namespace Wanderer.Engine;
 
 /// <summary>
 /// One node as the renderer sees it: its canvas transform (canvas = local * World), its local rectangle
-/// (pivot at the origin, y up), the alpha of the groups above it, and the graphics to draw.
+/// (pivot at the origin, y up), the alpha of the groups above it, and the graphics to draw: an image,
+/// a text, and a tile layer drawn after them.
 /// </summary>
-public readonly record struct DrawItem(Node Node, Matrix3x2 World, RectF LocalRect, float Alpha, Image? Image, Text? Text);
+public readonly record struct DrawItem(Node Node, Matrix3x2 World, RectF LocalRect, float Alpha, Image? Image, Text? Text, TileLayer? Tiles = null);
 
 public sealed partial class Scene
 {
     /// <summary>
     /// Visits the active nodes in draw order (a parent before its children, children first to last)
-    /// that carry an enabled <see cref="Image"/> or <see cref="Text"/>, with effective group alpha.
+    /// that carry an enabled <see cref="Image"/>, <see cref="Text"/> or <see cref="TileLayer"/>, with effective group alpha.
     /// Subtrees whose group alpha is 0 are skipped. Draw each item's image, then its text.
     /// </summary>
     public void VisitDrawables(Action<DrawItem> visit)
@@ -31,6 +32,7 @@ public sealed partial class Scene
 
         Image? image = null;
         Text? text = null;
+        TileLayer? tiles = null;
         foreach (Component c in node.ComponentList)
         {
             switch (c)
@@ -44,6 +46,9 @@ public sealed partial class Scene
                 case Text { Enabled: true } t when text is null:
                     text = t;
                     break;
+                case TileLayer { Enabled: true } l when tiles is null:
+                    tiles = l;
+                    break;
             }
         }
 
@@ -52,9 +57,9 @@ public sealed partial class Scene
             return;
         }
 
-        if (image is not null || text is not null)
+        if (image is not null || text is not null || tiles is not null)
         {
-            visit(new DrawItem(node, node.Rect.WorldMatrix, node.Rect.LocalRect, alpha, image, text));
+            visit(new DrawItem(node, node.Rect.WorldMatrix, node.Rect.LocalRect, alpha, image, text, tiles));
         }
 
         foreach (Node child in node.ChildList)

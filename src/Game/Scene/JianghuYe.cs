@@ -57,7 +57,9 @@ public static class JianghuYe
         Anniu("FaxianJian", lan, "地点", 604f, 12f, 186f, 80f, KuangYang.Anniu, () => jian.DianDidianJian(1));
         Anniu("DimianJian", lan, "地面", w - 186f, 12f, 186f, 80f, KuangYang.Anniu, () => jian.DianDidianJian(0));
 
+        // The map lies under the two pages, which open over it.
         float yeGao = gao - YeY - 20f;
+        DiTuMianban.Zuo(ye, 20f, YeY, w, yeGao, di, jian);
         di.FaxianYe = ZuoFaxianYe(ye, w, yeGao, di, jian);
         di.DidianYe = ZuoDimianYe(ye, w, yeGao);
     }

@@ -13,4 +13,10 @@ public sealed partial class JianKong
 
     /// <summary>Makes location n of the hero's tile the current one.</summary>
     public void HuanDidian(int n) => DiKong.Shili.HuanDidianWei(n);
+
+    /// <summary>The map-side direction buttons: walk by the delta the code stands for.</summary>
+    public void DongDiZongKou(int dongZuo) => DiKong.Shili.YidongDaoZuo(dongZuo);
+
+    /// <summary>Shows or hides the bookmark slots' texts and refreshes the time text.</summary>
+    public void ShuaJiluZuo(bool shuaPan) => DiKong.Shili.ShuaJiluZuoJian(shuaPan);
 }

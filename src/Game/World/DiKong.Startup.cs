@@ -95,6 +95,7 @@ public sealed partial class DiKong
         ChuangPianyi = [kg.L, kg.M];
         JueseKuaiWei = 4;
         ZhongKuaiWei = 4;
+        ChongZhiChuang(kg.L, kg.M);
 
         ZuoDiXi(new ZuoDing(), true);
         for (int dy = 1; dy >= -1; dy--)
@@ -115,6 +116,16 @@ public sealed partial class DiKong
     /// </summary>
     public void HuaKuai(int s, bool hui, ZuoDing? z)
     {
+        if (s >= 0 && s < KuaiWuLie.Length)
+        {
+            foreach (var wu in KuaiWuLie[s])
+            {
+                wu.Destroy();
+            }
+
+            KuaiWuLie[s].Clear();
+        }
+
         z ??= new ZuoDing(hui);
         var xi = QuDiXi(z);
         if (s < 0 || s >= GeTuLie.Length)
@@ -122,6 +133,7 @@ public sealed partial class DiKong
             return;
         }
 
+        ShiKuaiLie[s] = (z.KuaiX, z.KuaiY);
         var tu = GeTuLie[s];
         for (int i = 0; i < DiXi.GeShu && i < tu.Length; i++)
         {
@@ -143,9 +155,7 @@ public sealed partial class DiKong
         }
     }
 
-    // Parts of the map that arrive with walking, the map view, exploring and the avatar.
-    partial void KaiSuofang();
-
+    // Parts of the map that arrive with exploring and the avatar.
     partial void ZhiKaiDiJian();
 
     partial void JinDidianZhiKai();

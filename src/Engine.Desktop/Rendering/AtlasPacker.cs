@@ -1,0 +1,89 @@
+using Wanderer.Engine.Assets;
+
+namespace Wanderer.Engine.Desktop.Rendering;
+
+/// <summary>
+/// Places pictures on square atlas pages row by row (shelves). Each picture gets a one-pixel border
+/// that repeats its edge pixels, so a scaled picture never samples its neighbour on the page.
+/// </summary>
+public sealed class AtlasPacker
+{
+    /// <summary>Border around every picture on a page, in pixels.</summary>
+    public const int Border = 1;
+
+    private int _x, _y, _shelf;
+
+    /// <param name="pageSize">Width and height of a page in pixels.</param>
+    /// <param name="largest">Pictures wider or taller than this get a texture of their own.</param>
+    public AtlasPacker(int pageSize = 2048, int largest = 512)
+    {
+        PageSize = pageSize;
+        Largest = largest;
+    }
+
+    /// <summary>Width and height of a page.</summary>
+    public int PageSize { get; }
+
+    /// <summary>The largest side a picture on a page may have.</summary>
+    public int Largest { get; }
+
+    /// <summary>Pages begun so far (the current one included).</summary>
+    public int Pages { get; private set; }
+
+    /// <summary>
+    /// Where a picture of <paramref name="width"/> x <paramref name="height"/> goes: its page (0 first) and the
+    /// top-left pixel of the picture itself (inside its border); null when it is too large for a page.
+    /// </summary>
+    public (int Page, int X, int Y)? Place(int width, int height)
+    {
+        if (width > Largest || height > Largest || width <= 0 || height <= 0)
+        {
+            return null;
+        }
+
+        int w = width + (2 * Border), h = height + (2 * Border);
+        if (Pages == 0)
+        {
+            Pages = 1;
+        }
+
+        if (_x + w > PageSize)
+        {
+            _x = 0;
+            _y += _shelf;
+            _shelf = 0;
+        }
+
+        if (_y + h > PageSize)
+        {
+            Pages++;
+            _x = 0;
+            _y = 0;
+            _shelf = 0;
+        }
+
+        var at = (Pages - 1, _x + Border, _y + Border);
+        _x += w;
+        _shelf = Math.Max(_shelf, h);
+        return at;
+    }
+
+    /// <summary>The picture with its border: (width + 2) x (height + 2) straight RGBA pixels, edges repeated outwards.</summary>
+    public static byte[] WithBorder(PixelImage image)
+    {
+        ArgumentNullException.ThrowIfNull(image);
+        int w = image.Width, h = image.Height, bw = w + (2 * Border), bh = h + (2 * Border);
+        var result = new byte[bw * bh * 4];
+        for (int y = 0; y < bh; y++)
+        {
+            int sy = Math.Clamp(y - Border, 0, h - 1);
+            for (int x = 0; x < bw; x++)
+            {
+                int sx = Math.Clamp(x - Border, 0, w - 1);
+                Buffer.BlockCopy(image.Rgba, ((sy * w) + sx) * 4, result, ((y * bw) + x) * 4, 4);
+            }
+        }
+
+        return result;
+    }
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Wanderer.Engine;
+using Wanderer.Engine.Ui;
+using Wanderer.Game.Art;
+using Wanderer.Game.Core;
+using Wanderer.Game.Ui;
+using Wanderer.Game.World;
+using static Wanderer.Engine.Ui.UiBuild;
+using static Wanderer.Game.Scene.JiemianGongju;
+
+namespace Wanderer.Game.Scene;
+
+/// <summary>
+/// The map view of the world page: a framed window onto the map content, the zoom frame whose pivot
+/// is the hero's screen point, the content with its tile graphic and the walk target marker template,
+/// the hero standing still in the middle, and the map-side panel of direction buttons.
+/// </summary>
+public static class DiTuMianban
+{
+    /// <summary>The direction buttons' screen directions and their (a, b) deltas per tile of walk.</summary>
+    public static readonly (string Jiantou, int A, int B, int Hang, int Lie)[] FangxiangLie =
+    [
+        ("↖", 1, 0, 0, 0), ("↑", 1, 1, 0, 1), ("↗", 0, 1, 0, 2),
+        ("←", 1, -1, 1, 0), ("→", -1, 1, 1, 2),
+        ("↙", 0, -1, 2, 0), ("↓", -1, -1, 2, 1), ("↘", -1, 0, 2, 2),
+    ];
+
+    /// <summary>Tiles walked by the two pads: one step, and ten.</summary>
+    public static readonly int[] BuShuLie = [1, 10];
+
+    /// <summary>Side of one direction button.</summary>
+    public const float JianBian = 84f;
+
+    /// <summary>Builds the map view at (x, y), <paramref name="w"/> x <paramref name="h"/>, under <paramref name="fu"/> and hands its parts to the map controller.</summary>
+    public static Node Zuo(Node fu, float x, float y, float w, float h, DiKong di, JianKong jian)
+    {
+        ArgumentNullException.ThrowIfNull(di);
+        ArgumentNullException.ThrowIfNull(jian);
+        var kuang = Mianban("DiTuKuang", fu, x, y, w, h, KuangYang.Ka);
+        var chuang = Box("DiTuChuang", kuang, 10f, 10f, w - 20f, h - 20f);
+        Solid(chuang, Color.FromBytes(0x1E, 0x2A, 0x22));
+        di.DiTuKuang = chuang;
+
+        var suofang = Box("SuofangKuang", chuang, (w - 20f) / 2f, (h - 20f) / 2f, 0f, 0f);
+        suofang.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        suofang.Rect.LocalScale = new Vector3(DiKong.ChuSuofang, DiKong.ChuSuofang, 0f);
+        di.SuofangKuang = suofang;
+
+        var nei = Child("DiTuNei", suofang);
+        var ceng = nei.AddComponent<DiTuCeng>();
+        ceng.Di = di;
+        ceng.Clip = chuang;
+        ceng.RaycastTarget = false;
+        di.DiTuNei = nei;
+
+        var yang = Child("LujingBiao", nei);
+        yang.Rect.SizeDelta = new Vector2(120f, 80f);
+        var biao = yang.AddComponent<Image>();
+        biao.Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.LujingBiao);
+        biao.RaycastTarget = false;
+        yang.SetActive(false);
+        di.LujingBiaoYang = yang;
+
+        // The hero stands on the middle of its tile; the map moves under it.
+        var juese = Child("DiJuese", suofang);
+        juese.Rect.Pivot = new Vector2(0.5f, 0.12f);
+        juese.Rect.SizeDelta = new Vector2(64f, 96f);
+        var tu = juese.AddComponent<Image>();
+        tu.Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.MorenTuLie[0]);
+        tu.RaycastTarget = false;
+
+        ZuoFangxiang(chuang, w - 20f, h - 20f, jian);
+        return kuang;
+    }
+
+    // Two pads at the map's lower corners: one tile per press on the left, ten on the right.
+    private static void ZuoFangxiang(Node fu, float w, float h, JianKong jian)
+    {
+        var mian = Box("DiJian", fu, 0f, 0f, w, h);
+        for (int p = 0; p < BuShuLie.Length; p++)
+        {
+            int bu = BuShuLie[p];
+            float x0 = p == 0 ? 16f : w - 16f - (3 * JianBian);
+            float y0 = h - 16f - (3 * JianBian);
+            Label("Bu" + bu, mian, bu.ToString(System.Globalization.CultureInfo.InvariantCulture), x0 + JianBian, y0 + JianBian, JianBian, JianBian, 34, Jin, TextAlignment.MiddleCenter);
+            foreach (var (jiantou, a, b, hang, lie) in FangxiangLie)
+            {
+                int ma = DiKong.FangxiangMa(a * bu, b * bu);
+                Anniu("Fang" + ma, mian, jiantou, x0 + (lie * JianBian), y0 + (hang * JianBian), JianBian - 6f, JianBian - 6f, KuangYang.Anniu, () => jian.DongDiZongKou(ma), 40);
+            }
+        }
+    }
+}
