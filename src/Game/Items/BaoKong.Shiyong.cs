@@ -1,3 +1,4 @@
+using Wanderer.Game.Combat;
 using Wanderer.Game.Core;
 using Wanderer.Game.Save;
 using Wanderer.Game.World;
@@ -37,7 +38,7 @@ public sealed partial class BaoKong
                 DaoDuanzao(wei);
                 break;
             case >= 20000 and <= 29999:
-                DaoJiKong(wei);
+                JiKong.Shili.ShiYongBaoWu(wei);
                 break;
         }
     }
@@ -189,12 +190,10 @@ public sealed partial class BaoKong
     }
 
     // The owners of these id bands take the item from here once they are built: pets take pet
-    // items, the forge takes materials, the skill controller learns from skill books.
+    // items, the forge takes materials.
     partial void DaoChongKong(int wei);
 
     partial void DaoDuanzao(int wei);
-
-    partial void DaoJiKong(int wei);
 
     // The pet controller answers whether a pet took the food, and which pet is on display.
     partial void WeiChong(Wu wu, int chong, ref bool jieshou);

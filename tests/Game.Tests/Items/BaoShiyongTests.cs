@@ -21,6 +21,23 @@ public class BaoShiyongTests
     }
 
     [Theory]
+    [InlineData(20003, 0)]
+    [InlineData(21500, 5)]
+    [InlineData(24001, 20)]
+    public void ASkillBookUsedFromTheBagIsLearnedAndLeavesTheBag(int hao, int learned)
+    {
+        using var j = QidongJiaju.Xin().Qidong();
+        var shu = j.Shu.ShuJu;
+        shu.BaoWuLie[7] = new Wu { TouPan = true, Hao = hao, Ming = "书", Gailv = 0.1 };
+
+        BaoKong.Shili.ShiYongWu(7);
+
+        Assert.False(shu.BaoWuLie[7].TouPan);
+        Assert.True(shu.JiLie[learned].TouPan);
+        Assert.Equal("书", shu.JiLie[learned].Ming);
+    }
+
+    [Theory]
     [InlineData(1, 60)]
     [InlineData(2, 6)]
     public void AnAccelerationItemBanksItsTicksAndLeavesTheStack(int hao, int ticks)
@@ -43,7 +60,6 @@ public class BaoShiyongTests
     [InlineData(30000)]
     [InlineData(4000)]
     [InlineData(5000)]
-    [InlineData(20003)]
     public void IdsWithoutABuiltOwnerStayInTheBag(int hao)
     {
         using var j = QidongJiaju.Xin().Qidong();
