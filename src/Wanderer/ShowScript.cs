@@ -9,8 +9,9 @@ namespace Wanderer;
 /// <c>--show WHAT</c>, for screenshots of screens no page reaches yet: "item" (a weapon in the bag
 /// compared with the one worn), "skill" (a learned skill), "skills" and "loadout" (the skill page with
 /// sample skills, on its learned list or on its loadout window), "toast" (toasts in several slots),
-/// "explain" (the information panel with an explanation open), "hint" (the hint panel), "fight" (a
-/// training fight) or "death" (a fight the hero loses, for the death panel). Sample items are put into the player
+/// "explain" (the information panel with an explanation open), "hint" (the hint panel), "bag" (a full
+/// first bag page of sample items, sorted), "offer" (the stat-bonus offer of an arena kill, not taken),
+/// "fight" (a training fight) or "death" (a fight the hero loses, for the death panel). Sample items are put into the player
 /// record only for the moment the popup is filled and taken out again at once, so no save ever holds them.
 /// </summary>
 internal static class ShowScript
@@ -36,6 +37,12 @@ internal static class ShowScript
                 xi.XianXiaoxi("<color=#00FF00>离线结算完成</color>", 0, 0.5f);
                 xi.XianXiaoxi("<color=#FF0000>能力不足", 3, 0.5f);
                 xi.XianXiaoxi("锻造成功：青钢长剑", 4, 0.5f);
+                break;
+            case "offer":
+                Game.Combat.ZhanKong.Shili.KaiJiachengXi(3, 6, 7);
+                break;
+            case "bag":
+                YangBao(shu);
                 break;
             case "hint":
                 xi.KaiTishiMian();
@@ -70,6 +77,40 @@ internal static class ShowScript
             }
 
             yield return null;
+        }
+    }
+
+    // Forty sample items drawn on the bag page and sorted; the bag holds them only while the page is drawn.
+    private static void YangBao(ShuKong shu)
+    {
+        var ku = shu.WuYangKu;
+        var lie = shu.ShuJu.BaoWuLie;
+        var kept = (Wu[])lie.Clone();
+        int[] haoLie = [11003, 1001, 13001, 2, 7001, 11001, 20003, 1002, 13001, 12001, 2001, 11002, 15001, 17001, 4001, 7002, 20001, 1, 11004, 10001];
+        try
+        {
+            Array.Clear(lie);
+            for (int i = 0; i < Game.Items.BaoKong.YeLiang; i++)
+            {
+                int hao = haoLie[i % haoLie.Length];
+                if (!ku.TryGetValue(hao, out var t))
+                {
+                    continue;
+                }
+
+                var w = Sample(t, i % 13, (i * 7) % 10);
+                w.Liang = hao switch { 1 => 12, 2 => 123456, _ => 1 };
+                w.SuoPan = i == 5;
+                lie[i] = w;
+            }
+
+            var bao = Game.Items.BaoKong.Shili;
+            bao.BaoYe = 0;
+            bao.ZhengliBaoYe();
+        }
+        finally
+        {
+            Array.Copy(kept, lie, lie.Length);
         }
     }
 

@@ -26,20 +26,20 @@ public sealed partial class ZhanKong
     /// <summary>Sets the attack mode: 0 attack, 1 capture, anything else hold.</summary>
     public void XuanGongjiNeng(int neng)
     {
-        if (neng == 0)
+        if (neng == GongjiMoshi)
         {
-            GongjiNeng = 0;
+            GongjiNeng = GongjiMoshi;
             ZhuaJieshuPan = true;
         }
-        else if (neng == 1)
+        else if (neng == ZhuaMoshi)
         {
-            GongjiNeng = 1;
+            GongjiNeng = ZhuaMoshi;
             ZhuaJieshuPan = false;
             KaiZhua();
         }
         else
         {
-            GongjiNeng = 2;
+            GongjiNeng = ShouMoshi;
             ZhuaJieshuPan = true;
         }
 
@@ -102,7 +102,4 @@ public sealed partial class ZhanKong
         double xue = GuaiXiLie[wei].Xue;
         GuaiXueTe?.XueTiao?.FillAmount = xue > 0d ? (float)(GuaiXueLie[wei] / xue) : 0f;
     }
-
-    // Capture belongs to the rewards and capture work; until it arrives capture mode only holds.
-    partial void KaiZhua();
 }

@@ -15,6 +15,9 @@ public sealed partial class ZhanKong : DanliJu<ZhanKong>
     /// <summary>Slots 0..5 for the location's monsters and slot 6 for a single opponent.</summary>
     public const int WeiShu = 7, DanWei = 6;
 
+    /// <summary>Attack modes.</summary>
+    public const int GongjiMoshi = 0, ZhuaMoshi = 1, ShouMoshi = 2;
+
     /// <summary>Live record of the location being fought at.</summary>
     public DidianXi? ZhanDidian;
 
@@ -75,9 +78,6 @@ public sealed partial class ZhanKong : DanliJu<ZhanKong>
     /// <summary>Target slot, -1 none.</summary>
     public int GongjiMu = -1;
 
-    /// <summary>Capture energy fill.</summary>
-    public Image? ZhuaNengTiao;
-
     /// <summary>Parent of sparks and numbers over each slot.</summary>
     public Node?[] GuaiTexiaoWeiLie = new Node?[WeiShu];
 
@@ -102,17 +102,8 @@ public sealed partial class ZhanKong : DanliJu<ZhanKong>
     /// <summary>The bar title and the marker are renewed at the next hero step.</summary>
     public bool XueTiaoShuaPan = true;
 
-    /// <summary>The capture routine is idle.</summary>
-    public bool ZhuaKongPan = true;
-
     /// <summary>Fight clock: runs during fights, paused between them, never reset.</summary>
     public EngineStopwatch ZhanMiaobiao = new();
-
-    /// <summary>Capture asked for again while running; capture attempt over.</summary>
-    public bool ZhuaZaiPan, ZhuaJieshuPan;
-
-    /// <summary>Capture energy 0..60.</summary>
-    public double ZhuaNeng = 60d;
 
     /// <summary>The fight clock in seconds.</summary>
     public double ZhanShi => ZhanMiaobiao.ElapsedMilliseconds / 1000d;

@@ -32,6 +32,18 @@ public sealed partial class BaoKong
 
         if (lie[wei].TouPan && lie[wei].DiePan)
         {
+            // A stack takes only its own id; another item given this slot looks for room elsewhere.
+            if (lie[wei].Hao != wu.Hao)
+            {
+                wei = ZhaoKongWei(wu, -1);
+                if (wei < 0)
+                {
+                    return false;
+                }
+
+                return FangBaoWu(wu, wei, shua);
+            }
+
             lie[wei].Liang += wu.Liang;
         }
         else
@@ -108,6 +120,7 @@ public sealed partial class BaoKong
         return true;
     }
 
+    /// <summary>Slots from <paramref name="qishi"/> to the end, then from 0: the order every bag scan visits.</summary>
     private static IEnumerable<int> SaoXu(int qishi, int liang)
     {
         for (int i = qishi; i < liang; i++)
@@ -127,10 +140,8 @@ public sealed partial class BaoKong
         int shitu = wei - (BaoYe * YeLiang);
         if (shitu >= 0 && shitu < YeLiang)
         {
-            HuaBaoKou(shitu);
+            ShuaBaoKou(shitu);
         }
     }
 
-    /// <summary>Draws bag view <paramref name="shitu"/> of the current page; the bag screen supplies it.</summary>
-    partial void HuaBaoKou(int shitu);
 }

@@ -36,7 +36,7 @@ public static class GameSceneBuilder
         Jia<DangKong>(kongzhi);
         var di = Jia<DiKong>(kongzhi);
         Jia<NpcKong>(kongzhi);
-        Jia<ZhanKong>(kongzhi);
+        var zhan = Jia<ZhanKong>(kongzhi);
         Jia<JiKong>(kongzhi);
         Jia<ChongKong>(kongzhi);
         Jia<BaoKong>(kongzhi);
@@ -63,6 +63,7 @@ public static class GameSceneBuilder
         var youxi = YouxiJiemian.Zuo(scene.Root, shu, jian);
         var juese = JueseJiemian.Zuo(scene.Root, shu, jian);
         kaiyou.Mubiao = [juese, youxi];
+        JiachengJiemian.Zuo(scene.Root, zhan);
         ShuXiMianJiemian.Zuo(scene.Root, xi, jian);
         XiCengJiemian.Zuo(scene.Root, shu, xi, di);
 

@@ -17,6 +17,9 @@ public static class YouxiJiemian
     /// <summary>Titles of the main pages, by page number; page 5 is the settings page.</summary>
     public static readonly string[] YeMingLie = ["江湖", "人物", "武学", "宠物", "收藏", "设置"];
 
+    /// <summary>The main page that holds the bag.</summary>
+    public const int BaoYe = 1;
+
     /// <summary>The skill page's number.</summary>
     public const int WuxueYeHao = 2;
 
@@ -55,6 +58,12 @@ public static class YouxiJiemian
             {
                 JianghuYe.Zuo(ye, YeW, YeH, World.DiKong.Shili, jian);
                 ZhandouJiemian.Zuo(ye, Combat.ZhanKong.Shili, jian, xingbie);
+            }
+            else if (i == BaoYe)
+            {
+                Label("Biaoti", ye, YeMingLie[i], 0f, 14f, YeW, 64f, 54, Jin, TextAlignment.MiddleCenter).Bold = true;
+                Rule("Xian", ye, 60f, 90f, YeW - 120f, Jin.WithAlpha(0.4f));
+                BaoJiemian.Zuo(ye, (YeW - BaoJiemian.Kuan) / 2f, YeH - BaoJiemian.Gao - 16f, Items.BaoKong.Shili, jian);
             }
             else if (i == WuxueYeHao)
             {

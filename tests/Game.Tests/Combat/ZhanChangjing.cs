@@ -37,6 +37,9 @@ internal sealed class ZhanChangjing : IDisposable
         Di.ZhuangGuaiYangKu(new DiGuaiYangKuJi(new() { [110] = [Shu.GuaiYangKu[PuHao]] }, new(), new()));
         var root = Host.Scene.Root;
         Zhan = root.CreateChild("ZhanKong").AddComponent<ZhanKong>();
+
+        // A kill pays its experience through the skill controller.
+        root.CreateChild("JiKong").AddComponent<JiKong>();
         var jian = root.CreateChild("JianKong").AddComponent<JianKong>();
         var ye = root.CreateChild("Ye");
         ZhandouJiemian.Zuo(ye, Zhan, jian, ye.AddComponent<XingbieTe>());
@@ -44,6 +47,9 @@ internal sealed class ZhanChangjing : IDisposable
         GongshiKu.QidongPan = false;
         var s = Shu.ShuJu;
         s.Xue = s.XueShangxian = 1000;
+
+        // A kill recomputes the HP limit: this keeps it above 1000.
+        s.JiXue0 = 1000;
         s.Gongji = 110;
         s.Fangyu = 10;
     }

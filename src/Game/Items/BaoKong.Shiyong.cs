@@ -1,0 +1,207 @@
+using Wanderer.Game.Combat;
+using Wanderer.Game.Core;
+using Wanderer.Game.Save;
+using Wanderer.Game.World;
+
+namespace Wanderer.Game.Items;
+
+// Using bag items by id band, storing food and drink, feeding pets, taking ground items and
+// taking pieces out of the collections.
+public sealed partial class BaoKong
+{
+    /// <summary>
+    /// Uses the item of slot <paramref name="wei"/>: the controller that owns its id band takes it and
+    /// removes it from the bag itself. Ids of no band do nothing.
+    /// </summary>
+    public void ShiYongWu(int wei)
+    {
+        var lie = BaoWuLie;
+        if (wei < 0 || wei >= lie.Length || !lie[wei].TouPan)
+        {
+            return;
+        }
+
+        int hao = (int)lie[wei].Hao;
+        switch (hao)
+        {
+            case <= 2:
+                ShuKong.Shili.YongJiasuWu(wei, hao);
+                break;
+            case >= 1000 and <= 3999:
+            case >= 10000 and <= 19999:
+                ZhuangKong.Shili.ShiyongBaoWu(wei);
+                break;
+            case >= 4000 and <= 4999:
+                DaoChongKong(wei);
+                break;
+            case >= 5000 and <= 7999:
+                DaoDuanzao(wei);
+                break;
+            case >= 20000 and <= 29999:
+                JiKong.Shili.ShiYongBaoWu(wei);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Moves the bag's food and drink into the first free slots of the two cellars, in scan order from
+    /// the current page; what a full cellar cannot take stays in the bag.
+    /// </summary>
+    public void CunShiwu()
+    {
+        var lie = BaoWuLie;
+        var zhuang = ZhuangKong.Shili;
+        foreach (int i in SaoXu(BaoYe * YeLiang, lie.Length))
+        {
+            if (!lie[i].TouPan)
+            {
+                continue;
+            }
+
+            int hao = (int)lie[i].Hao;
+            if (hao is >= 2001 and <= 2999)
+            {
+                int cao = zhuang.ZhaoKongYinshiWei(ZhuangKong.JianiangLei);
+                if (cao >= 0)
+                {
+                    zhuang.GaiJianiangWu(lie[i], cao);
+                    lie[i].TouPan = false;
+                }
+            }
+            else if (hao is >= 1001 and <= 2000)
+            {
+                int cao = zhuang.ZhaoKongYinshiWei(ZhuangKong.ZhenxiuLei);
+                if (cao >= 0)
+                {
+                    zhuang.GaiZhenxiuWu(lie[i], cao);
+                    lie[i].TouPan = false;
+                }
+            }
+        }
+
+        ShuaBaoYe();
+    }
+
+    /// <summary>
+    /// Feeds the bag's pet food, in scan order from the current page, to pet <paramref name="chong"/>
+    /// (-1: any pet with room); the pass stops at the first food the pets refuse.
+    /// </summary>
+    public void PiliangWeiChong(int chong)
+    {
+        var lie = BaoWuLie;
+        foreach (int i in SaoXu(BaoYe * YeLiang, lie.Length))
+        {
+            if (!lie[i].TouPan || lie[i].Hao < 4001 || lie[i].Hao > 4999)
+            {
+                continue;
+            }
+
+            bool jieshou = false;
+            WeiChong(lie[i], chong, ref jieshou);
+            if (!jieshou)
+            {
+                break;
+            }
+
+            lie[i].TouPan = false;
+        }
+
+        ShuaBaoYe();
+    }
+
+    /// <summary>Feeds the bag's pet food to the pet on display.</summary>
+    public void PiliangWeiDangChong()
+    {
+        int chong = -1;
+        QuDangChong(ref chong);
+        PiliangWeiChong(chong);
+    }
+
+    /// <summary>Takes ground slot <paramref name="wei"/> of the shown ground area into the bag; a full bag leaves it on the ground.</summary>
+    public bool QuDimianWu(int wei)
+    {
+        var di = DiKong.Shili;
+        var wu = di.ChaDimianWu(wei, null);
+        if (!wu.TouPan || !FangBaoWu(wu, -1, true))
+        {
+            return false;
+        }
+
+        di.ShanDimianWu(wei);
+        return true;
+    }
+
+    /// <summary>Takes the shown ground area's items in slot order until one does not fit.</summary>
+    public void QuDimianQuan()
+    {
+        var di = DiKong.Shili;
+        for (int i = 0; i < DimianXi.WuShu; i++)
+        {
+            if (di.ChaDimianWu(i, null).TouPan && !QuDimianWu(i))
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>Takes divine weapon <paramref name="jian"/> out of its collection into the bag; a full bag changes nothing.</summary>
+    public void QuShenbing(int jian)
+    {
+        var shu = ShuKong.Shili;
+        if (!shu.ShenbingKu.TryGetValue(jian, out var wu) || !FangBaoWu(wu, -1, true))
+        {
+            return;
+        }
+
+        shu.ShenbingShoucang.Shan(jian);
+        shu.ShenbingKu.Remove(jian);
+        ShuaShenbingShoucang();
+        shu.ShuaShenbingShu();
+        var dang = DangKong.Shili;
+        dang.CunShenbingWei();
+
+        // The piece's own file is written only while it still has an entry: the entry was just taken
+        // out, and writing a missing entry would only raise a save error.
+        if (shu.ShenbingKu.ContainsKey(wu.TuWei))
+        {
+            dang.CunShenbingWu(wu.TuWei);
+        }
+    }
+
+    /// <summary>Takes treasure armour <paramref name="jian"/> out of its collection into the bag; a full bag changes nothing.</summary>
+    public void QuBaojia(int jian)
+    {
+        var shu = ShuKong.Shili;
+        if (!shu.BaojiaKu.TryGetValue(jian, out var wu) || !FangBaoWu(wu, -1, true))
+        {
+            return;
+        }
+
+        shu.BaojiaShoucang.Shan(jian);
+        shu.BaojiaKu.Remove(jian);
+        ShuaBaojiaShoucang();
+        shu.ShuaBaojiaShu();
+        var dang = DangKong.Shili;
+        dang.CunBaojiaWei();
+        if (shu.BaojiaKu.ContainsKey(wu.TuWei))
+        {
+            dang.CunBaojiaWu(wu.TuWei);
+        }
+    }
+
+    // The owners of these id bands take the item from here once they are built: pets take pet
+    // items, the forge takes materials.
+    partial void DaoChongKong(int wei);
+
+    partial void DaoDuanzao(int wei);
+
+    // The pet controller answers whether a pet took the food, and which pet is on display.
+    partial void WeiChong(Wu wu, int chong, ref bool jieshou);
+
+    partial void QuDangChong(ref int chong);
+
+    // The collection screens redraw their grids here once they exist.
+    partial void ShuaShenbingShoucang();
+
+    partial void ShuaBaojiaShoucang();
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Wanderer.Engine;
+using Wanderer.Engine.Ui;
+using Wanderer.Game.Art;
+using Wanderer.Game.Items;
+using Wanderer.Game.Ui;
+using static Wanderer.Engine.Ui.UiBuild;
+using static Wanderer.Game.Scene.JiemianGongju;
+
+namespace Wanderer.Game.Scene;
+
+/// <summary>
+/// The bag panel: the strip of six page tabs over a grid of 8 x 5 slot views, and the page's buttons.
+/// The grid and strip measures are the ones icon drops compute their target slot and page from.
+/// </summary>
+public static class BaoJiemian
+{
+    /// <summary>Grid: 8 columns of <see cref="GeKuan"/> and 5 rows of <see cref="GeGao"/>.</summary>
+    public const int LieShu = 8, HangShu = 5;
+
+    public const float GeKuan = 112.5f, GeGao = 112f;
+
+    /// <summary>The tab strip: height, first tab's left edge and tab width.</summary>
+    public const float QianGao = 88f, QianX = 124.3f, QianKuan = 117.56f;
+
+    /// <summary>Width and height of the whole panel (strip, grid, button row).</summary>
+    public const float Kuan = LieShu * GeKuan, Gao = QianGao + (HangShu * GeGao) + 96f;
+
+    /// <summary>Builds the panel at (x, y) of <paramref name="fu"/> and hands its views to <paramref name="bao"/>.</summary>
+    public static Node Zuo(Node fu, float x, float y, BaoKong bao, JianKong jian)
+    {
+        ArgumentNullException.ThrowIfNull(bao);
+        ArgumentNullException.ThrowIfNull(jian);
+        var mian = Box("BaoMian", fu, x, y, Kuan, Gao);
+        mian.Tag = "背包";
+        Solid(mian, Color.Clear, true);
+
+        Label("Biao", mian, "背包", 8f, 6f, QianX - 12f, QianGao - 12f, 40, Jin).Bold = true;
+        for (int t = 0; t < BaoKong.YeShu; t++)
+        {
+            int ye = t;
+            Anniu("Ye" + t, mian, (t + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), QianX + (t * QianKuan) + 4f, 14f, QianKuan - 8f, QianGao - 22f, KuangYang.Anniu, () => jian.GaiBaoWei(ye), 36);
+        }
+
+        bao.YeWen = Label("YeWen", mian, BaoKong.XieYeWen(0), QianX + (BaoKong.YeShu * QianKuan), 6f, Kuan - QianX - (BaoKong.YeShu * QianKuan), QianGao - 12f, 30, Hui, TextAlignment.MiddleCenter);
+
+        var wangge = Mianban("Wangge", mian, 0f, QianGao, Kuan, HangShu * GeGao, KuangYang.Cao);
+        CentrePivot(wangge);
+        var fan = wangge.AddComponent<FanzhuanTe>();
+        fan.Mubiao = wangge;
+        fan.ZhuLei = 0;
+        bao.BaoFanzhuan = fan;
+        for (int i = 0; i < BaoKong.YeLiang; i++)
+        {
+            bao.BaoKouLie[i] = ZuoKou(wangge, i);
+        }
+
+        float by = QianGao + (HangShu * GeGao) + 14f;
+        Anniu("Zhengli", mian, "整理", 0f, by, 280f, 72f, KuangYang.Anniu, jian.ZhengliBao, 36);
+        Anniu("Cun", mian, "存入食物", 310f, by, 280f, 72f, KuangYang.Anniu, jian.PiliangCunShiwu, 36);
+        Anniu("Shan", mian, "丢弃本页", Kuan - 280f, by, 280f, 72f, KuangYang.Weixian, jian.ShanBao, 36);
+        return mian;
+    }
+
+    // One slot view: an empty cell frame that always shows, and the item's parts that show with the slot.
+    private static BaoWuTuoTe ZuoKou(Node wangge, int i)
+    {
+        float gx = (i % LieShu) * GeKuan, gy = (i / LieShu) * GeGao;
+        var ge = Mianban("Ge" + i, wangge, gx + 3f, gy + 3f, GeKuan - 6f, GeGao - 6f, KuangYang.Ka);
+        var kou = ge.AddComponent<BaoWuTuoTe>();
+        kou.KouWei = i;
+        var an = ge.AddComponent<Button>();
+        an.OnClick.AddListener(kou.Dian);
+        ((Image)ge.GetComponent<Image>()!).RaycastTarget = true;
+
+        float w = GeKuan - 6f, h = GeGao - 6f;
+        var ti = Box("Ti", ge, 0f, 0f, w, h);
+        kou.Ti = ti;
+        var pin = Box("PinKuang", ti, 2f, 2f, w - 4f, h - 4f).AddComponent<Image>();
+        pin.Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.PinKuang);
+        pin.RaycastTarget = false;
+        kou.PinKuang = pin;
+        var tu = Box("Tubiao", ti, (w - 72f) / 2f, 8f, 72f, 72f).AddComponent<Image>();
+        tu.RaycastTarget = false;
+        kou.Tubiao = tu;
+        var te = Box("Texiao", ti, 2f, 2f, w - 4f, h - 4f);
+        te.AddComponent<Image>().Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.DingPinBiao);
+        te.GetComponent<Image>()!.RaycastTarget = false;
+        kou.Texiao = te;
+        var suo = Box("Suo", ti, 4f, 4f, 26f, 26f);
+        suo.AddComponent<Image>().Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.SuoBiao);
+        suo.GetComponent<Image>()!.RaycastTarget = false;
+        kou.Suo = suo;
+        kou.MingWen = Label("Ming", ti, "", 2f, h - 28f, w - 4f, 26f, 18, Mi, TextAlignment.MiddleCenter);
+        kou.LiangWen = Label("Liang", ti, "", 2f, 2f, w - 8f, 24f, 20, Jin, TextAlignment.MiddleRight);
+        ti.SetActive(false);
+        return kou;
+    }
+}

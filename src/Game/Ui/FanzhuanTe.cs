@@ -1,0 +1,74 @@
+using System.Collections;
+using Wanderer.Engine;
+using Wanderer.Game.Items;
+
+namespace Wanderer.Game.Ui;
+
+/// <summary>
+/// The page flip of the bag page (owner kind 0) and the pet page (owner kind 1): it turns edge-on as the
+/// main pages do and redraws its owner's page while it stands edge-on.
+/// </summary>
+public sealed partial class FanzhuanTe : Component
+{
+    private readonly StepRun _bu = new(HuanYeFanzhuanTe.BuJiange);
+
+    /// <summary>The rectangle that turns.</summary>
+    public Node? Mubiao;
+
+    /// <summary>Owner kind: 0 the bag page, 1 the pet page; any other kind flips without redrawing.</summary>
+    public int ZhuLei;
+
+    /// <summary>The pet page to show; the pet screen writes it before the flip.</summary>
+    public int DangYe;
+
+    /// <summary>Step into the ease table; -1 or 0 at rest.</summary>
+    public int Bu;
+
+    /// <summary>The running flip.</summary>
+    public Routine? Xie;
+
+    /// <summary>Starts a flip; a running one is stopped and the new one goes on from its step.</summary>
+    public void KaiDongHua()
+    {
+        if (Xie is { IsRunning: true })
+        {
+            StopRoutine(Xie);
+        }
+
+        Xie = StartRoutine(FanzhuanXie());
+    }
+
+    /// <summary>Redraws the owner's page.</summary>
+    public void QieYe()
+    {
+        if (ZhuLei == 0)
+        {
+            BaoKong.ShiliHuoKong?.ShuaBaoYe();
+        }
+        else if (ZhuLei == 1)
+        {
+            ShuaChongYe(DangYe);
+        }
+    }
+
+    private IEnumerator FanzhuanXie()
+    {
+        XiKong.ShiliHuoKong?.GuanQuanXi();
+        if (Bu < 0)
+        {
+            Bu = 0;
+        }
+
+        if (Bu <= 20)
+        {
+            yield return _bu.Run(Bu, 20, b => HuanYeFanzhuanTe.XieZhen(Mubiao, Bu = b, 1f));
+        }
+
+        QieYe();
+        yield return _bu.Run(20, 0, b => HuanYeFanzhuanTe.XieZhen(Mubiao, Bu = b, -1f));
+        Bu = -1;
+    }
+
+    // The pet screens redraw their page here once they exist.
+    partial void ShuaChongYe(int ye);
+}

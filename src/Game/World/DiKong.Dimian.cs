@@ -1,0 +1,108 @@
+using Wanderer.Game.Core;
+using Wanderer.Game.Save;
+
+namespace Wanderer.Game.World;
+
+// Items on the ground of a location: five areas of 84 slots, each item gone a day after it was put down.
+public sealed partial class DiKong
+{
+    /// <summary>Ground areas of one location.</summary>
+    public const int DimianQuLiang = 5;
+
+    /// <summary>Seconds an item lies on the ground.</summary>
+    public const int DimianShiChang = 86400;
+
+    /// <summary>
+    /// Puts a copy of <paramref name="wu"/> down at the location of <paramref name="z"/> (null: the hero's):
+    /// the first free slot from area 0 on, expired items cleared first; a full ground overwrites its
+    /// oldest slots area by area. With <paramref name="cun"/> the changed area is stored.
+    /// </summary>
+    public void FangDimianWu(Wu wu, ZuoDing? z, bool cun)
+    {
+        z ??= new ZuoDing();
+        int e = (int)ShuKong.Shili.ShuJu.ShiYou + DimianShiChang;
+        wu.ShiYou = e;
+        wu.TouPan = true;
+        for (int i = 0; i < DimianQuLiang; i++)
+        {
+            z.DimianWei = i;
+            var qu = QuDimianXi(z);
+            ShuaDimian(z, qu);
+            for (int j = 0; j < DimianXi.WuShu; j++)
+            {
+                if (!qu.WuLie[j].TouPan)
+                {
+                    FangZai(z, qu, j, wu, cun);
+                    return;
+                }
+            }
+        }
+
+        for (int i = 0; i < DimianQuLiang; i++)
+        {
+            z.DimianWei = i;
+            var qu = QuDimianXi(z);
+            if (qu.JiluWei >= DimianXi.WuShu)
+            {
+                continue;
+            }
+
+            int j = qu.JiluWei;
+            qu.JiluWei++;
+            if (qu.JiluWei == DimianXi.WuShu - 1 && i + 1 < DimianQuLiang)
+            {
+                var ci = new ZuoDing(z.ZuoX, z.ZuoY, z.KuaiX, z.KuaiY, z.GeWei, z.DidianWei, i + 1);
+                QuDimianXi(ci).JiluWei = 0;
+            }
+
+            FangZai(z, qu, j, wu, cun);
+            return;
+        }
+
+        z.DimianWei = 0;
+        var di0 = QuDimianXi(z);
+        di0.JiluWei = 1;
+        FangZai(z, di0, 0, wu, cun);
+    }
+
+    /// <summary>A copy of ground slot <paramref name="n"/> of the area of <paramref name="z"/> (null: the area on show).</summary>
+    public Wu ChaDimianWu(int n, ZuoDing? z) => n is >= 0 and < DimianXi.WuShu ? QuDimianXi(z).WuLie[n] : default;
+
+    /// <summary>Empties ground slot <paramref name="n"/> of the area on show, redraws its cell and stores the area.</summary>
+    public void ShanDimianWu(int n)
+    {
+        var z = new ZuoDing();
+        QuDimianXi(z).WuLie[n].TouPan = false;
+        HuaDimianWei(n, z, null);
+        DangKong.Shili.CunDiDidianDimianXi(z);
+    }
+
+    /// <summary>Clears the area's expired items (not stored here) and draws it when it is on show.</summary>
+    public void ShuaDimian(ZuoDing? z, DimianXi? qu)
+    {
+        qu ??= QuDimianXi(z);
+        double xian = ShuKong.Shili.ShuJu.ShiYou;
+        for (int n = 0; n < DimianXi.WuShu; n++)
+        {
+            if (qu.WuLie[n].TouPan && qu.WuLie[n].ShiYou <= xian)
+            {
+                qu.WuLie[n].TouPan = false;
+            }
+
+            HuaDimianWei(n, z, qu.WuLie);
+        }
+    }
+
+    private void FangZai(ZuoDing z, DimianXi qu, int j, Wu wu, bool cun)
+    {
+        qu.WuLie[j] = wu;
+        HuaDimianWei(j, z, qu.WuLie);
+        if (cun)
+        {
+            DangKong.Shili.CunDiDidianDimianXi(z);
+        }
+    }
+
+    // The ground page draws its cell here once it exists; it draws only the area on show.
+    partial void HuaDimianWei(int n, ZuoDing? z, Wu[]? lie);
+}
