@@ -22,16 +22,7 @@ public class BaoBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = BenchGame.Boot();
-        _game.MakeCurrent();
-        _game.Host.Step();
-        ShuKong.Shili.MingShuru?.SetTextWithoutNotify("测速侠");
-        JianKong.Shili.KaiYou();
-        KaiyouTe kaiyou = ShuKong.Shili.Kaiyou ?? throw new InvalidOperationException("the game scene has no start of play");
-        if (!_game.Host.StepUntil(() => kaiyou.WanchengPan, 1200))
-        {
-            throw new InvalidOperationException("the start of play did not finish");
-        }
+        _game = BenchGame.Started();
 
         var shu = ShuKong.Shili;
         int[] hao = [11003, 1001, 13001, 2, 7001, 11001, 20003, 1002, 12001, 2001];

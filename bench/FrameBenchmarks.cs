@@ -21,16 +21,7 @@ public class FrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _game = BenchGame.Boot();
-        _game.MakeCurrent();
-        _game.Host.Step();
-        ShuKong.Shili.MingShuru?.SetTextWithoutNotify("测速侠");
-        Wanderer.Game.Ui.JianKong.Shili.KaiYou();
-        KaiyouTe kaiyou = ShuKong.Shili.Kaiyou ?? throw new InvalidOperationException("the game scene has no start of play");
-        if (!_game.Host.StepUntil(() => kaiyou.WanchengPan, 1200))
-        {
-            throw new InvalidOperationException("the start of play did not finish");
-        }
+        _game = BenchGame.Started();
 
         _game.Host.StepFrames(60);
         _visit = _ => _visited++;

@@ -72,16 +72,7 @@ public class WalkBenchmarks
 
     internal static BenchGame StartedGame()
     {
-        var game = BenchGame.Boot();
-        game.MakeCurrent();
-        game.Host.Step();
-        ShuKong.Shili.MingShuru?.SetTextWithoutNotify("行路侠");
-        JianKong.Shili.KaiYou();
-        KaiyouTe kaiyou = ShuKong.Shili.Kaiyou ?? throw new InvalidOperationException("the game scene has no start of play");
-        if (!game.Host.StepUntil(() => kaiyou.WanchengPan, 1200))
-        {
-            throw new InvalidOperationException("the start of play did not finish");
-        }
+        var game = BenchGame.Started("行路侠");
 
         game.Host.StepFrames(60);
         return game;

@@ -7,6 +7,7 @@ using Wanderer.Game.Art;
 using Wanderer.Game.Content;
 using Wanderer.Game.Core;
 using Wanderer.Game.Scene;
+using Wanderer.Game.Ui;
 
 namespace Wanderer.Bench.Fixtures;
 
@@ -77,6 +78,23 @@ public sealed class BenchGame : IDisposable
 
     /// <summary>Makes this game's scene the current one on the calling thread.</summary>
     public void MakeCurrent() => Wanderer.Engine.Scene.Current = Host.Scene;
+
+    /// <summary>Boots the game, names a new hero <paramref name="name"/> and runs the start of play to its end.</summary>
+    public static BenchGame Started(string name = "测速侠")
+    {
+        var game = Boot();
+        game.MakeCurrent();
+        game.Host.Step();
+        ShuKong.Shili.MingShuru?.SetTextWithoutNotify(name);
+        JianKong.Shili.KaiYou();
+        KaiyouTe kaiyou = ShuKong.Shili.Kaiyou ?? throw new InvalidOperationException("the game scene has no start of play");
+        if (!game.Host.StepUntil(() => kaiyou.WanchengPan, 1200))
+        {
+            throw new InvalidOperationException("the start of play did not finish");
+        }
+
+        return game;
+    }
 
     public void Dispose()
     {
