@@ -14,7 +14,7 @@ namespace Wanderer.Game.Tests.Soak;
 /// quarter second long so the day takes 345,600 frames instead of 5.2 million; every wait of the
 /// game's loops (1 s, 2 s, 5 s, 60 s, the 0.0112 s animation steps) still resumes on its own frame.
 /// </summary>
-[Collection(Core.ShizhongJihe.Mingzi)]
+[Collection(SoakJihe.Mingzi)]
 public sealed class IdleDaySoakTests(ITestOutputHelper output)
 {
     private const double FrameSeconds = 0.25;
@@ -92,4 +92,14 @@ public sealed class IdleDaySoakTests(ITestOutputHelper output)
 
         return record;
     }
+}
+
+/// <summary>
+/// The soak measures the whole process's heap, which other tests running beside it would fill: its
+/// collection runs alone, after the tests that run side by side.
+/// </summary>
+[CollectionDefinition(Mingzi, DisableParallelization = true)]
+public sealed class SoakJihe
+{
+    public const string Mingzi = "Soak";
 }
