@@ -26,11 +26,9 @@ public sealed class DesktopClickTests : IDisposable
     public void AQuickClickOnTheFemaleToggleSelectsIt()
     {
         string shot = Path.Combine(_dir, "shot.png");
-        int display = 90 + Random.Shared.Next(400);
-        using Process xvfb = Start("Xvfb", [$":{display}", "-screen", "0", "1280x1024x24", "-nolisten", "tcp"], null);
+        using Process xvfb = StartXvfb(out int display);
         try
         {
-            Thread.Sleep(1000);
             string dotnet = Environment.ProcessPath is { } p && Path.GetFileNameWithoutExtension(p) == "dotnet" ? p : "dotnet";
             using Process game = Start(dotnet, [GameProcess.GameDll(), "--data-dir", Path.Combine(_dir, "data"), "--screenshot", shot, "--frames", "600"], $":{display}");
             try
@@ -76,6 +74,29 @@ public sealed class DesktopClickTests : IDisposable
     {
         int i = ((y * image.Width) + x) * 3;
         return (image.Data[i], image.Data[i + 1], image.Data[i + 2]);
+    }
+
+    // Xvfb picks a free display itself and prints its number once it accepts clients, so the test
+    // never lands on a display another server (the one xvfb-run made for the suite, say) already holds.
+    private static Process StartXvfb(out int display)
+    {
+        var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string a in (string[])["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp"])
+        {
+            start.ArgumentList.Add(a);
+        }
+
+        Process process = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start");
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        var line = process.StandardOutput.ReadLineAsync();
+        if (!line.Wait(TimeSpan.FromSeconds(30)) || !int.TryParse(line.Result, System.Globalization.CultureInfo.InvariantCulture, out display))
+        {
+            process.Kill();
+            throw new InvalidOperationException("Xvfb did not report its display");
+        }
+
+        return process;
     }
 
     private static Process Start(string file, IEnumerable<string> args, string? display)
