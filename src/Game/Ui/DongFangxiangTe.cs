@@ -115,22 +115,7 @@ public sealed class DongFangxiangTe : KaiGuanDongHua
             BuChang = Juli / GongshiKu.HuanDongLie[MoBu];
         }
 
-        if (DakaiPan)
-        {
-            Node.SetActive(true);
-            QiKai();
-        }
-        else if (KeGuan)
-        {
-            if (Node.ActiveInHierarchy)
-            {
-                QiGuan();
-            }
-            else
-            {
-                ZhiGuan();
-            }
-        }
+        ZhixingYunxing(ZhiGuan);
     }
 
     private void Xie(int bu)

@@ -18,22 +18,7 @@ public sealed class FangdaSuoxiaoTe : KaiGuanDongHua
     public void Yunxing(bool p)
     {
         DakaiPan = p;
-        if (p)
-        {
-            Node.SetActive(true);
-            QiKai();
-        }
-        else if (KeGuan)
-        {
-            if (Node.ActiveInHierarchy)
-            {
-                QiGuan();
-            }
-            else
-            {
-                ZhiGuan();
-            }
-        }
+        ZhixingYunxing(ZhiGuan);
     }
 
     /// <summary>Requests the opposite of the wanted state.</summary>

@@ -58,6 +58,31 @@ public abstract class KaiGuanDongHua : Component
         _guanXie = StartRoutine(GuanDongHua(_guan));
     }
 
+    /// <summary>
+    /// Acts on the wanted state: opening shows the node and starts the opening run; closing runs the
+    /// closing animation while the node is shown and closes at once (<paramref name="zhiGuan"/>) while it
+    /// is hidden.
+    /// </summary>
+    protected void ZhixingYunxing(Action zhiGuan)
+    {
+        if (DakaiPan)
+        {
+            Node.SetActive(true);
+            QiKai();
+        }
+        else if (KeGuan)
+        {
+            if (Node.ActiveInHierarchy)
+            {
+                QiGuan();
+            }
+            else
+            {
+                zhiGuan();
+            }
+        }
+    }
+
     /// <summary>Stops both runs (for the immediate forms).</summary>
     protected void TingQuan()
     {
