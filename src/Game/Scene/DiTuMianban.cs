@@ -15,7 +15,7 @@ namespace Wanderer.Game.Scene;
 /// is the hero's screen point, the content with its tile graphic and the walk target marker template,
 /// the hero standing still in the middle, and the map-side panel of direction buttons.
 /// </summary>
-public static class DiTuMianban
+public static partial class DiTuMianban
 {
     /// <summary>The direction buttons' screen directions and their (a, b) deltas per tile of walk.</summary>
     public static readonly (string Jiantou, int A, int B, int Hang, int Lie)[] FangxiangLie =

@@ -14,7 +14,7 @@ namespace Wanderer.Game.Scene;
 /// buttons, and the two pages of the location view (the ground page and the discovery page with its
 /// four tabs and list buttons). The map controller fills them.
 /// </summary>
-public static class JianghuYe
+public static partial class JianghuYe
 {
     /// <summary>Labels of the discovery page's tabs: locations, monsters, functions, people.</summary>
     public static readonly string[] YeQianMingLie = ["地点", "怪物", "功能", "人物"];

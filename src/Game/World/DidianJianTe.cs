@@ -3,7 +3,7 @@ using Wanderer.Engine;
 namespace Wanderer.Game.World;
 
 /// <summary>The location button bar of the location view, raised while the view is open.</summary>
-public sealed class DidianJianTe : Component
+public sealed partial class DidianJianTe : Component
 {
     /// <summary>True while the bar is raised.</summary>
     public bool ShengPan;

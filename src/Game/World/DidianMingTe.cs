@@ -4,7 +4,7 @@ using Wanderer.Engine.Ui;
 namespace Wanderer.Game.World;
 
 /// <summary>The name banner of the location view: the current location's name, raised while the view is open.</summary>
-public sealed class DidianMingTe : Component
+public sealed partial class DidianMingTe : Component
 {
     /// <summary>The name text.</summary>
     public Text? MingZi;

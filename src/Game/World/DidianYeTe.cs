@@ -6,7 +6,7 @@ namespace Wanderer.Game.World;
 /// One of the two pages of the location view (the ground page and the discovery page): opened and
 /// closed by the map controller, and refilled by tab on the discovery page.
 /// </summary>
-public sealed class DidianYeTe : Component
+public sealed partial class DidianYeTe : Component
 {
     /// <summary>True while the page is open.</summary>
     public bool KaiPan;

@@ -4,7 +4,7 @@ using Wanderer.Engine.Ui;
 namespace Wanderer.Game.World;
 
 /// <summary>A list button of the discovery page: its label and the marker of a location that holds monsters.</summary>
-public sealed class FaxianJianTe : Component
+public sealed partial class FaxianJianTe : Component
 {
     /// <summary>The label.</summary>
     public Text? Zi;
