@@ -33,14 +33,36 @@ public sealed class SceneClient : IDesktopClient, ITileSink
     public void Start(CanvasPainter painter)
     {
         _painter = painter;
-        painter.Textures.AddSource(new RunningSceneSprites(_runner));
+        var sprites = new RunningSceneSprites(_runner);
+        painter.Textures.AddSource(sprites);
+        painter.Textures.PrepareAhead(sprites.KeysAhead);
     }
 
     /// <inheritdoc />
     public void Frame(double deltaSeconds, DesktopInput input)
     {
         Scene.Current = _runner.Scene;
+        PackPrepared();
         _runner.RunFrame(deltaSeconds, InputMapping.ToSnapshot(input));
+    }
+
+    /// <summary>Most pictures made ahead that one frame packs onto the atlas.</summary>
+    public const int PackedPerFrame = 48;
+
+    // The pictures painted ahead go onto the atlas a few a frame. Once the last is in, their garbage
+    // (tens of megabytes of pixels) is collected at once, so play does not start with a collection due.
+    private void PackPrepared()
+    {
+        if (_painter is not { Textures: { PreparedLeft: > 0 } textures })
+        {
+            return;
+        }
+
+        textures.PackPrepared(PackedPerFrame);
+        if (textures.PreparedLeft == 0)
+        {
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        }
     }
 
     /// <inheritdoc />
@@ -146,5 +168,7 @@ public sealed class SceneClient : IDesktopClient, ITileSink
     private sealed class RunningSceneSprites(SceneRunner runner) : ISpriteSource
     {
         public PixelImage? Render(string key) => runner.Scene.Sprites.Render(key);
+
+        public IEnumerable<string> KeysAhead => runner.Scene.Sprites.KeysAhead();
     }
 }

@@ -15,7 +15,8 @@ namespace Wanderer;
 /// <summary>
 /// The frame-time report (<c>--bench-frames N</c>): a new hero in a throw-away data folder, the start
 /// of play as the start button runs it, a short settling time, then N frames of the game screen in the
-/// real window. Prints the mean, 95th percentile and worst update and draw times as shares of the
+/// real window (with <c>--show WHAT</c>, of that sample opened as play has started: <c>walk</c> or
+/// <c>fight</c>). Prints the mean, 95th percentile and worst update and draw times as shares of the
 /// 16.7 ms frame, where the update time goes by frame step, and the garbage collections of the run.
 /// </summary>
 public static partial class FrameBench
@@ -39,7 +40,7 @@ public static partial class FrameBench
     public const int StartLimitFrames = 1200;
 
     /// <summary>Runs the report; returns the process exit code.</summary>
-    public static int Run(string value, DesktopOptions options, FontChoice fonts, ILog log)
+    public static int Run(string value, DesktopOptions options, FontChoice fonts, ILog log, string? show = null)
     {
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(log);
@@ -53,7 +54,7 @@ public static partial class FrameBench
         Directory.CreateDirectory(root);
         try
         {
-            return RunIn(root, frames, options, fonts, log);
+            return RunIn(root, frames, options, fonts, log, show);
         }
         finally
         {
@@ -67,7 +68,7 @@ public static partial class FrameBench
         }
     }
 
-    private static int RunIn(string root, int frames, DesktopOptions options, FontChoice fonts, ILog log)
+    private static int RunIn(string root, int frames, DesktopOptions options, FontChoice fonts, ILog log, string? show)
     {
         var paths = new AppPaths(root);
         double buildMs = 0;
@@ -80,7 +81,7 @@ public static partial class FrameBench
             }],
             () => log);
         using var sampler = new AllocationSampler();
-        var probe = new Probe(new SceneClient(runner), runner, frames, sampler);
+        var probe = new Probe(new SceneClient(runner), runner, frames, sampler, show);
         try
         {
             using var window = new DesktopWindow(options with { ScreenshotPath = null, ExitAfterFrames = null }, fonts, probe, log.Warn);
@@ -130,10 +131,11 @@ public static partial class FrameBench
     }
 
     /// <summary>Runs the scene, starts play, then keeps the figures of the measured frames.</summary>
-    private sealed class Probe(SceneClient client, SceneRunner runner, int frames, AllocationSampler sampler) : IDesktopClient
+    private sealed class Probe(SceneClient client, SceneRunner runner, int frames, AllocationSampler sampler, string? show) : IDesktopClient
     {
         private static readonly FramePhase[] Phases = Enum.GetValues<FramePhase>();
         private readonly List<double> _update = new(frames);
+        private readonly List<double> _drawOfMeasured = new(frames);
         private readonly List<double> _forcedDraw = new(ForcedDrawFrames);
         private readonly List<double> _forcedWalk = new(ForcedDrawFrames);
         private int _drawnOfMeasured;
@@ -245,6 +247,11 @@ public static partial class FrameBench
                     return false;
                 }
 
+                if (_settled == 0 && show is not null)
+                {
+                    GameScreen.RunShow(runner.Scene, show);
+                }
+
                 if (++_settled < SettleFrames)
                 {
                     return false;
@@ -262,6 +269,7 @@ public static partial class FrameBench
             if (timing.Drawn)
             {
                 _drawnOfMeasured++;
+                _drawOfMeasured.Add(timing.DrawMs);
             }
 
             if (runner.Scene.RoutinesFaulted > 0 && Problem is null)
@@ -290,9 +298,10 @@ public static partial class FrameBench
             int n = _update.Count;
             var lines = new List<string>
             {
-                string.Create(CultureInfo.InvariantCulture, $"bench-frames: {n} frames of the game screen after the start of play; shares of the {FrameMs:0.0} ms frame"),
+                string.Create(CultureInfo.InvariantCulture, $"bench-frames: {n} frames of the game screen after the start of play{(show is null ? "" : $", showing {show}")}; shares of the {FrameMs:0.0} ms frame"),
                 Line("update", _update),
                 string.Create(CultureInfo.InvariantCulture, $"frames drawn: {_drawnOfMeasured} of {n} (a frame in which nothing visible changed is not drawn)"),
+                Line("draw of those", _drawOfMeasured),
                 string.Create(CultureInfo.InvariantCulture, $"then {_forcedDraw.Count} frames drawn whether changed or not:"),
                 Line("draw", _forcedDraw),
                 Line("  of which scene walk and batching", _forcedWalk),

@@ -44,6 +44,20 @@ public static class GameScreen
         }
     }
 
+    /// <summary>Opens the sample <paramref name="what"/> (see <see cref="ShowScript"/>) in the running game.</summary>
+    public static void RunShow(Scene scene, string what)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        scene.Root.CreateChild("Show").AddComponent<ShowRunner>().What = what;
+    }
+
+    private sealed class ShowRunner : Component
+    {
+        public string What = "";
+
+        protected override void Start() => StartRoutine(ShowScript.Run(What));
+    }
+
     /// <summary>Types the name, presses start and turns the page, as a player would.</summary>
     private sealed class StartScript : Component
     {

@@ -11,7 +11,8 @@ namespace Wanderer;
 /// sample skills, on its learned list or on its loadout window), "toast" (toasts in several slots),
 /// "explain" (the information panel with an explanation open), "hint" (the hint panel), "bag" (a full
 /// first bag page of sample items, sorted), "offer" (the stat-bonus offer of an arena kill, not taken),
-/// "fight" (a training fight) or "death" (a fight the hero loses, for the death panel). Sample items are put into the player
+/// "fight" (a training fight), "death" (a fight the hero loses, for the death panel) or "walk" (the hero
+/// walks toward the map's far corner, over ground he has not seen, as the direction buttons walk him). Sample items are put into the player
 /// record only for the moment the popup is filled and taken out again at once, so no save ever holds them.
 /// </summary>
 internal static class ShowScript
@@ -50,6 +51,9 @@ internal static class ShowScript
             case "fight":
             case "death":
                 yield return Fight(what == "death");
+                break;
+            case "walk":
+                Game.World.DiKong.Shili.YidongBu(Game.World.DiKong.ZuoJie, Game.World.DiKong.ZuoJie);
                 break;
             case "explain":
                 xi.KaiShuXiMian(true);

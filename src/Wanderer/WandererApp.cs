@@ -32,9 +32,10 @@ public static class WandererApp
           --frames N          frames to draw before the screenshot (default 30)
           --art-sheet FILE    write every generated picture to one PNG sheet and exit
           --bench-frames N    play N frames of the game screen after the start of play, print frame times and exit
+                              (with --show walk or fight: of that sample)
           --start NAME        type NAME on the character screen and press start
           --page N            after --start, turn to main page N (5: settings)
-          --show WHAT         after --start, open a sample: item, skill, skills, loadout, toast, explain, hint, fight or death
+          --show WHAT         after --start, open a sample: item, skill, skills, loadout, toast, explain, hint, fight, death or walk
           --time-server URL   take the game clock from this HTTP server's Date header (default: this machine's clock)
           --help              show this text
         """;
@@ -129,7 +130,7 @@ public static class WandererApp
         log.Info($"data folder {paths.Root}; fonts {string.Join(", ", fonts.InLookupOrder)}");
         if (command.Get(FrameBench.Option) is { } benchFrames)
         {
-            return FrameBench.Run(benchFrames, options, fonts, log);
+            return FrameBench.Run(benchFrames, options, fonts, log, settings.Get(GameScreen.ShowOption));
         }
 
         return RunWindow(options, fonts, paths, settings, log);

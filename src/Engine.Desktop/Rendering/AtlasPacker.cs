@@ -68,22 +68,40 @@ public sealed class AtlasPacker
         return at;
     }
 
+    /// <summary>Bytes of a <paramref name="width"/> x <paramref name="height"/> picture with its border, as RGBA.</summary>
+    public static int BorderedLength(int width, int height) => (width + (2 * Border)) * (height + (2 * Border)) * 4;
+
     /// <summary>The picture with its border: (width + 2) x (height + 2) straight RGBA pixels, edges repeated outwards.</summary>
     public static byte[] WithBorder(PixelImage image)
     {
         ArgumentNullException.ThrowIfNull(image);
+        var result = new byte[BorderedLength(image.Width, image.Height)];
+        WithBorder(image, result);
+        return result;
+    }
+
+    /// <summary>Writes the picture with its border (see <see cref="WithBorder(PixelImage)"/>) to the start of <paramref name="into"/>.</summary>
+    public static void WithBorder(PixelImage image, Span<byte> into)
+    {
+        ArgumentNullException.ThrowIfNull(image);
         int w = image.Width, h = image.Height, bw = w + (2 * Border), bh = h + (2 * Border);
-        var result = new byte[bw * bh * 4];
+        if (into.Length < BorderedLength(w, h))
+        {
+            throw new ArgumentException($"{into.Length} bytes cannot hold a bordered {w} x {h} picture", nameof(into));
+        }
+
+        ReadOnlySpan<byte> source = image.Rgba;
         for (int y = 0; y < bh; y++)
         {
             int sy = Math.Clamp(y - Border, 0, h - 1);
-            for (int x = 0; x < bw; x++)
+            Span<byte> row = into.Slice(y * bw * 4, bw * 4);
+            ReadOnlySpan<byte> from = source.Slice(sy * w * 4, w * 4);
+            from.CopyTo(row[(Border * 4)..]);
+            for (int x = 0; x < Border; x++)
             {
-                int sx = Math.Clamp(x - Border, 0, w - 1);
-                Buffer.BlockCopy(image.Rgba, ((sy * w) + sx) * 4, result, ((y * bw) + x) * 4, 4);
+                from[..4].CopyTo(row[(x * 4)..]);
+                from[^4..].CopyTo(row[((Border + w + x) * 4)..]);
             }
         }
-
-        return result;
     }
 }

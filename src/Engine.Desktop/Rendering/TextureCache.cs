@@ -67,6 +67,82 @@ public sealed class TextureCache : IDisposable
         return made;
     }
 
+    /// <summary>
+    /// Starts painting the pictures of <paramref name="keys"/> on worker threads, so their first draw
+    /// costs nothing; <see cref="PackPrepared"/> puts them on the atlas on the drawing thread. The
+    /// sources' <see cref="ISpriteSource.Render"/> is called off this thread for these keys. A key asked
+    /// for before its picture is ready is made at once as usual, and its prepared copy is dropped.
+    /// </summary>
+    public void PrepareAhead(IEnumerable<string> keys)
+    {
+        ArgumentNullException.ThrowIfNull(keys);
+        string[] wanted = [.. keys.Where(k => !_byKey.ContainsKey(k)).Distinct(StringComparer.Ordinal)];
+        ISpriteSource[] sources = [.. _sources];
+        var ready = new System.Collections.Concurrent.ConcurrentQueue<(string, PixelImage?)>();
+        _ahead = ready;
+        _aheadLeft = wanted.Length;
+        var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
+        Task.Run(() => Parallel.ForEach(wanted, workers, key => ready.Enqueue((key, RenderAhead(sources, key)))));
+    }
+
+    /// <summary>Prepared pictures still to be packed (0 when none were asked for or all are in).</summary>
+    public int PreparedLeft => _aheadLeft;
+
+    /// <summary>
+    /// Packs up to <paramref name="most"/> of the pictures painted since <see cref="PrepareAhead"/>;
+    /// returns how many it packed. A key whose painting failed is made the usual way, with its warning.
+    /// </summary>
+    public int PackPrepared(int most = int.MaxValue)
+    {
+        int packed = 0;
+        while (packed < most && _ahead is { } ready && ready.TryDequeue(out (string Key, PixelImage? Image) item))
+        {
+            packed++;
+            if (--_aheadLeft == 0)
+            {
+                _ahead = null;
+            }
+
+            if (_byKey.ContainsKey(item.Key))
+            {
+                continue;
+            }
+
+            if (item.Image is { } image)
+            {
+                _byKey[item.Key] = Pack(image);
+            }
+            else
+            {
+                Get(item.Key);
+            }
+        }
+
+        return packed;
+    }
+
+    // Off the drawing thread: nothing here may touch the device or report.
+    private static PixelImage? RenderAhead(ISpriteSource[] sources, string key)
+    {
+        foreach (ISpriteSource source in sources)
+        {
+            try
+            {
+                if (source.Render(key) is { } image)
+                {
+                    return image;
+                }
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // Made again on the drawing thread, which reports the failure.
+                return null;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>A texture from straight-alpha pixels (premultiplied on upload, as every draw blends premultiplied).</summary>
     public static Texture2D FromPixels(GraphicsDevice device, PixelImage image)
     {
@@ -79,17 +155,23 @@ public sealed class TextureCache : IDisposable
     /// <summary>A copy of straight RGBA pixels with each colour channel multiplied by its alpha.</summary>
     public static byte[] Premultiplied(byte[] rgba)
     {
+        ArgumentNullException.ThrowIfNull(rgba);
         var result = new byte[rgba.Length];
+        Premultiply(rgba, result);
+        return result;
+    }
+
+    /// <summary>Writes <paramref name="rgba"/> with each colour channel multiplied by its alpha into <paramref name="into"/> (which may be the same array).</summary>
+    public static void Premultiply(ReadOnlySpan<byte> rgba, Span<byte> into)
+    {
         for (int i = 0; i + 3 < rgba.Length; i += 4)
         {
             int a = rgba[i + 3];
-            result[i] = (byte)((rgba[i] * a + 127) / 255);
-            result[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
-            result[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
-            result[i + 3] = (byte)a;
+            into[i] = (byte)((rgba[i] * a + 127) / 255);
+            into[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
+            into[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
+            into[i + 3] = (byte)a;
         }
-
-        return result;
     }
 
     public void Dispose()
@@ -126,13 +208,24 @@ public sealed class TextureCache : IDisposable
 
         Texture2D target = _pages[at.Page];
         int b = AtlasPacker.Border;
-        byte[] padded = Premultiplied(AtlasPacker.WithBorder(image));
-        target.SetData(0, new Microsoft.Xna.Framework.Rectangle(at.X - b, at.Y - b, image.Width + (2 * b), image.Height + (2 * b)), padded, 0, padded.Length);
+        // One upload buffer for every picture: the border and the premultiplying leave no garbage.
+        int length = AtlasPacker.BorderedLength(image.Width, image.Height);
+        if (_upload.Length < length)
+        {
+            _upload = new byte[AtlasPacker.BorderedLength(_packer.Largest, _packer.Largest)];
+        }
+
+        AtlasPacker.WithBorder(image, _upload);
+        Premultiply(_upload.AsSpan(0, length), _upload);
+        target.SetData(0, new Microsoft.Xna.Framework.Rectangle(at.X - b, at.Y - b, image.Width + (2 * b), image.Height + (2 * b)), _upload, 0, length);
         float size = _packer.PageSize;
         return new TextureRegion(target, at.X / size, at.Y / size, (at.X + image.Width) / size, (at.Y + image.Height) / size);
     }
 
     private readonly List<Texture2D> _pages = [];
+    private byte[] _upload = [];
+    private System.Collections.Concurrent.ConcurrentQueue<(string, PixelImage?)>? _ahead;
+    private int _aheadLeft;
 
     private TextureRegion? Make(string key)
     {

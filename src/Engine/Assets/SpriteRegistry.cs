@@ -18,6 +18,9 @@ public sealed class SpriteRegistry
     /// <summary>Removes a source; false when it was not there.</summary>
     public bool Remove(ISpriteSource source) => _sources.Remove(source);
 
+    /// <summary>Every source's keys to make ahead (see <see cref="ISpriteSource.KeysAhead"/>), sources in order.</summary>
+    public IEnumerable<string> KeysAhead() => _sources.SelectMany(s => s.KeysAhead);
+
     /// <summary>The pixels for <paramref name="key"/> from the first source that knows it, or null.</summary>
     public PixelImage? Render(string key)
     {

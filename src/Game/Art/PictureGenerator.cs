@@ -80,6 +80,13 @@ public sealed class PictureGenerator : ISpriteSource
     }
 
     /// <summary>
+    /// The map's pictures, made before play: every terrain tile and location picture. A walk onto new
+    /// ground shows dozens of them at once, and making them then would cost frames and garbage.
+    /// </summary>
+    public IEnumerable<string> KeysAhead =>
+        ChangjingTuKu.DixingTuKu.Values.Concat(ChangjingTuKu.DidianTuLeiKu.Values).SelectMany(keys => keys);
+
+    /// <summary>
     /// The picture of a key in the picture-key form (the fallback for an unknown category or kind);
     /// null for any other key, which leaves it to the renderer's other sources such as PNG files.
     /// </summary>
