@@ -37,4 +37,25 @@ public class AtlasPackerTests
         byte[][] row = [red, red, blue, blue];
         Assert.Equal([.. row, .. row, .. row], Enumerable.Range(0, 12).Select(i => b[(i * 4)..((i * 4) + 4)]));
     }
+
+    public static TheoryData<int, int> BorderedSizes => new() { { 1, 1 }, { 2, 1 }, { 3, 2 }, { 5, 4 } };
+
+    [Theory]
+    [MemberData(nameof(BorderedSizes))]
+    public void TheBorderWrittenIntoALargerBufferMatchesTheCopyAndLeavesTheRestAlone(int w, int h)
+    {
+        var image = new PixelImage(w, h, [.. Enumerable.Range(0, w * h * 4).Select(i => (byte)(i * 7 % 251))]);
+        int length = AtlasPacker.BorderedLength(w, h);
+        byte[] buffer = [.. Enumerable.Repeat((byte)0xEE, length + 9)];
+
+        AtlasPacker.WithBorder(image, buffer);
+
+        Assert.Equal((w + 2) * (h + 2) * 4, length);
+        Assert.Equal(AtlasPacker.WithBorder(image), buffer[..length]);
+        Assert.All(buffer[length..], b => Assert.Equal(0xEE, b));
+    }
+
+    [Fact]
+    public void ABufferTooSmallForTheBorderIsRefused() =>
+        Assert.Throws<ArgumentException>(() => AtlasPacker.WithBorder(new PixelImage(3, 2), new byte[AtlasPacker.BorderedLength(3, 2) - 1]));
 }

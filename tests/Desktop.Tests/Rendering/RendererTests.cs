@@ -102,8 +102,15 @@ public sealed class RendererTests
     {
         string shot = Path.Combine(Path.GetTempPath(), $"wanderer-render-{Guid.NewGuid():N}.png");
         FontChoice fonts = FontSearch.ForThisMachine().Find(null);
-        var options = new DesktopOptions { Title = "render test", ScreenshotPath = shot, ScreenshotFrames = 3 };
-        var client = new SceneClient(new SceneRunner([Build]));
+        var options = new DesktopOptions { Title = "render test", ScreenshotPath = shot, ScreenshotFrames = 20 };
+        int drawingThread = Environment.CurrentManagedThreadId;
+        var ahead = new PicturesAhead.Source(drawingThread);
+        var client = new PicturesAhead.Watch(new SceneClient(new SceneRunner([scene =>
+        {
+            Build(scene);
+            scene.Sprites.Add(ahead);
+            PicturesAhead.AddDrawn(scene);
+        }])));
         var warnings = new List<string>();
         try
         {
@@ -189,6 +196,10 @@ public sealed class RendererTests
             Assert.True(Green(250, 360) > 1000, "second line");
             Assert.True(Green(0, 150) == 0, "no third line");
             Assert.Empty(warnings);
+
+            // One window per test process (a second one in the same process crashes), so this run also
+            // carries pictures named ahead; the scene's own picture is the red and blue one.
+            PicturesAhead.Check(ahead, client, drawingThread, otherPictures: 1);
         }
         finally
         {

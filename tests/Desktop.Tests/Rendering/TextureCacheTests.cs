@@ -34,4 +34,15 @@ public class TextureCacheTests
 
         Assert.Equal([255, 128, 0, 255, 128, 64, 0, 128, 0, 0, 0, 0], TextureCache.Premultiplied(straight));
     }
+
+    [Fact]
+    public void PixelsPremultipliedInPlaceMatchTheCopy()
+    {
+        byte[] straight = [255, 128, 0, 255, 255, 128, 0, 128, 200, 200, 200, 0, 9, 90, 250, 1];
+        byte[] copy = TextureCache.Premultiplied(straight);
+
+        TextureCache.Premultiply(straight, straight);
+
+        Assert.Equal(copy, straight);
+    }
 }
