@@ -136,6 +136,10 @@ public static partial class FrameBench
         private static readonly FramePhase[] Phases = Enum.GetValues<FramePhase>();
         private readonly List<double> _update = new(frames);
         private readonly List<double> _drawOfMeasured = new(frames);
+        private readonly List<double> _whole = new(frames);
+        private readonly List<double> _shifts = [];
+        private readonly List<string> _shiftFrames = [];
+        private bool _shifted;
         private readonly List<double> _forcedDraw = new(ForcedDrawFrames);
         private readonly List<double> _forcedWalk = new(ForcedDrawFrames);
         private int _drawnOfMeasured;
@@ -187,8 +191,10 @@ public static partial class FrameBench
             }
 
             Array.Clear(_phaseMark);
+            int middle = Game.World.DiKong.ShiliHuoKong?.ZhongKuaiWei ?? -1;
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             client.Frame(deltaSeconds, input);
+            _shifted = middle != (Game.World.DiKong.ShiliHuoKong?.ZhongKuaiWei ?? -1);
             if (_measuring)
             {
                 AddPhases(Stopwatch.GetTimestamp());
@@ -266,6 +272,13 @@ public static partial class FrameBench
             }
 
             _update.Add(timing.UpdateMs);
+            _whole.Add(timing.UpdateMs + timing.DrawMs);
+            if (_shifted)
+            {
+                _shifts.Add(timing.UpdateMs + timing.DrawMs);
+                _shiftFrames.Add(string.Create(CultureInfo.InvariantCulture, $"    frame {_update.Count,6}: update {timing.UpdateMs:0.000} ms, draw {timing.DrawMs:0.000} ms"));
+            }
+
             if (timing.Drawn)
             {
                 _drawnOfMeasured++;
@@ -302,10 +315,14 @@ public static partial class FrameBench
                 Line("update", _update),
                 string.Create(CultureInfo.InvariantCulture, $"frames drawn: {_drawnOfMeasured} of {n} (a frame in which nothing visible changed is not drawn)"),
                 Line("draw of those", _drawOfMeasured),
+                Line("update + draw", _whole),
+                string.Create(CultureInfo.InvariantCulture, $"window shifts (the map's middle block changed): {_shifts.Count}"),
+                Line("  update + draw of their frames", _shifts),
                 string.Create(CultureInfo.InvariantCulture, $"then {_forcedDraw.Count} frames drawn whether changed or not:"),
                 Line("draw", _forcedDraw),
                 Line("  of which scene walk and batching", _forcedWalk),
             };
+            lines.InsertRange(lines.FindIndex(l => l.StartsWith("then ", StringComparison.Ordinal)), _shiftFrames.Take(16));
             lines.Add("update by frame step (mean):");
             for (int i = 0; i < Phases.Length; i++)
             {

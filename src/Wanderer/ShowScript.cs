@@ -64,7 +64,8 @@ internal static class ShowScript
     }
 
     // A training fight at a made-up location with nothing left to count, so no kill is ever stored.
-    // The monsters are tamed (or, for the death panel, sharpened) against the new hero's stats.
+    // The monsters are tamed (or, for the death panel, sharpened) against the new hero's stats; in the
+    // tamed fight the hero is healed back to full below half his HP, so it goes on as long as it is watched.
     private static IEnumerator Fight(bool death)
     {
         var zhan = Game.Combat.ZhanKong.Shili;
@@ -78,6 +79,11 @@ internal static class ShowScript
                 g.Fangyu = 0;
                 g.Shenfa = 0;
                 g.Gongji = death ? s.Fangyu + 40 : s.Fangyu + 0.4;
+            }
+
+            if (!death && s.Xue < s.XueShangxian / 2)
+            {
+                ShuKong.Shili.GaiXue(s.XueShangxian - s.Xue);
             }
 
             yield return null;
