@@ -171,9 +171,13 @@ public sealed class RectTransform
     {
         get
         {
-            Vector2[] c = GetWorldCorners();
-            Vector2 min = Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3]));
-            Vector2 max = Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3]));
+            // Without the corner array: the tile layer asks for its clip's bounds every drawn frame.
+            RectF r = LocalRect;
+            Matrix3x2 m = WorldMatrix;
+            Vector2 c0 = Vector2.Transform(new Vector2(r.XMin, r.YMin), m), c1 = Vector2.Transform(new Vector2(r.XMin, r.YMax), m);
+            Vector2 c2 = Vector2.Transform(new Vector2(r.XMax, r.YMax), m), c3 = Vector2.Transform(new Vector2(r.XMax, r.YMin), m);
+            Vector2 min = Vector2.Min(Vector2.Min(c0, c1), Vector2.Min(c2, c3));
+            Vector2 max = Vector2.Max(Vector2.Max(c0, c1), Vector2.Max(c2, c3));
             return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
         }
     }
