@@ -200,6 +200,53 @@ public class GuaiYeTests
         Assert.True(c.Cun.Dang.DuDiDidianGuaiXi(z), ming);
     }
 
+    [Theory]
+    [InlineData(true, 0, false, true)]
+    [InlineData(false, 3, false, true)]
+    [InlineData(false, 0, false, false)]
+    [InlineData(false, 0, true, false)]
+    [InlineData(true, 0, true, true)]
+    public void EnteringAPlaceEndsTheRunningFightAndStartsItsOwnWhenItCanBeFought(bool lilian, int guai, bool zhanzhe, bool kai)
+    {
+        using var c = Cunzhuang(out _, out var zhan);
+        var d = c.Di.QuFaxianXi(DiChangjing.Ding(2, 1, 50)).DidianXiLie[1];
+        d.LilianPan = lilian;
+        d.GuaiLiang = guai;
+        c.Di.DidianWei = 1;
+        c.Di.DiKaiPan = true;
+        if (zhanzhe)
+        {
+            zhan.ZhanDidian = new DidianXi { LilianPan = true, Dengji = 1 };
+            zhan.KaiDidianZhan();
+        }
+
+        c.Di.JinDidianZhan();
+
+        Assert.Equal("集市", c.Di.DidianMing!.MingZi!.Content);
+        Assert.Same(d, zhan.ZhanDidian);
+        Assert.Equal(kai, zhan.LilianPan);
+        Assert.Equal(kai, c.Di.TongjiKou!.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(50, 0, true)]
+    [InlineData(51, 0, false)]
+    [InlineData(50, 1, false)]
+    public void ANewMonsterShowsOnThePageOnlyWhenItArrivesAtThePlaceShown(int ge, int wei, bool xian)
+    {
+        using var c = Cunzhuang(out _, out _);
+        c.GaiDixing(DiChangjing.Ding(2, 1, 51), 10);
+        YouWangluo(c, () =>
+        {
+            c.Di.QieDidianYe(1, false);
+            c.Di.ShuaGuaiJian(null);
+
+            c.Di.ZuoGuai(DiChangjing.Ding(2, 1, ge, wei), (int)c.T + 600);
+
+            Assert.Equal(xian ? 4 : 3, c.Di.YeJianLie.Count);
+        });
+    }
+
     private static GuaiXi Guai(string ming, long shi) => new() { Hao = 51001, Ming = ming, Shi = shi, Dengji = 9 };
 
     // A village on tile 50 of block (2, 1) with the hero at its first place, which holds 甲 (leaving in
