@@ -201,6 +201,28 @@ public class GuaiYeTests
     }
 
     [Theory]
+    [InlineData(-1, new[] { "甲", "乙", "丙" })]
+    [InlineData(0, new[] { "乙", "丙" })]
+    [InlineData(1, new[] { "乙", "丙" })]
+    public void AMonsterLeavesWhenTheClockReachesItsTime(int hou, string[] ming)
+    {
+        using var c = Cunzhuang(out var lie, out _);
+        c.Shu.ShuJu.ShiYou = lie[0].Shi + hou;
+        YouWangluo(c, () =>
+        {
+            c.Di.QieDidianYe(1, false);
+            c.Di.ShuaGuaiJian(null);
+
+            Assert.Equal(ming, c.JianWen());
+
+            // The next change stores the pruned list.
+            c.Di.ShanGuai(lie[^1]);
+            var cun = Bianma.Du<DiGuaiXiDangChu>(File.ReadAllBytes(c.Cun.Lujing("2/1/50/0/a3")));
+            Assert.Equal(ming[..^1], cun.GuaiDangXiLie!.Select(g => g!.Ming));
+        });
+    }
+
+    [Theory]
     [InlineData(true, 0, false, true)]
     [InlineData(false, 3, false, true)]
     [InlineData(false, 0, false, false)]

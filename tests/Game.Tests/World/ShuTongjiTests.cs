@@ -158,6 +158,26 @@ public class ShuTongjiTests
     }
 
     [Fact]
+    public void StatRefreshesStaySmallAndStoreNothing()
+    {
+        // Every change of the hero's totals refreshes the card: it must not fetch lists, store or build.
+        using var c = Cunzhuang(1, out var d);
+        d.LilianPan = true;
+        c.Shu.ShuaQuanShu();
+        var wenjian = Directory.GetFiles(c.Cun.CunGen, "*", SearchOption.AllDirectories).Select(File.GetLastWriteTimeUtc).ToList();
+
+        long qian = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 1000; i++)
+        {
+            c.Shu.ShuaQuanShu();
+        }
+
+        long fenpei = GC.GetAllocatedBytesForCurrentThread() - qian;
+        Assert.True(fenpei < (2L << 20), $"{fenpei} bytes for 1000 refreshes");
+        Assert.Equal(wenjian, Directory.GetFiles(c.Cun.CunGen, "*", SearchOption.AllDirectories).Select(File.GetLastWriteTimeUtc));
+    }
+
+    [Fact]
     public void BeforeTheMapHasStartedAStatRefreshMakesNoMapData()
     {
         using var c = new DiChangjing(ye: true);
