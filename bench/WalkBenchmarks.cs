@@ -133,3 +133,32 @@ public class WindowShiftBenchmarks
         DiKong.Shili.YiKuaiHangShang();
     }
 }
+
+/// <summary>
+/// The map's pictures painted ahead of play (every terrain tile and location picture), one after
+/// another on one thread: what the renderer's workers paint while the first screen is up, instead of
+/// the first walk over new ground painting them in its frames.
+/// </summary>
+[MemoryDiagnoser]
+public class MapPicturesBenchmarks
+{
+    private string[] _keys = [];
+
+    [GlobalSetup]
+    public void Setup() => _keys = [.. Wanderer.Game.Art.PictureGenerator.Shared.KeysAhead];
+
+    [Benchmark(Description = "the map's pictures painted ahead (one thread)")]
+    public long PaintAll()
+    {
+        long pixels = 0;
+        foreach (string key in _keys)
+        {
+            pixels += Wanderer.Game.Art.PictureGenerator.Paint(key).Rgba.Length;
+        }
+
+        return pixels;
+    }
+
+    [Benchmark(Description = "one terrain tile painted")]
+    public int PaintTile() => Wanderer.Game.Art.PictureGenerator.Paint("tile/100/7").Rgba.Length;
+}
