@@ -6,11 +6,15 @@ namespace Wanderer.Engine.Desktop;
 /// of an hour of an idle game's garbage (the autosave's records), and the resident size grows that
 /// long. Once <see cref="Threshold"/> bytes have been allocated since the last collection, a young
 /// collection runs in a frame that draws nothing (well under a millisecond on a heap of a few MiB).
+/// The threshold is the runtime's own budget on this machine, not less: a young collection promotes
+/// what happens to be alive at that moment (the autosave's records, a fight's routines), and with a
+/// collection every two minutes of fighting every second one escalated to generation 1. Resident
+/// size stays level either way; the managed heap saws up to the threshold and back.
 /// </summary>
 public sealed class QuietCollector
 {
     /// <summary>Bytes allocated since the last collection before a quiet frame collects.</summary>
-    public const long Threshold = 4L * 1024 * 1024;
+    public const long Threshold = 16L * 1024 * 1024;
 
     private long _allocatedAtLast = GC.GetTotalAllocatedBytes(precise: false);
     private int _collectionsAtLast = GC.CollectionCount(0);

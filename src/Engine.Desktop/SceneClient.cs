@@ -49,8 +49,10 @@ public sealed class SceneClient : IDesktopClient, ITileSink
     /// <summary>Most pictures made ahead that one frame packs onto the atlas.</summary>
     public const int PackedPerFrame = 48;
 
-    // The pictures painted ahead go onto the atlas a few a frame. Once the last is in, their garbage
-    // (tens of megabytes of pixels) is collected at once, so play does not start with a collection due.
+    // The pictures painted ahead go onto the atlas a few a frame. Once the last is in, the heap is
+    // collected whole, on the first screen: their garbage (tens of megabytes of pixels) goes, and what the
+    // boot left alive moves to the oldest generation, so play starts with no collection due and an
+    // empty generation 1.
     private void PackPrepared()
     {
         if (_painter is not { Textures: { PreparedLeft: > 0 } textures })
@@ -61,7 +63,7 @@ public sealed class SceneClient : IDesktopClient, ITileSink
         textures.PackPrepared(PackedPerFrame);
         if (textures.PreparedLeft == 0)
         {
-            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
     }
 
