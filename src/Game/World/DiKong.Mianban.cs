@@ -12,7 +12,5 @@ public sealed partial class DiKong
     /// <summary>The three cards of the picture carousel: index 0 the centre card, 1 and 2 the side cards.</summary>
     public List<DidianTuTe> DidianTuLie = [];
 
-    partial void ZhiKaiDiJian() => DiJian?.ZhiKai();
-
     partial void DiJianHuaDong(bool chu) => DiJian?.HuaDong(chu);
 }
