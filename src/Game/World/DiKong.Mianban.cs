@@ -1,3 +1,5 @@
+using Wanderer.Engine.Assets;
+
 namespace Wanderer.Game.World;
 
 // The panels of the map and location view that the map controller moves.
@@ -15,4 +17,12 @@ public sealed partial class DiKong
     partial void DiJianHuaDong(bool chu) => DiJian?.HuaDong(chu);
 
     partial void HuiWeiDiJian() => DiJian?.HuiWei();
+
+    partial void XianDidianTu(Sprite? tu)
+    {
+        if (DidianTu?.Tu is { } t)
+        {
+            t.Sprite = tu;
+        }
+    }
 }
