@@ -151,6 +151,10 @@ public sealed partial class DidianTuTe : Component
             lai.SuoPan = true;
             ZhongPan = false;
             SuoPan = false;
+            if (DiKong.ShiliHuoKong is { } di && di.DidianTu == this)
+            {
+                di.DidianTu = lai;
+            }
         }
 
         var p = Ka.Rect.AnchoredPosition;
