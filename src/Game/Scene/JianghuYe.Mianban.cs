@@ -176,6 +176,7 @@ public static partial class JianghuYe
             te.Mubiao = ka;
             te.Bianfu = kaLie[i].Fang;
             lie.Add(te);
+            ka.SetActive(i == 0);
         }
 
         // Behind the scene's backdrop nothing shows: the cards go right after it.
