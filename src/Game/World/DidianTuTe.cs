@@ -52,7 +52,7 @@ public sealed partial class DidianTuTe : Component
     private Node Ka => Mubiao ?? Node;
 
     /// <summary>The picture the card shows: the first image on the card.</summary>
-    public Engine.Ui.Image? Tu => Ka.GetComponentInChildren<Engine.Ui.Image>();
+    public Engine.Ui.Image? Tu => Ka.GetComponentInChildren<Engine.Ui.Image>(true);
 
     /// <summary>True while this card's swipe runs.</summary>
     public bool HuaZhongPan => _huaXie is { IsRunning: true };
