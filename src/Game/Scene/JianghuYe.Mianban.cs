@@ -167,6 +167,7 @@ public static partial class JianghuYe
             tr.AnchoredPosition = Vector2.Zero;
             var image = tuNode.GetComponent<Image>() ?? tuNode.AddComponent<Image>();
             image.RaycastTarget = false;
+            image.PreserveAspect = true;
 
             // The drift starts when the location view first opens, and resumes each time it opens again.
             bool huo = tuNode.ActiveSelf;
