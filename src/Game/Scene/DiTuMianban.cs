@@ -28,9 +28,6 @@ public static partial class DiTuMianban
     /// <summary>Tiles walked by the two pads: one step, and ten.</summary>
     public static readonly int[] BuShuLie = [1, 10];
 
-    /// <summary>Side of one direction button.</summary>
-    public const float JianBian = 84f;
-
     /// <summary>Builds the map view at (x, y), <paramref name="w"/> x <paramref name="h"/>, under <paramref name="fu"/> and hands its parts to the map controller.</summary>
     public static Node Zuo(Node fu, float x, float y, float w, float h, DiKong di, JianKong jian)
     {
