@@ -22,17 +22,19 @@ public static partial class DiTuMianban
     // The card hangs from the window's lower right corner; its x is the panel's.
     private static DiJianTe ZuoDiJian(Node fu, DiKong di, JianKong jian)
     {
-        var mian = Mianban("DiJian", fu, 0f, 0f, JianKuan, JianGao, KuangYang.Ka);
-        var r = mian.Rect;
+        var ka = Mianban("DiJianKa", fu, 0f, 0f, JianKuan, JianGao, KuangYang.Ka);
+        var r = ka.Rect;
         r.SetAnchors(new Vector2(1f, 0f), new Vector2(1f, 0f));
         r.Pivot = new Vector2(0f, 0f);
         r.AnchoredPosition = new Vector2(DiJianTe.X(KaiGuanDongHua.MoBu), 16f);
 
-        var wo = Box("Wo", mian, 10f, 14f, WoKuan - 20f, JianGao - 28f);
+        var wo = Box("Wo", ka, 10f, 14f, WoKuan - 20f, JianGao - 28f);
         Solid(wo, Jin.WithAlpha(0.12f));
         Label("WoWen", wo, "⋮", 0f, 0f, WoKuan - 20f, JianGao - 28f, 44, Jin.WithAlpha(0.7f), TextAlignment.MiddleCenter);
 
-        // The pads' buttons stay direct children of the card: one tile a press on the left, ten on the right.
+        // What the card carries past its grip, hidden while the card is back: the pads, one tile a
+        // press on the left and ten on the right, and the start button.
+        var mian = Box("DiJian", ka, 0f, 0f, JianKuan, JianGao);
         float y0 = JianGao - 16f - (3 * PanBian);
         for (int p = 0; p < BuShuLie.Length; p++)
         {
@@ -50,8 +52,9 @@ public static partial class DiTuMianban
         kai.Node.SetActive(!di.TansuoKaiPan);
         di.KaiTansuoJian = kai.Node;
 
-        var te = mian.AddComponent<DiJianTe>();
-        te.Mubiao = mian;
+        var te = ka.AddComponent<DiJianTe>();
+        te.Mubiao = ka;
+        te.Nei = mian;
         di.DiJian = te;
         return te;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wanderer.Engine;
 using Wanderer.Game.Core;
 
 namespace Wanderer.Game.World;
@@ -11,6 +12,9 @@ public sealed partial class DiJianTe : DidianHuaTe
 {
     /// <summary>Anchored x at step 0, and x per unit of the ease table.</summary>
     public const float HuiX = -94f, BuChang = -2.66f;
+
+    /// <summary>What the panel carries past its grip: shown from the start of a slide out, hidden once back.</summary>
+    public Node? Nei;
 
     public DiJianTe()
     {
@@ -28,7 +32,11 @@ public sealed partial class DiJianTe : DidianHuaTe
     public void HuiWei() => HuaDong(false);
 
     /// <summary>Back at once.</summary>
-    public void ZhiKai() => ZhiDao(0, false);
+    public void ZhiKai()
+    {
+        ZhiDao(0, false);
+        Nei?.SetActive(false);
+    }
 
     /// <summary>The anchored x at step <paramref name="bu"/>.</summary>
     public static float X(int bu) => HuiX + (BuChang * GongshiKu.HuanDongLie[bu]);
@@ -39,5 +47,19 @@ public sealed partial class DiJianTe : DidianHuaTe
         r.AnchoredPosition = new Vector2(X(bu), r.AnchoredPosition.Y);
     }
 
-    protected override void KaiDao() => DiKong.ShiliHuoKong?.KaiTansuoJian?.SetActive(true);
+    protected override void QiQian()
+    {
+        if (DakaiPan)
+        {
+            Nei?.SetActive(true);
+        }
+    }
+
+    protected override void KaiDao()
+    {
+        Nei?.SetActive(true);
+        DiKong.ShiliHuoKong?.KaiTansuoJian?.SetActive(true);
+    }
+
+    protected override void GuanWan() => Nei?.SetActive(false);
 }

@@ -34,6 +34,7 @@ public class DiJianTests
         Assert.Equal(xian, c.Di.KaiTansuoJian!.ActiveSelf);
         Assert.Equal((0, DiJianTe.HuiX), (jian.Bu, jian.Node.Rect.AnchoredPosition.X));
         Assert.Equal([true, true], jian.KeDongPan);
+        Assert.False(jian.Nei!.ActiveSelf, "back, only the grip shows");
     }
 
     [Fact]
@@ -47,6 +48,7 @@ public class DiJianTests
         c.Host().Step();
 
         Assert.True(c.Di.KaiTansuoJian.ActiveSelf);
+        Assert.True(jian.Nei!.ActiveInHierarchy);
         Assert.Equal(-548.86f, jian.Node.Rect.AnchoredPosition.X, 3);
     }
 
