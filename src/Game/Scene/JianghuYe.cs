@@ -59,7 +59,8 @@ public static partial class JianghuYe
 
         // The map lies under the two pages, which open over it.
         float yeGao = gao - YeY - 20f;
-        DiTuMianban.Zuo(ye, 20f, YeY, w, yeGao, di, jian);
+        var ditu = DiTuMianban.Zuo(ye, 20f, YeY, w, yeGao, di, jian);
+        ZuoFuhuo(Gen(ye), ZuoJuese(ye, ditu, di));
         di.FaxianYe = ZuoFaxianYe(ye, w, yeGao, di, jian);
         di.DidianYe = ZuoDimianYe(ye, w, yeGao);
     }
