@@ -33,6 +33,11 @@ public sealed partial class DangKong
     public void CunDiFaxianXi(ZuoDing zuoDing)
     {
         string lujing = ZhunbeiLujing(DiMulu(DiKong.QuGeJian(zuoDing)), FaxianXiMing);
+        if (YanhouJi(lujing, zuoDing, CunDiFaxianXi))
+        {
+            return;
+        }
+
         var jilu = new DiFaxianXiDangChu(DiKong.Shili.QuFaxianXi(zuoDing), zuoDing);
         XieBaohu(lujing, () => jilu);
     }
@@ -66,6 +71,11 @@ public sealed partial class DangKong
     public void CunDiDidianGuaiXi(ZuoDing zuoDing)
     {
         string lujing = ZhunbeiLujing(DiMulu(DiKong.QuDidianJian(zuoDing)), GuaiXiMing);
+        if (YanhouJi(lujing, zuoDing, CunDiDidianGuaiXi))
+        {
+            return;
+        }
+
         var jilu = new DiGuaiXiDangChu(DiKong.Shili.QuDiGuaiXi(zuoDing), zuoDing);
         XieBaohu(lujing, () => jilu);
     }

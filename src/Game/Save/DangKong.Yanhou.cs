@@ -1,0 +1,70 @@
+using Wanderer.Game.World;
+
+namespace Wanderer.Game.Save;
+
+// Stores held back over a run of changes (an exploration catch-up touches the same tile and monster
+// list thousands of times in one frame): each file asked for is written once when the run ends, with
+// what memory holds then.
+public sealed partial class DangKong
+{
+    private readonly List<(ZuoDing Zuo, Action<ZuoDing> Cun)> _yanhouLie = [];
+    private readonly HashSet<string> _yanhouJian = new(StringComparer.Ordinal);
+    private int _yanhouCeng;
+
+    /// <summary>True while stores of map records are held back.</summary>
+    public bool YanhouPan => _yanhouCeng > 0;
+
+    /// <summary>
+    /// Holds back the tile and monster-list stores until the returned scope ends; then every file
+    /// asked for is written once, in the order first asked. Scopes nest: the outermost one writes.
+    /// </summary>
+    public YanhouCun KaiYanhou()
+    {
+        _yanhouCeng++;
+        return new YanhouCun(this);
+    }
+
+    /// <summary>Writes what the scope held back, each file once.</summary>
+    internal void JieYanhou()
+    {
+        if (_yanhouCeng == 0 || --_yanhouCeng > 0)
+        {
+            return;
+        }
+
+        // A write may itself ask for another (nothing does today); those go straight to disk.
+        var lie = _yanhouLie.ToArray();
+        _yanhouLie.Clear();
+        _yanhouJian.Clear();
+        foreach (var (zuo, cun) in lie)
+        {
+            cun(zuo);
+        }
+    }
+
+    // Keeps a copy of the key: callers change their keys freely after asking.
+    private bool YanhouJi(string lujing, ZuoDing z, Action<ZuoDing> cun)
+    {
+        if (_yanhouCeng == 0)
+        {
+            return false;
+        }
+
+        if (_yanhouJian.Add(lujing))
+        {
+            _yanhouLie.Add((new ZuoDing(z.ZuoX, z.ZuoY, z.KuaiX, z.KuaiY, z.GeWei, z.DidianWei, z.DimianWei), cun));
+        }
+
+        return true;
+    }
+}
+
+/// <summary>The scope of held-back stores; disposing it writes them.</summary>
+public readonly struct YanhouCun : IDisposable
+{
+    private readonly DangKong? _dang;
+
+    internal YanhouCun(DangKong dang) => _dang = dang;
+
+    public void Dispose() => _dang?.JieYanhou();
+}
