@@ -54,8 +54,6 @@ public static partial class JianghuYe
         tu.PreserveAspect = true;
         di.ChangjingTu = tu;
 
-        var li = Anniu("LikaiJian", kuang, "离开", 24f, 132f, 170f, 72f, KuangYang.Anniu, () => di.GuanTansuo(), 38);
-        li.Node.SetActive(true);
         kuang.SetActive(false);
         di.DidianYeKuang = kuang;
         di.DiTuKuang = nei;

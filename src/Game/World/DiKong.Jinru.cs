@@ -38,4 +38,14 @@ public sealed partial class DiKong
     }
 
     partial void JinDidianZhiKai() => DiJuese?.JinDidian();
+
+    partial void XianDiJuese(bool kai) => DiJuese?.Xianshi(kai);
+
+    partial void ChaDidianYeKuang(ref bool kai)
+    {
+        if (DidianYeKuang is { } kuang)
+        {
+            kai = kuang.ActiveSelf;
+        }
+    }
 }
