@@ -49,10 +49,10 @@ public static partial class JianghuYe
 
         var lan = Box("DidianJian", ye, 20f, 250f, w, 104f);
         di.DidianJian = lan.AddComponent<DidianJianTe>();
-        di.DidianJian.ShengPan = true;
+        di.DidianJian.DakaiPan = true;
         var ming = Mianban("DidianMing", lan, 0f, 0f, 580f, 104f, KuangYang.Ka);
         di.DidianMing = ming.AddComponent<DidianMingTe>();
-        di.DidianMing.ShengPan = true;
+        di.DidianMing.DakaiPan = true;
         di.DidianMing.MingZi = Label("MingZi", ming, "", 24f, 0f, 532f, 104f, 46, Jin, TextAlignment.MiddleCenter);
         Anniu("FaxianJian", lan, "地点", 604f, 12f, 186f, 80f, KuangYang.Anniu, () => jian.DianDidianJian(1));
         Anniu("DimianJian", lan, "地面", w - 186f, 12f, 186f, 80f, KuangYang.Anniu, () => jian.DianDidianJian(0));

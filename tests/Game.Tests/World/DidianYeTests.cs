@@ -174,9 +174,12 @@ public class DidianYeTests
         using var c = Cunzhuang(out _);
         var host = c.Host();
 
+        // The open page turns edge-on and is refilled there.
         host.Click(c.Di.YeQianLie[0]!.Node);
+        host.StepFrames((2 * DidianYeTe.MoBu) + 3);
         Assert.Equal([Qian + "青石村", "集市", "演武场"], c.JianWen());
         host.Click(c.Di.YeQianLie[1]!.Node);
+        host.StepFrames((2 * DidianYeTe.MoBu) + 3);
         Assert.Empty(c.Di.YeJianLie);
         Assert.Equal(1, c.Di.DidianYeWei);
     }
@@ -197,6 +200,7 @@ public class DidianYeTests
         {
             c.Di.ShuaDidianJian(null);
             c.Di.QieDidianYe(1, true);
+            c.Host().StepFrames(DidianYeTe.MoBu + 2);
 
             Assert.Equal(ming, c.JianWen());
             Assert.Equal(wangluo ? [0.0, 1, 2] : [7.0, -1, -1], lie.Select(g => g.PanDing));
