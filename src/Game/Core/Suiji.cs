@@ -50,8 +50,11 @@ public static class Suiji
         }
     }
 
-    /// <summary>An integer in [a, b): never b, a when b is not above a.</summary>
-    public static int Zheng(int a, int b) => Yuan.Range(a, b);
+    /// <summary>
+    /// An integer in [a, b): never b. An empty range (b not above a) gives a without asking the source,
+    /// whatever source is installed, so an empty choice (no pictures, no candidates) never fails.
+    /// </summary>
+    public static int Zheng(int a, int b) => b <= a ? a : Yuan.Range(a, b);
 
     /// <summary>A float in [a, b]: either end may come back.</summary>
     public static float Fu(float a, float b) => Yuan.Range(a, b);
