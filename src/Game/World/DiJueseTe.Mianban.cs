@@ -1,37 +1,31 @@
-using Wanderer.Game.Combat;
-
 namespace Wanderer.Game.World;
 
-// What the avatar's runs ask of the location view's panels and of the fight.
+// What the avatar's runs ask of the location view's panels.
 public sealed partial class DiJueseTe
 {
-    partial void HuanMing()
-    {
-        if (DiKong.ShiliHuoKong is { DidianMing.MingZi: { } ming } di && di.QuDidianXi() is { } d)
-        {
-            ming.Content = d.Ming;
-        }
-    }
+    partial void LilianHuaZou() => DiKong.ShiliHuoKong?.DidianLilian?.HuaDong(false);
 
-    // The location picture turns to the new location, whose fight starts when it can be fought in.
+    partial void HuanMing() => DiKong.ShiliHuoKong?.DidianMing?.HuanMing();
+
+    // The picture card turns to the new location; at its turn the location is entered and its fight
+    // started when it can be fought in. A view without the card enters at once.
     partial void KaiFanzhuan()
     {
-        if (DiKong.ShiliHuoKong is not { } di || di.QuDidianXi() is not { } d)
+        if (DiKong.ShiliHuoKong is not { } di)
         {
             return;
         }
 
         di.ShuaChangjingTu();
-        if (ZhanKong.ShiliHuoKong is { } zhan)
+        if (di.DidianTu is { } ka)
         {
-            zhan.GuanZhan();
-            zhan.ZhanDidian = d;
-            if (d.LilianPan || d.GuaiLiang > 0)
-            {
-                zhan.KaiDidianZhan();
-            }
+            ka.KaiFanzhuan();
         }
-
-        di.ShuaDidianShu(null);
+        else
+        {
+            di.JinDidianZhan();
+        }
     }
+
+    partial void DiJianHuaChu() => DiKong.ShiliHuoKong?.DiJian?.HuaDong(true);
 }

@@ -39,6 +39,8 @@ public sealed partial class DiKong
 
     partial void JinDidianZhiKai() => DiJuese?.JinDidian();
 
+    partial void ZhiKaiDiJian() => DiJian?.ZhiKai();
+
     partial void XianDiJuese(bool kai) => DiJuese?.Xianshi(kai);
 
     partial void ChaDidianYeKuang(ref bool kai)
