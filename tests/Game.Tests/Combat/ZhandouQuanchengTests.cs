@@ -23,6 +23,7 @@ public class ZhandouQuanchengTests
         s.Gongji = 1e6;
         s.Shenfa = 1e6;
         Suiji.Yuan = GuizeSuiji.Di();
+        JinDidian(k);
         zhan.ZhanDidian = d;
         zhan.KaiDidianZhan();
 
@@ -45,6 +46,7 @@ public class ZhandouQuanchengTests
         var d = DiKong.Shili.QuDidianXi()!;
         d.GuaiLiang = 3;
         Suiji.Yuan = GuizeSuiji.Di();
+        JinDidian(k);
         zhan.ZhanDidian = d;
         zhan.KaiDidianZhan();
 
@@ -53,5 +55,13 @@ public class ZhandouQuanchengTests
         Assert.False(zhan.GuaiGongjiXie!.IsRunning);
         k.Host.StepFrames(60);
         Assert.Equal(0, zhan.ChuchangLie.Count(c => c is { KongPan: false }));
+    }
+
+    // The fight shows inside the location view: the hero enters the location first.
+    private static void JinDidian(KaiyouJiaju k)
+    {
+        var di = DiKong.Shili;
+        di.KaiTansuo();
+        Assert.True(k.Host.StepUntil(() => di.DiJuese!.Bu[1] == DiJueseTe.MoBu, 120), "the location view did not open");
     }
 }
