@@ -114,6 +114,9 @@ internal static class ShowScript
     // The monsters are tamed (or, for the death panel, sharpened) against the new hero's stats.
     private static IEnumerator Fight(bool death)
     {
+        // The fight shows inside the location view: the hero is inside the home location first.
+        Game.World.DiKong.Shili.DiJuese?.JinDidian();
+        Game.World.DiKong.Shili.KaiTansuoJian?.SetActive(false);
         var zhan = Game.Combat.ZhanKong.Shili;
         zhan.ZhanDidian = new Game.World.DidianXi { LilianPan = true, Dengji = 1, Lei = 1, GuaiKaiLiang = 6, GuaiKaiGailv = 0 };
         zhan.KaiDidianZhan();
