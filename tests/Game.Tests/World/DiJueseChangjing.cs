@@ -24,16 +24,7 @@ internal sealed class DiJueseChangjing : IDisposable
         root.CreateChild("JiKong").AddComponent<JiKong>();
         foreach (int hao in new[] { ZhanKong.XiyouHao, ZhanKong.TeshuHao1, ZhanKong.TeshuHao2 })
         {
-            C.Shu.GuaiYangKu[hao] = new GuaiYangChu
-            {
-                Hao = hao,
-                Jingyan = 10,
-                Gongsu = 1.5f,
-                MingQian = ["青"],
-                MingZhong = ["山"],
-                MingHou = ["客"],
-                YangTuZhiLie = ["monster/beast/0"],
-            };
+            C.Shu.GuaiYangKu[hao] = DiChangjing.Muban(hao, 1);
         }
 
         var jian = JianKong.Shili;
