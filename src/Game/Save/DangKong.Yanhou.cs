@@ -7,9 +7,13 @@ namespace Wanderer.Game.Save;
 // what memory holds then.
 public sealed partial class DangKong
 {
-    private readonly List<(ZuoDing Zuo, Action<ZuoDing> Cun)> _yanhouLie = [];
+    private readonly List<(string Lujing, ZuoDing Zuo, Action<ZuoDing, string> Xie)> _yanhouLie = [];
     private readonly HashSet<string> _yanhouJian = new(StringComparer.Ordinal);
     private int _yanhouCeng;
+    private bool _yanhouXiePan;
+
+    // The writers handed to the queue, made once instead of on every store.
+    private Action<ZuoDing, string>? _xieFaxian, _xieGuai;
 
     /// <summary>True while stores of map records are held back.</summary>
     public bool YanhouPan => _yanhouCeng > 0;
@@ -32,19 +36,34 @@ public sealed partial class DangKong
             return;
         }
 
-        // A write may itself ask for another (nothing does today); those go straight to disk.
+        // A write may ask for another (fetching a monster list that is not there yet makes and stores
+        // one): a file still to come, or the one being written, is left to its own turn.
         var lie = _yanhouLie.ToArray();
         _yanhouLie.Clear();
-        _yanhouJian.Clear();
-        foreach (var (zuo, cun) in lie)
+        _yanhouXiePan = true;
+        try
         {
-            cun(zuo);
+            foreach (var (lujing, zuo, cun) in lie)
+            {
+                cun(zuo, lujing);
+                _yanhouJian.Remove(lujing);
+            }
+        }
+        finally
+        {
+            _yanhouXiePan = false;
+            _yanhouJian.Clear();
         }
     }
 
     // Keeps a copy of the key: callers change their keys freely after asking.
-    private bool YanhouJi(string lujing, ZuoDing z, Action<ZuoDing> cun)
+    private bool YanhouJi(string lujing, ZuoDing z, Action<ZuoDing, string> cun)
     {
+        if (_yanhouXiePan)
+        {
+            return _yanhouJian.Contains(lujing);
+        }
+
         if (_yanhouCeng == 0)
         {
             return false;
@@ -52,7 +71,7 @@ public sealed partial class DangKong
 
         if (_yanhouJian.Add(lujing))
         {
-            _yanhouLie.Add((new ZuoDing(z.ZuoX, z.ZuoY, z.KuaiX, z.KuaiY, z.GeWei, z.DidianWei, z.DimianWei), cun));
+            _yanhouLie.Add((lujing, new ZuoDing(z.ZuoX, z.ZuoY, z.KuaiX, z.KuaiY, z.GeWei, z.DidianWei, z.DimianWei), cun));
         }
 
         return true;
