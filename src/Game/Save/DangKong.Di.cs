@@ -41,6 +41,7 @@ public sealed partial class DangKong
 
     private void XieDiFaxianXi(ZuoDing zuoDing, string lujing)
     {
+        QuxiaoSuiShu(lujing);
         var jilu = new DiFaxianXiDangChu(DiKong.Shili.QuFaxianXi(zuoDing), zuoDing);
         XieBaohu(lujing, () => jilu);
     }

@@ -15,6 +15,10 @@ public sealed partial class DangKong
     // The writers handed to the queue, made once instead of on every store.
     private Action<ZuoDing, string>? _xieFaxian, _xieGuai;
 
+    // Tiles whose store waits for the next autosave of the player record.
+    private readonly List<(string Lujing, ZuoDing Zuo)> _suiShuLie = [];
+    private readonly HashSet<string> _suiShuJian = new(StringComparer.Ordinal);
+
     /// <summary>True while stores of map records are held back.</summary>
     public bool YanhouPan => _yanhouCeng > 0;
 
@@ -56,6 +60,47 @@ public sealed partial class DangKong
         }
     }
 
+    /// <summary>
+    /// Stores z's tile with the next autosave of the player record rather than now. An exploration
+    /// tick changes the hero's tile every 15 s, and one file write costs more than the tick may take;
+    /// written beside the player record, the tile's progress and the record's last applied tick also
+    /// reach the disk together.
+    /// </summary>
+    public void CunDiFaxianXiSuiShu(ZuoDing zuoDing)
+    {
+        ArgumentNullException.ThrowIfNull(zuoDing);
+        string lujing = ZhunbeiLujing(DiMulu(DiKong.QuGeJian(zuoDing)), FaxianXiMing);
+        if (_suiShuJian.Add(lujing))
+        {
+            _suiShuLie.Add((lujing, KaoZuo(zuoDing)));
+        }
+    }
+
+    /// <summary>Writes the tiles that waited for the autosave, each once, with what memory holds now.</summary>
+    public void XieSuiShu()
+    {
+        if (_suiShuLie.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var (lujing, zuo) in _suiShuLie.ToArray())
+        {
+            XieDiFaxianXi(zuo, lujing);
+        }
+    }
+
+    // A tile written now needs no store at the autosave: the write took what memory holds.
+    private void QuxiaoSuiShu(string lujing)
+    {
+        if (_suiShuJian.Remove(lujing))
+        {
+            _suiShuLie.RemoveAll(x => x.Lujing == lujing);
+        }
+    }
+
+    private static ZuoDing KaoZuo(ZuoDing z) => new(z.ZuoX, z.ZuoY, z.KuaiX, z.KuaiY, z.GeWei, z.DidianWei, z.DimianWei);
+
     // Keeps a copy of the key: callers change their keys freely after asking.
     private bool YanhouJi(string lujing, ZuoDing z, Action<ZuoDing, string> cun)
     {
@@ -71,7 +116,7 @@ public sealed partial class DangKong
 
         if (_yanhouJian.Add(lujing))
         {
-            _yanhouLie.Add((lujing, new ZuoDing(z.ZuoX, z.ZuoY, z.KuaiX, z.KuaiY, z.GeWei, z.DidianWei, z.DimianWei), cun));
+            _yanhouLie.Add((lujing, KaoZuo(z), cun));
         }
 
         return true;

@@ -50,4 +50,49 @@ public class YanhouTests
         c.Dang.CunDiFaxianXi(z);
         Assert.Equal(3, xie.Count);
     }
+
+    public static TheoryData<bool, int> SuiShuLie => new()
+    {
+        // written directly before the autosave, writes of the tile in all
+        { false, 1 },
+        { true, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SuiShuLie))]
+    public void ATileWaitingForTheAutosaveIsWrittenOnceWithItsLastState(bool zhijie, int cishu)
+    {
+        using var c = new DiChangjing();
+        var z = DiChangjing.Ding(2, 1, 50);
+        c.GaiDixing(z, 110);
+        c.Di.ZuoFaxianXi(z, 1f);
+        int xie = 0;
+        c.Dang.Wenjian.XieRu = (liu, shuju) =>
+        {
+            xie++;
+            liu.Write(shuju);
+        };
+
+        for (int i = 1; i <= 3; i++)
+        {
+            c.Di.QuFaxianXi(z).Jindu = i;
+            c.Dang.CunDiFaxianXiSuiShu(z);
+        }
+
+        z.GeWei = 51; // the key was copied when asked
+        Assert.Equal(0, xie);
+        if (zhijie)
+        {
+            c.Dang.CunDiFaxianXi(DiChangjing.Ding(2, 1, 50));
+        }
+
+        c.Dang.XieSuiShu();
+        c.Dang.XieSuiShu();
+
+        Assert.Equal(cishu, xie);
+        var du = DiChangjing.Ding(2, 1, 50);
+        c.Di.FangFaxianXi(du, new FaxianXi());
+        Assert.True(c.Dang.DuDiFaxianXi(du));
+        Assert.Equal(3, c.Di.QuFaxianXi(du).Jindu);
+    }
 }

@@ -203,6 +203,11 @@ public class TansuoTests
 
         t.Di.TansuoYiCi();
 
+        // The finds stored the hero's tile at the end; the autosave then has nothing more to write.
+        string ge = DiKong.QuGeJian(t.Z) + "/a2.tmp";
+        t.C.Dang.XieSuiShu();
+
+        Assert.Single(xie.Keys, k => k.EndsWith(ge, StringComparison.Ordinal));
         Assert.All(xie, kv => Assert.Equal(1, kv.Value));
         Assert.Equal(1000, t.F.Jindu, 6);
         Assert.True(t.Teshu.Count > 4);

@@ -1,4 +1,5 @@
 using Wanderer.Game.Core;
+using Wanderer.Game.Save;
 using Wanderer.Game.World;
 
 namespace Wanderer.Game.Tests.World;
@@ -22,6 +23,7 @@ public class TansuoYunxingTests
         Assert.True(t.Di.TansuoKaiPan);
         Assert.True(t.Di.TansuoTiaoKuang!.ActiveSelf);
         Assert.False(t.Di.KaiTansuoJian!.ActiveSelf);
+        t.C.Dang.KaiXunCunShu();
         var xie = t.Di.StartRoutine(t.Di.TansuoXie());
         xie.TimeScale = Beishu;
 
@@ -52,8 +54,9 @@ public class TansuoYunxingTests
         var teshu = Assert.Single(t.Teshu);
         Assert.Equal(kaishi + (125 * 15) + 345599 - 15, teshu.Shi);
 
-        // What the files hold is what the game shows.
-        t.C.Dang.DuDiFaxianXi(t.Z);
+        // What the files hold after the next autosave is what the game shows, beside the last tick.
+        host.AdvanceSeconds(DangKong.XunCunJiange);
+        Assert.True(t.C.Dang.DuDiFaxianXi(t.Z));
         var du = t.Di.QuFaxianXi(t.Z);
         Assert.NotSame(t.F, du);
         Assert.Equal((true, 480.0, 2), (du.KaiPan, du.Jindu, du.DidianXiLie.Count));
