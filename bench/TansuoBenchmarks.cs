@@ -9,7 +9,8 @@ namespace Wanderer.Bench;
 /// <summary>
 /// Exploration on the full game screen after the start of play: a day's catch-up (5760 ticks) on an
 /// unexplored wild tile with three unexplored bookmarked tiles, its stores included, and one live tick
-/// of a tile being explored. Each catch-up first puts the four tiles back (measured alone as well).
+/// of a tile being explored, alone and with the write of the hero's tile that the next autosave of
+/// the player record does for it. Each catch-up first puts the four tiles back (measured alone as well).
 /// </summary>
 [MemoryDiagnoser]
 public class TansuoBenchmarks
@@ -79,7 +80,7 @@ public class TansuoBenchmarks
         DiKong.Shili.TansuoYiCi();
     }
 
-    [Benchmark(Description = "DiKong.TansuoYiCi, one live tick while exploring, store included")]
+    [Benchmark(Description = "DiKong.TansuoYiCi, one live tick while exploring (the stores of its finds included)")]
     public void LiveTick()
     {
         var di = DiKong.Shili;
@@ -94,5 +95,12 @@ public class TansuoBenchmarks
         var s = ShuKong.Shili.ShuJu;
         s.TansuoShi = s.ShiYou - 15;
         di.TansuoYiCi();
+    }
+
+    [Benchmark(Description = "the autosave's share: a live tick, then the hero's tile written")]
+    public void LiveTickAndAutosaveWrite()
+    {
+        LiveTick();
+        DangKong.Shili.XieSuiShu();
     }
 }
