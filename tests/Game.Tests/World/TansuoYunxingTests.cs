@@ -79,4 +79,34 @@ public class TansuoYunxingTests
 
         Assert.Equal(480, t.Di.QuFaxianXi(t.Z).Jindu, 6);
     }
+
+    [Fact]
+    public void TheStartButtonAndTheLeaveButtonOnTheMapSwitchExploringAndStoreIt()
+    {
+        using var t = new TansuoChangjing(ye: true);
+        t.Di.TansuoKaiPan = false;
+        var host = t.C.Cun.Host;
+        t.F.Jindu = 375;
+        host.Step();
+
+        host.Click(t.Di.KaiTansuoJian!);
+        host.Step();
+
+        Assert.True(t.Di.TansuoKaiPan);
+        Assert.False(t.Di.KaiTansuoJian!.ActiveSelf);
+        Assert.Equal((0.375f, "37%"), (t.Di.TansuoTiao!.FillAmount, t.Di.TansuoWen!.Content));
+        t.Di.FangFaxianXi(t.Z, new FaxianXi());
+        Assert.True(t.C.Dang.DuDiFaxianXi(t.Z));
+        Assert.True(t.Di.QuFaxianXi(t.Z).KaiPan);
+
+        host.Click(t.Di.TansuoTiaoKuang!.Find("Likai")!);
+        host.Step();
+
+        Assert.False(t.Di.TansuoKaiPan);
+        Assert.True(t.Di.KaiTansuoJian.ActiveSelf);
+        Assert.False(t.Di.TansuoTiaoKuang.ActiveSelf);
+        t.Di.FangFaxianXi(t.Z, new FaxianXi());
+        Assert.True(t.C.Dang.DuDiFaxianXi(t.Z));
+        Assert.False(t.Di.QuFaxianXi(t.Z).KaiPan);
+    }
 }
