@@ -54,9 +54,12 @@ internal static class ShowScript
                 yield return Fight(what == "death");
                 break;
             case "explore":
-                // The bar of a tile three eighths explored, drawn without switching exploring on.
-                Game.World.DiKong.Shili.KaiTansuoJian?.SetActive(false);
-                Game.World.DiKong.Shili.GaiTansuoTiao(new Game.World.FaxianXi { Jindu = 375 });
+                // The bar of a tile three eighths explored, drawn without switching exploring on: the
+                // flag the bar sets goes off again, so no tick moves the hero's own tile.
+                var di = Game.World.DiKong.Shili;
+                di.KaiTansuoJian?.SetActive(false);
+                di.GaiTansuoTiao(new Game.World.FaxianXi { Jindu = 375 });
+                di.TansuoKaiPan = false;
                 xi.XianXiaoxi(GongshiKu.RanLv(Game.World.DiKong.XinFaxianWen), Game.World.DiKong.XinFaxianWei, 0.5f);
                 break;
             case "enter":

@@ -33,11 +33,15 @@ public sealed partial class DangKong
     public void CunDiFaxianXi(ZuoDing zuoDing)
     {
         string lujing = ZhunbeiLujing(DiMulu(DiKong.QuGeJian(zuoDing)), FaxianXiMing);
-        if (YanhouJi(lujing, zuoDing, CunDiFaxianXi))
+        if (!YanhouJi(lujing, zuoDing, _xieFaxian ??= XieDiFaxianXi))
         {
-            return;
+            XieDiFaxianXi(zuoDing, lujing);
         }
+    }
 
+    private void XieDiFaxianXi(ZuoDing zuoDing, string lujing)
+    {
+        QuxiaoSuiShu(lujing);
         var jilu = new DiFaxianXiDangChu(DiKong.Shili.QuFaxianXi(zuoDing), zuoDing);
         XieBaohu(lujing, () => jilu);
     }
@@ -71,11 +75,14 @@ public sealed partial class DangKong
     public void CunDiDidianGuaiXi(ZuoDing zuoDing)
     {
         string lujing = ZhunbeiLujing(DiMulu(DiKong.QuDidianJian(zuoDing)), GuaiXiMing);
-        if (YanhouJi(lujing, zuoDing, CunDiDidianGuaiXi))
+        if (!YanhouJi(lujing, zuoDing, _xieGuai ??= XieDiDidianGuaiXi))
         {
-            return;
+            XieDiDidianGuaiXi(zuoDing, lujing);
         }
+    }
 
+    private void XieDiDidianGuaiXi(ZuoDing zuoDing, string lujing)
+    {
         var jilu = new DiGuaiXiDangChu(DiKong.Shili.QuDiGuaiXi(zuoDing), zuoDing);
         XieBaohu(lujing, () => jilu);
     }
