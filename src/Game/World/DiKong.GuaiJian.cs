@@ -40,14 +40,20 @@ public sealed class GuaiJianBi
         }
 
         var g = _xian[j];
-        var lie = Di.QuDiGuaiXi(new ZuoDing(_zuo.ZuoX, _zuo.ZuoY, _zuo.KuaiX, _zuo.KuaiY, _zuo.GeWei, _zuo.DidianWei, _zuo.DimianWei));
+        var lie = Di.QuDiGuaiXi(XinZuo());
         return ReferenceEquals(lie, Lie) && lie.GuaiDangXiLie.Contains(g) ? g : null;
     }
 
-    /// <summary>Button j of an ordinary location: the single fight with its monster.</summary>
+    // The hero still stands at the location the page showed: a monster is fought where it is.
+    private bool ZaiDidian() => ReferenceEquals(Di.QuDiGuaiXi(), Lie);
+
+    /// <summary>A fresh key of the location the page showed.</summary>
+    public ZuoDing XinZuo() => new(_zuo.ZuoX, _zuo.ZuoY, _zuo.KuaiX, _zuo.KuaiY, _zuo.GeWei, _zuo.DidianWei, _zuo.DimianWei);
+
+    /// <summary>Button j of an ordinary location: the single fight with its monster, while the hero still stands there.</summary>
     public void GuaiZhanBi(int j)
     {
-        if (QuXian(j) is { } g)
+        if (ZaiDidian() && QuXian(j) is { } g)
         {
             Di.KaiDanGuai(g);
         }
@@ -56,7 +62,7 @@ public sealed class GuaiJianBi
     /// <summary>Button j of an arena: the challenge of its fighter.</summary>
     public void GuaiTiaozhanBi(int j)
     {
-        if (QuXian(j) is { } g)
+        if (ZaiDidian() && QuXian(j) is { } g)
         {
             Di.TiaozhanGuai(g);
         }

@@ -103,6 +103,7 @@ public sealed partial class DiKong
     public void ShuaGuaiJian(ZuoDing? z)
     {
         QingDidianJian();
+        GuaiJian = null;
         if (!GongshiKu.WangluoPan)
         {
             return;
@@ -112,7 +113,6 @@ public sealed partial class DiKong
         var lie = QuDiGuaiXi(z);
         if (lie.GuaiDangXiLie.Count == 0)
         {
-            GuaiJian = null;
             return;
         }
 
@@ -203,30 +203,31 @@ public sealed partial class DiKong
     }
 
     /// <summary>
-    /// Removes the monster numbered <paramref name="n"/> on the monster page of the hero's location (a
-    /// monster's number is its position when the page was last built, or when it arrived): the very
-    /// monster, wherever pruning has moved it since. Nothing happens when it has already gone.
+    /// Removes monster <paramref name="n"/> of the hero's location: while the monster page shows, the
+    /// monster of its button n, from the list it was shown from, wherever pruning has moved it since;
+    /// otherwise the monster the list numbered n when it arrived. The very monster goes, or nothing
+    /// when it has already gone.
     /// </summary>
     public void ShanGuai(int n)
     {
-        var z = new ZuoDing();
-        var lie = QuDiGuaiXi(z);
-        GuaiXi? g = GuaiJian is { } bi && ReferenceEquals(bi.Lie, lie) ? bi.QuXian(n) : null;
-        if (g is null)
+        if (DidianYeWei == 1 && GuaiJian is { } bi)
         {
-            foreach (var guai in lie.GuaiDangXiLie)
+            if (bi.QuXian(n) is { } xian)
             {
-                if ((int)guai.PanDing == n)
-                {
-                    g = guai;
-                    break;
-                }
+                ShanGuai(xian, bi.XinZuo());
             }
+
+            return;
         }
 
-        if (g is not null)
+        var z = new ZuoDing();
+        foreach (var g in QuDiGuaiXi(z).GuaiDangXiLie)
         {
-            ShanGuai(g, z);
+            if ((int)g.PanDing == n)
+            {
+                ShanGuai(g, z);
+                return;
+            }
         }
     }
 
