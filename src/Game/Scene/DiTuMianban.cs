@@ -69,25 +69,7 @@ public static partial class DiTuMianban
         tu.Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.MorenTuLie[0]);
         tu.RaycastTarget = false;
 
-        ZuoFangxiang(chuang, w - 20f, h - 20f, jian);
+        ZuoDiJian(chuang, di, jian);
         return kuang;
-    }
-
-    // Two pads at the map's lower corners: one tile per press on the left, ten on the right.
-    private static void ZuoFangxiang(Node fu, float w, float h, JianKong jian)
-    {
-        var mian = Box("DiJian", fu, 0f, 0f, w, h);
-        for (int p = 0; p < BuShuLie.Length; p++)
-        {
-            int bu = BuShuLie[p];
-            float x0 = p == 0 ? 16f : w - 16f - (3 * JianBian);
-            float y0 = h - 16f - (3 * JianBian);
-            Label("Bu" + bu, mian, bu.ToString(System.Globalization.CultureInfo.InvariantCulture), x0 + JianBian, y0 + JianBian, JianBian, JianBian, 34, Jin, TextAlignment.MiddleCenter);
-            foreach (var (jiantou, a, b, hang, lie) in FangxiangLie)
-            {
-                int ma = DiKong.FangxiangMa(a * bu, b * bu);
-                Anniu("Fang" + ma, mian, jiantou, x0 + (lie * JianBian), y0 + (hang * JianBian), JianBian - 6f, JianBian - 6f, KuangYang.Anniu, () => jian.DongDiZongKou(ma), 40);
-            }
-        }
     }
 }

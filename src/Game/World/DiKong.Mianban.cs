@@ -13,4 +13,6 @@ public sealed partial class DiKong
     public List<DidianTuTe> DidianTuLie = [];
 
     partial void DiJianHuaDong(bool chu) => DiJian?.HuaDong(chu);
+
+    partial void HuiWeiDiJian() => DiJian?.HuiWei();
 }

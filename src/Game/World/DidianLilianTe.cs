@@ -77,9 +77,30 @@ public sealed partial class DidianLilianTe : DidianHuaTe
         }
     }
 
+    // A panel drawn apart from its own node is shown only while it is out or on its way.
+    protected override void QiQian()
+    {
+        if (DakaiPan)
+        {
+            XianBan(true);
+        }
+    }
+
+    protected override void KaiDao() => XianBan(true);
+
+    protected override void GuanWan() => XianBan(false);
+
     protected override void Hua(int bu)
     {
         MubiaoJie.Rect.AnchoredPosition = new Vector2(0f, Bianfu * GongshiKu.HuanDongLie[bu]);
+    }
+
+    private void XianBan(bool xian)
+    {
+        if (Mubiao is { } ban && ban != Node)
+        {
+            ban.SetActive(xian);
+        }
     }
 
     private void HuaTiao(float e)

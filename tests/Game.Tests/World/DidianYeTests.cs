@@ -231,6 +231,7 @@ public class DidianYeTests
         c.Di.DidianYe!.HuaDong(dimian);
 
         c.Di.XianDidianYe(n);
+        c.Host().StepFrames((2 * DidianYeTe.MoBu) + 2);
 
         Assert.Equal((faxianHou, dimianHou), (c.Di.FaxianYe.KaiPan, c.Di.DidianYe.KaiPan));
         Assert.Equal((faxianHou, dimianHou), (c.Di.FaxianYe.Node.ActiveSelf, c.Di.DidianYe.Node.ActiveSelf));
@@ -286,6 +287,7 @@ public class DidianYeTests
         // The discovery page open, the ground page closed, as the page buttons leave them.
         c.Di.XianDidianYe(-1);
         c.Di.XianDidianYe(1);
+        c.Host().StepFrames(DidianYeTe.MoBu + 1);
         return c;
     }
 }
