@@ -1,6 +1,7 @@
 using Wanderer.Game.Combat;
 using Wanderer.Game.Core;
 using Wanderer.Game.Tests.Ui;
+using Wanderer.Game.Ui;
 using Wanderer.Game.World;
 
 namespace Wanderer.Game.Tests.Scene;
@@ -24,6 +25,7 @@ public class JinchuLoopTests
         var zhan = ZhanKong.Shili;
         var shu = k.Shu;
         Assert.True(ZaiDiTu(di), "the game starts on the map");
+        Assert.Equal(XiKong.DituTishi, Tishi());
         int[] jia = Zuo(di);
 
         // The village: its view grows open over 60 frames and it becomes the revive point.
@@ -32,6 +34,7 @@ public class JinchuLoopTests
         Assert.True(di.DidianYeKuang!.ActiveInHierarchy);
         Assert.False(juese.DiTuCeng!.ActiveSelf);
         Assert.Equal(jia, shu.ShuJu.FuhuoZuo.Select(v => (int)v));
+        Assert.Equal(XiKong.DidianTishi, Tishi());
 
         // Leaving: the view closes over 40 frames, the avatar grows back over 20.
         k.Host.Click(k.Jiedian("Likai"));
@@ -87,6 +90,16 @@ public class JinchuLoopTests
         Assert.True(ZaiDiTu(di), "back on the map after the revival");
         Assert.True(k.Host.StepUntil(() => !fade.ActiveSelf, 41), "the fade did not end");
         Assert.Equal(0, k.Host.Scene.RoutinesFaulted);
+    }
+
+    // The hint panel's text: it tells the map from the inside of a location.
+    private static string Tishi()
+    {
+        var xi = XiKong.Shili;
+        xi.KaiTishiMian();
+        string wen = xi.TishiWen!.Content;
+        xi.TishiMian!.SetActive(false);
+        return wen;
     }
 
     private static int[] Zuo(DiKong di) => [(int)di.JueseZuo[0], (int)di.JueseZuo[1]];
