@@ -100,6 +100,8 @@ public sealed partial class DiJueseTe : Component
             }
         }
 
+        // The pinch zoom rests while the view is open, also when the game starts inside a location.
+        di?.TingSuofang();
         di?.ShuaChangjingTu();
         Suofang(di?.DidianYeKuang, 1f);
         Suofang(di?.DiTuKuang, 1f);

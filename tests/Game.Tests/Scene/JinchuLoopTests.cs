@@ -92,6 +92,35 @@ public class JinchuLoopTests
         Assert.Equal(0, k.Host.Scene.RoutinesFaulted);
     }
 
+    [Fact]
+    public void AGameLeftInsideALocationStartsInsideItWithoutTheZoom()
+    {
+        using var k = KaiyouJiaju.Xin();
+        k.DaMing("测试侠");
+        k.DianKaishi();
+        k.DengKaishi();
+        DiKong.Shili.QuDidianXi()!.LilianPan = true;
+        k.Host.Click(DiKong.Shili.KaiTansuoJian!);
+        k.Host.StepFrames(61);
+
+        // Stored by the autosave, then the game started again on the same data.
+        k.Host.StepFrames(6 * 60);
+        k.ChongQi();
+        k.Host.Step();
+        k.DianKaishi();
+        k.DengKaishi();
+
+        var di = DiKong.Shili;
+        var juese = di.DiJuese!;
+        Assert.True(juese.Bu is [0, DiJueseTe.MoBu]);
+        Assert.True(juese.KeDongPan is [true, true]);
+        Assert.True(di.DidianYeKuang!.ActiveInHierarchy);
+        Assert.False(juese.DiTuCeng!.ActiveSelf);
+        Assert.Null(di.SuofangXieHao);
+        Assert.True(ZhanKong.Shili.LilianPan);
+        Assert.False(di.KaiTansuoJian!.ActiveSelf);
+    }
+
     // The hint panel's text: it tells the map from the inside of a location.
     private static string Tishi()
     {

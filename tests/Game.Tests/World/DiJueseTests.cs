@@ -85,6 +85,7 @@ public class DiJueseTests
         Assert.True(c.Juese.KeDongPan is [true, true]);
         Assert.True(c.Di.DidianYeKuang!.ActiveSelf);
         Assert.False(c.Juese.DiTuCeng!.ActiveSelf);
+        Assert.Null(c.Di.SuofangXieHao);
         Assert.Equal(0f, c.Juese.Mubiao!.LocalScale.X);
         Assert.Equal(1f, c.Di.DidianYeKuang.Rect.LocalScale.X);
         Assert.Equal(1f, c.Di.DiTuKuang!.Rect.LocalScale.X);
