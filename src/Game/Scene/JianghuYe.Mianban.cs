@@ -23,6 +23,16 @@ public static partial class JianghuYe
     /// <summary>Size of the training panel and of its acceleration bar, and how far each drops.</summary>
     public const float LilianKuan = 440f, LilianGao = 96f, LilianLuo = 106f;
 
+    /// <summary>The location view's scene node, which holds the picture and the fight.</summary>
+    public const string ChangjingMing = "DidianChangjing";
+
+    /// <summary>Size of a picture card, and width of the button that swipes the cards.</summary>
+    public const float TuKaKuan = 940f, TuKaGao = 660f, HuanTuKuan = 140f;
+
+    // The drift moves a card's picture in a holder a tenth of the picture's size, so its slow wander
+    // stays a few pixels inside the card.
+    private const float PiaoSuofang = 0.1f;
+
     // Per unit of the ease table: the row rises LanChen over the table's 171 units.
     private static float LanBu => LanChen / GongshiKu.HuanDongLie[KaiGuanDongHua.MoBu];
 
@@ -52,12 +62,26 @@ public static partial class JianghuYe
     }
 
     /// <summary>
-    /// The panels that lie over the fight view: the training panel at the top left of the location view
-    /// (<paramref name="x"/>, <paramref name="y"/> on the world page <paramref name="ye"/>).
+    /// The panels that lie over the fight view, in the location view's scene when the world page
+    /// <paramref name="ye"/> has one (else at (<paramref name="x"/>, <paramref name="y"/>) on the page):
+    /// the training panel at the top left and the button that swipes the picture cards.
     /// </summary>
-    public static DidianLilianTe ZuoDidianLilian(Node ye, float x, float y, DiKong di)
+    public static DidianLilianTe ZuoDidianShang(Node ye, float x, float y, DiKong di)
     {
+        ArgumentNullException.ThrowIfNull(ye);
         ArgumentNullException.ThrowIfNull(di);
+        if (ye.FindDeep(ChangjingMing) is { } changjing)
+        {
+            (ye, x, y) = (changjing, 14f, 14f);
+            var size = changjing.Rect.SizeDelta;
+            Anniu("HuanTu", changjing, "换景", size.X - 14f - HuanTuKuan, size.Y - 14f - 72f, HuanTuKuan, 72f, KuangYang.Anniu, () => di.DidianTuLie.FirstOrDefault()?.HuaDong(), 34);
+        }
+
+        return ZuoDidianLilian(ye, x, y, di);
+    }
+
+    private static DidianLilianTe ZuoDidianLilian(Node ye, float x, float y, DiKong di)
+    {
         var wei = Box("DidianLilian", ye, x, y - LilianLuo, LilianKuan, LilianGao);
         var te = wei.AddComponent<DidianLilianTe>();
         te.Bianfu = -LilianLuo / GongshiKu.HuanDongLie[KaiGuanDongHua.MoBu];
@@ -105,5 +129,64 @@ public static partial class JianghuYe
 
         node.SetActive(false);
         return te;
+    }
+
+    /// <summary>
+    /// The picture cards of the location view in its scene node <paramref name="changjing"/>: the centre
+    /// card shows <paramref name="tu"/> (made when null), two more wait off to the sides for the swipe.
+    /// The centre card is also the card that turns on a location switch.
+    /// </summary>
+    public static void ZuoDidianTu(Node changjing, Image? tu, DiKong di)
+    {
+        ArgumentNullException.ThrowIfNull(changjing);
+        ArgumentNullException.ThrowIfNull(di);
+        var lie = new List<DidianTuTe>();
+        (float X, int Fang)[] kaLie = [(0f, -1), (DidianTuTe.BianX, -1), (-DidianTuTe.BianX, 1)];
+        for (int i = 0; i < kaLie.Length; i++)
+        {
+            var ka = Child("DidianTuKa" + i, changjing);
+            var r = ka.Rect;
+            r.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+            r.Pivot = new Vector2(0.5f, 0.5f);
+            r.SizeDelta = new Vector2(TuKaKuan, TuKaGao);
+            r.AnchoredPosition = new Vector2(kaLie[i].X, 0f);
+
+            var piao = Child("Piao", ka);
+            piao.Rect.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+            piao.Rect.LocalScale = new Vector3(PiaoSuofang, PiaoSuofang, 0f);
+            var tuNode = i == 0 && tu is not null ? tu.Node : Child("Tu", piao);
+            tuNode.SetParent(piao);
+            var tr = tuNode.Rect;
+            tr.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+            tr.Pivot = new Vector2(0.5f, 0.5f);
+            tr.SizeDelta = new Vector2(TuKaKuan / PiaoSuofang, TuKaGao / PiaoSuofang);
+            tr.AnchoredPosition = Vector2.Zero;
+            var image = tuNode.GetComponent<Image>() ?? tuNode.AddComponent<Image>();
+            image.RaycastTarget = false;
+
+            // The drift starts when the location view first opens, and resumes each time it opens again.
+            bool huo = tuNode.ActiveSelf;
+            tuNode.SetActive(false);
+            var dong = tuNode.AddComponent<DidianTuDongTe>();
+            dong.Tu = tuNode;
+            dong.Zuo = Vector2.Zero;
+            tuNode.SetActive(huo);
+
+            var te = ka.AddComponent<DidianTuTe>();
+            te.Mubiao = ka;
+            te.Bianfu = kaLie[i].Fang;
+            lie.Add(te);
+        }
+
+        // Behind the scene's backdrop nothing shows: the cards go right after it.
+        foreach (var te in lie)
+        {
+            te.Node.SetSiblingIndex(changjing.Children.ToList().FindIndex(n => n.Name == "Di") + 1);
+        }
+
+        lie[0].ZhongPan = true;
+        lie[0].SuoPan = true;
+        di.DidianTuLie = lie;
+        di.DidianTu = lie[0];
     }
 }

@@ -57,6 +57,10 @@ public static partial class JianghuYe
         di.FaxianYe = HuaYe(ZuoFaxianYe(YeWei(ye, "FaxianYeWei", kuan), w, yeGao, di, jian), kuan, di.YeJianKuang);
         di.DidianYe = HuaYe(ZuoDimianYe(YeWei(ye, "DidianYeWei", kuan), w, yeGao), kuan, null);
         ZuoTansuo(ye, 30f, YeY + 10f, w - 20f, yeGao - 20f, di, jian);
+        if (ye.FindDeep(ChangjingMing) is { } changjing)
+        {
+            ZuoDidianTu(changjing, changjing.FindDeep("ChangjingTu")?.GetComponent<Image>(), di);
+        }
     }
 
     private static DidianYeTe ZuoFaxianYe(Node fu, float w, float gao, DiKong di, JianKong jian)

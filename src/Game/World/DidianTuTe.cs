@@ -51,6 +51,9 @@ public sealed partial class DidianTuTe : Component
 
     private Node Ka => Mubiao ?? Node;
 
+    /// <summary>The picture the card shows: the first image on the card.</summary>
+    public Engine.Ui.Image? Tu => Ka.GetComponentInChildren<Engine.Ui.Image>();
+
     /// <summary>True while this card's swipe runs.</summary>
     public bool HuaZhongPan => _huaXie is { IsRunning: true };
 
@@ -77,7 +80,7 @@ public sealed partial class DidianTuTe : Component
     {
         if (ZhuLei == 0)
         {
-            JinDidianZhan();
+            DiKong.ShiliHuoKong?.JinDidianZhan();
         }
     }
 
@@ -148,6 +151,10 @@ public sealed partial class DidianTuTe : Component
             lai.SuoPan = true;
             ZhongPan = false;
             SuoPan = false;
+            if (DiKong.ShiliHuoKong is { } di && di.DidianTu == this)
+            {
+                di.DidianTu = lai;
+            }
         }
 
         var p = Ka.Rect.AnchoredPosition;
@@ -227,7 +234,4 @@ public sealed partial class DidianTuTe : Component
         yield return _fan.Run(HuaMo, 0, b => DidianYeTe.XieFan(ka, FanBu = b, 0.001f, -1f));
         FanBu = -1;
     }
-
-    // Entering the fight of the location just chosen belongs to the location's monsters.
-    partial void JinDidianZhan();
 }
