@@ -16,13 +16,13 @@ public sealed partial class DiJueseTe
             return;
         }
 
-        di.ShuaChangjingTu();
         if (di.DidianTu is { } ka)
         {
             ka.KaiFanzhuan();
         }
         else
         {
+            di.ShuaChangjingTu();
             di.JinDidianZhan();
         }
     }

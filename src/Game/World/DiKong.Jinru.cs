@@ -21,12 +21,22 @@ public sealed partial class DiKong
     /// <summary>The current location's picture in the location view.</summary>
     public Image? ChangjingTu;
 
-    /// <summary>Shows the current location's picture in the location view.</summary>
+    /// <summary>Shows the current location's picture in the location view (on its picture cards when it has them).</summary>
     public void ShuaChangjingTu()
     {
-        if (ChangjingTu is not null && QuDidianXi() is { } d)
+        if (QuDidianXi() is not { } d)
         {
-            ChangjingTu.Sprite = QuDidianTu((int)d.Lei, d.TuWei);
+            return;
+        }
+
+        var tu = QuDidianTu((int)d.Lei, d.TuWei);
+        if (DidianTu is not null)
+        {
+            XianDidianTu(tu);
+        }
+        else if (ChangjingTu is not null)
+        {
+            ChangjingTu.Sprite = tu;
         }
     }
 

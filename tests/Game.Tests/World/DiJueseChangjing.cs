@@ -16,7 +16,7 @@ internal sealed class DiJueseChangjing : IDisposable
     /// <summary>The hero's coordinate.</summary>
     public static readonly int[] JueseZuo = [3, 5];
 
-    public DiJueseChangjing(DidianXi didian)
+    public DiJueseChangjing(DidianXi didian, bool ka = false)
     {
         C = new DiChangjing(ye: true);
         var root = C.Cun.Host.Scene.Root;
@@ -36,8 +36,13 @@ internal sealed class DiJueseChangjing : IDisposable
         Didian = didian;
         C.Di.FangFaxianXi(new ZuoDing(), new FaxianXi { DidianXiLie = [didian] });
 
-        // The picture card is left out: the switch zoom's middle then enters the location at once.
-        C.Di.DidianTu = null;
+        // Without <paramref name="ka"/> the picture card is left out: the switch zoom's middle then
+        // enters the location at once instead of at the turn of the card.
+        if (!ka)
+        {
+            C.Di.DidianTu = null;
+        }
+
         var s = C.Shu.ShuJu;
         s.Xue = s.XueShangxian = 1000;
         s.JiXue0 = 1000;

@@ -46,15 +46,17 @@ public class DiJueseTests
         EnterRun,
         InstantEnter,
         SwitchMiddle,
+        SwitchCardTurn,
     }
 
     [Theory]
     [InlineData(Jinlu.EnterRun, false)]
     [InlineData(Jinlu.InstantEnter, true)]
     [InlineData(Jinlu.SwitchMiddle, true)]
+    [InlineData(Jinlu.SwitchCardTurn, true)]
     public void APlaceWithMonstersIsFoughtInOnlyWhenEnteredAtOnceOrSwitchedTo(Jinlu lu, bool kaiZhan)
     {
-        using var c = new DiJueseChangjing(new DidianXi { Lei = 110, Dengji = 1, GuaiLiang = 3 });
+        using var c = new DiJueseChangjing(new DidianXi { Lei = 110, Dengji = 1, GuaiLiang = 3 }, lu == Jinlu.SwitchCardTurn);
         c.Zhan.ZhanDidian = c.Didian;
         switch (lu)
         {
@@ -68,6 +70,16 @@ public class DiJueseTests
             case Jinlu.SwitchMiddle:
                 c.Juese.KaiYidong();
                 c.Host.StepFrames(20);
+                break;
+            case Jinlu.SwitchCardTurn:
+                // The zoom's middle turns the picture card; the fight starts when the card is edge-on.
+                c.Juese.JinDidian();
+                c.Zhan.GuanZhan();
+                c.Juese.KaiYidong();
+                c.Host.StepFrames(20);
+                Assert.False(c.Zhan.LilianPan);
+                Assert.True(c.Di.DidianTu!.Xie!.IsRunning);
+                c.Host.StepFrames(22);
                 break;
         }
 
