@@ -105,6 +105,7 @@ public sealed partial class DiJueseTe : Component
         di?.ShuaChangjingTu();
         Suofang(di?.DidianYeKuang, 1f);
         Suofang(di?.DiTuKuang, 1f);
+        CeKaXian(di, QiehuanBu >= MoBu);
     }
 
     /// <summary>Starts the location switch zoom again, stopping the running one.</summary>
@@ -309,9 +310,30 @@ public sealed partial class DiJueseTe : Component
         var di = DiKong.ShiliHuoKong;
         Suofang(di?.DidianYeKuang, JueseSuofang(t));
         Suofang(di?.DiTuKuang, KuangSuofang(t));
+        CeKaXian(di, t == MoBu && QiehuanBu >= MoBu);
     }
 
-    private static void HuaQiehuan(DiKong? di, int c) => Suofang(di?.DiTuKuang, QiehuanSuofang(c));
+    private void HuaQiehuan(DiKong? di, int c)
+    {
+        Suofang(di?.DiTuKuang, QiehuanSuofang(c));
+        CeKaXian(di, c == MoBu && Bu[1] == MoBu);
+    }
+
+    // The side cards of the picture carousel wait beside the view, outside its frame: they show only
+    // while the view stands open at full size, not while a zoom draws the frame smaller.
+    private static void CeKaXian(DiKong? di, bool xian)
+    {
+        if (di is null)
+        {
+            return;
+        }
+
+        for (int i = 1; i < di.DidianTuLie.Count; i++)
+        {
+            var ka = di.DidianTuLie[i].Node;
+            (ka.GetComponent<Engine.Ui.Group>() ?? ka.AddComponent<Engine.Ui.Group>()).Alpha = xian ? 1f : 0f;
+        }
+    }
 
     private static void Suofang(Node? n, float k)
     {

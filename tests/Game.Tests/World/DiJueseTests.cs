@@ -110,6 +110,7 @@ public class DiJueseTests
         c.Di.KaiTansuo();
         var bu = new List<(int, int)> { (c.Juese.Bu[0], c.Juese.Bu[1]) };
         bool banner = false;
+        var ceKa = new List<float>();
         for (int i = 0; i < 60; i++)
         {
             c.Host.Step();
@@ -118,10 +119,18 @@ public class DiJueseTests
             {
                 banner = c.Di.DidianMing!.DakaiPan;
             }
+
+            if (i >= 20)
+            {
+                ceKa.Add(CeKa(c));
+            }
         }
 
         Assert.Equal(Enumerable.Range(0, 21).Select(k => (40 - (2 * k), 0)).Concat(Enumerable.Range(1, 40).Select(t => (0, t))), bu);
         Assert.True(banner, "the banner is raised half way");
+
+        // The side cards of the carousel stand outside the frame: hidden until the view is fully open.
+        Assert.Equal(Enumerable.Repeat(0f, 39).Append(1f), ceKa);
         Assert.True(c.Juese.KeDongPan is [true, true]);
         Assert.Equal(DiJueseTe.JueseSuofang(40), c.Di.DidianYeKuang!.Rect.LocalScale.X);
         Assert.Equal(DiJueseTe.KuangSuofang(40), c.Di.DiTuKuang!.Rect.LocalScale.X);
@@ -262,7 +271,10 @@ public class DiJueseTests
         {
             c.Host.Step();
             bu.Add(c.Juese.QiehuanBu);
+            Assert.Equal(i < 80 ? 0f : 1f, CeKa(c));
         }
+
+        Assert.Equal(1f, CeKa(c));
 
         // Down to 0, 0 drawn twice, up to 40, and 41 once the run has ended.
         Assert.Equal(Enumerable.Range(0, 41).Select(k => 40 - k).Append(0).Concat(Enumerable.Range(1, 40)).Append(41), bu);
@@ -286,5 +298,12 @@ public class DiJueseTests
 
         Assert.Equal(Enumerable.Range(0, 31).Concat(Enumerable.Range(1, 29).Reverse()).Select(i => i / 30f).Append(1 / 30f), alpha);
         Assert.False(fade.Node.ActiveSelf);
+    }
+
+    // The alpha of the carousel's side cards (both alike).
+    private static float CeKa(DiJueseChangjing c)
+    {
+        var lie = c.Di.DidianTuLie.Skip(1).Select(k => Engine.Ui.Group.EffectiveAlpha(k.Node)).Distinct().ToList();
+        return Assert.Single(lie);
     }
 }
