@@ -3,6 +3,7 @@ using Wanderer.Bench.Fixtures;
 using Wanderer.Game.Combat;
 using Wanderer.Game.Core;
 using Wanderer.Game.Items;
+using Wanderer.Game.Save;
 using Wanderer.Game.Ui;
 using Wanderer.Game.World;
 
@@ -47,8 +48,13 @@ public class BaoBenchmarks
     [GlobalCleanup]
     public void Cleanup() => _game.Dispose();
 
+    /// <summary>A full bag again, and the writes of the kill before finished, as they are between two kills in play.</summary>
     [IterationSetup]
-    public void Fill() => Array.Copy(_quan, ShuKong.Shili.ShuJu.BaoWuLie, _quan.Length);
+    public void Fill()
+    {
+        DangKong.Shili.DengHoutai();
+        Array.Copy(_quan, ShuKong.Shili.ShuJu.BaoWuLie, _quan.Length);
+    }
 
     [Benchmark(Description = "sort a full bag page")]
     public void Sort() => BaoKong.Shili.ZhengliBaoYe();
