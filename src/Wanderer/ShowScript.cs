@@ -9,7 +9,7 @@ namespace Wanderer;
 /// <c>--show WHAT</c>, for screenshots of screens no page reaches yet: "item" (a weapon in the bag
 /// compared with the one worn), "skill" (a learned skill), "skills" and "loadout" (the skill page with
 /// sample skills, on its learned list or on its loadout window), "toast" (toasts in several slots),
-/// "explain" (the information panel with an explanation open), "hint" (the hint panel), "bag" (a full
+/// "explain" (the information panel with an explanation open), "hint" (the hint panel), "monsters" (the monster tab over sample monsters, with the statistics card of a sample place), "bag" (a full
 /// first bag page of sample items, sorted), "offer" (the stat-bonus offer of an arena kill, not taken),
 /// "fight" (a training fight) or "death" (a fight the hero loses, for the death panel). Sample items are put into the player
 /// record only for the moment the popup is filled and taken out again at once, so no save ever holds them.
@@ -51,6 +51,9 @@ internal static class ShowScript
             case "death":
                 yield return Fight(what == "death");
                 break;
+            case "monsters":
+                yield return Guai();
+                break;
             case "explain":
                 xi.KaiShuXiMian(true);
                 yield return new WaitSeconds(0.4);
@@ -76,6 +79,41 @@ internal static class ShowScript
                 g.Gongji = death ? s.Fangyu + 40 : s.Fangyu + 0.4;
             }
 
+            yield return null;
+        }
+    }
+
+    // The monster tab of the discovery page over sample monsters of a location slot no tile has, so the
+    // list lives in the map cache only and no save ever sees it; the statistics card is filled for a
+    // sample wild place, again each frame, since stat refreshes fill it for the hero's real location.
+    private static IEnumerator Guai()
+    {
+        var di = Game.World.DiKong.Shili;
+        while (!GongshiKu.WangluoPan)
+        {
+            yield return null;
+        }
+
+        var z = new Game.World.ZuoDing { DidianWei = 97 };
+        var lie = new Game.Combat.DiGuaiXi();
+        string[] ming = ["青石坳强盗", "黑风寨喽啰", "断崖山猫", "赤眼野狼", "北山妖狐", "夜行刀客", "古道游魂", "山神庙守卫"];
+        double shi = ShuKong.Shili.ShuJu.ShiYou + 86400;
+        for (int i = 0; i < ming.Length; i++)
+        {
+            lie.GuaiDangXiLie.Add(new Game.Combat.GuaiXi { Hao = 51001, Ming = ming[i], Shi = shi, Bianyi = i == 2 ? 1 : i == 5 ? 3 : i == 6 ? 2 : 0 });
+        }
+
+        di.FangDiGuaiXi(z, lie);
+        di.XianDidianYe(1);
+        di.QieDidianYe(1, false);
+        di.ShuaGuaiJian(z);
+        var d = new Game.World.DidianXi { Ming = "黑风寨", Lei = 110, Dengji = 3, GuaiLiang = 12, GuaiKaiGailv = 60, GuaiKaiLiang = 3 };
+        while (true)
+        {
+            double wei = di.DidianWei;
+            di.DidianWei = 1;
+            di.XieDidianShu(d);
+            di.DidianWei = wei;
             yield return null;
         }
     }

@@ -50,8 +50,16 @@ public static class Suiji
         }
     }
 
-    /// <summary>An integer in [a, b): never b, a when b is not above a.</summary>
-    public static int Zheng(int a, int b) => Yuan.Range(a, b);
+    /// <summary>
+    /// An integer in [a, b): never b. An empty range (b not above a) is still drawn, so the rules keep
+    /// their order of draws whatever they choose from, but its answer is a, whatever the source says:
+    /// an empty choice (no pictures, no candidates) never picks outside it.
+    /// </summary>
+    public static int Zheng(int a, int b)
+    {
+        int r = Yuan.Range(a, b);
+        return b > a ? r : a;
+    }
 
     /// <summary>A float in [a, b]: either end may come back.</summary>
     public static float Fu(float a, float b) => Yuan.Range(a, b);

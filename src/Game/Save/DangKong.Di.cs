@@ -78,7 +78,8 @@ public sealed partial class DangKong
         string jian = DiKong.QuDidianJian(zuoDing);
         return DuWenjian<DiGuaiXiDangChu>(DiMulu(jian), GuaiXiMing, jilu =>
         {
-            if (jilu?.Zuo != jian)
+            // A file that holds no list at all is unreadable, not another location's: kept aside.
+            if (BiYou(jilu, nameof(DiGuaiXiDangChu)).Zuo != jian)
             {
                 return null;
             }

@@ -42,10 +42,11 @@ public static partial class JianghuYe
         Label("JinduBiao", tou, "探索", 290f, 118f, 100f, 50f, 34, Hui);
         di.TouJinduWen = Label("TouJindu", tou, "", 390f, 118f, 200f, 50f, 40, Jin);
 
-        var kou = Mianban("ZhandouKou", tou, w - 230f, 120f, 200f, 62f, KuangYang.Xuanzhong);
+        var kou = Mianban("ZhandouKou", Box("ZhandouKuang", tou, w - 230f, 120f, 200f, 62f), 0f, 0f, 200f, 62f, KuangYang.Xuanzhong);
         FillLabel("Wen", kou, "可历练", 32, Lv);
         di.ZhandouKou = kou.AddComponent<DongFangxiangTe>();
         kou.SetActive(false);
+        ZuoTongji(tou, w, di);
 
         var lan = Box("DidianJian", ye, 20f, 250f, w, 104f);
         di.DidianJian = lan.AddComponent<DidianJianTe>();

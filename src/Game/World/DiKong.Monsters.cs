@@ -87,20 +87,23 @@ public sealed partial class DiKong
 
         lie.GuaiDangXiLie.Add(g);
         DangKong.Shili.CunDiDidianGuaiXi(z);
-        if (DidianYeWei == 1 && (int)DidianWei == z.DidianWei)
-        {
-            ShuaGuaiJian(z);
-        }
+
+        // Only the page of this very location changes: the same slot of another tile is not it.
+        ShuaGuaiYe(lie);
     }
+
+    /// <summary>The buttons of the monster page as last built; null before the first build.</summary>
+    public GuaiJianBi? GuaiJian { get; private set; }
 
     /// <summary>
     /// The monster page (tab 1 of the discovery page): one button per monster of z's location (null:
     /// the hero's), empty until the game clock has been set from the network. A click fights the
-    /// monster, or challenges it in an arena; the entry is read when clicked.
+    /// monster, or challenges it in an arena; it acts on the monster the button was made for.
     /// </summary>
     public void ShuaGuaiJian(ZuoDing? z)
     {
         QingDidianJian();
+        GuaiJian = null;
         if (!GongshiKu.WangluoPan)
         {
             return;
@@ -108,11 +111,19 @@ public sealed partial class DiKong
 
         z ??= new ZuoDing();
         var lie = QuDiGuaiXi(z);
-        int lei = QuDidianXi(new ZuoDing()) is { } d ? (int)d.Lei : 0;
-        bool yanwu = lei < 100 && lei % 10 == 2;
-        for (int j = 0; j < lie.GuaiDangXiLie.Count; j++)
+        if (lie.GuaiDangXiLie.Count == 0)
         {
-            var g = lie.GuaiDangXiLie[j];
+            return;
+        }
+
+        int lei = QuDidianLei();
+        bool yanwu = lei < 100 && lei % 10 == 2;
+        var bi = new GuaiJianBi(this, lie, z);
+        GuaiJian = bi;
+        var guaiLie = lie.GuaiDangXiLie;
+        for (int j = 0; j < guaiLie.Count; j++)
+        {
+            var g = guaiLie[j];
             g.PanDing = j;
             var jian = XinYeJian();
             if (jian is null)
@@ -120,11 +131,54 @@ public sealed partial class DiKong
                 return;
             }
 
-            int bianyi = (int)g.Bianyi;
-            jian.Zi!.Content = g.Ming + (bianyi > 0 && bianyi < GongshiKu.ChongBianyiMingLie.Length ? "·" + GongshiKu.ChongBianyiMingLie[bianyi] : "");
+            jian.Zi!.Content = GuaiJianWen(g);
+            jian.Zi.FontSize = Ui.ShiKuanTe.QuZihao(GuaiJianChun(g), jian.Node.Rect.SizeDelta.X - 24f, GuaiJianZihao, 22);
             int wei = j;
-            jian.Anniu?.OnClick.AddListener(yanwu ? () => GuaiDian(lie, wei, true) : () => GuaiDian(lie, wei, false));
+            jian.Anniu?.OnClick.AddListener(yanwu ? () => bi.GuaiTiaozhanBi(wei) : () => bi.GuaiZhanBi(wei));
         }
+    }
+
+    /// <summary>A monster's button label: its name, and "·" with its variant suffix when it has one.</summary>
+    public static string GuaiJianWen(GuaiXi g)
+    {
+        ArgumentNullException.ThrowIfNull(g);
+        int bianyi = (int)g.Bianyi;
+        return bianyi > 0 && bianyi < GongshiKu.ChongBianyiMingLie.Length
+            ? g.Ming + "·" + GongshiKu.ChongBianyiMingLie[bianyi]
+            : g.Ming ?? "";
+    }
+
+    /// <summary>The font size of a monster button's label while it fits.</summary>
+    public const int GuaiJianZihao = 38;
+
+    // The label as it reads, without its colour tags: what has to fit the button.
+    private static string GuaiJianChun(GuaiXi g)
+    {
+        string wen = GuaiJianWen(g);
+        if (!wen.Contains('<', StringComparison.Ordinal))
+        {
+            return wen;
+        }
+
+        var chun = new System.Text.StringBuilder(wen.Length);
+        bool biaoqian = false;
+        foreach (char c in wen)
+        {
+            if (c == '<')
+            {
+                biaoqian = true;
+            }
+            else if (c == '>')
+            {
+                biaoqian = false;
+            }
+            else if (!biaoqian)
+            {
+                chun.Append(c);
+            }
+        }
+
+        return chun.ToString();
     }
 
     /// <summary>Challenges an arena fighter: only one whose level is not below the hero's grade.</summary>
@@ -141,20 +195,73 @@ public sealed partial class DiKong
         }
     }
 
-    private void GuaiDian(DiGuaiXi lie, int j, bool tiaozhan)
+    /// <summary>Starts the single fight with one monster of the location's list.</summary>
+    public void KaiDanGuai(GuaiXi g)
     {
-        if (j >= lie.GuaiDangXiLie.Count)
+        ArgumentNullException.ThrowIfNull(g);
+        KaiDanGuaiZhan(g);
+    }
+
+    /// <summary>
+    /// Removes monster <paramref name="n"/> of the hero's location: while the monster page shows, the
+    /// monster of its button n, from the list it was shown from, wherever pruning has moved it since;
+    /// otherwise the monster the list numbered n when it arrived. The very monster goes, or nothing
+    /// when it has already gone.
+    /// </summary>
+    public void ShanGuai(int n)
+    {
+        if (DidianYeWei == 1 && GuaiJian is { } bi)
+        {
+            if (bi.QuXian(n) is { } xian)
+            {
+                ShanGuai(xian, bi.XinZuo());
+            }
+
+            return;
+        }
+
+        var z = new ZuoDing();
+        foreach (var g in QuDiGuaiXi(z).GuaiDangXiLie)
+        {
+            if ((int)g.PanDing == n)
+            {
+                ShanGuai(g, z);
+                return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Removes <paramref name="g"/> from the list of z's location (null: the hero's), rebuilds the
+    /// monster page when it shows that list, and stores the list. Nothing when g is not in it.
+    /// </summary>
+    public void ShanGuai(GuaiXi g, ZuoDing? z = null)
+    {
+        ArgumentNullException.ThrowIfNull(g);
+        z ??= new ZuoDing();
+        var lie = QuDiGuaiXi(z);
+        int n = lie.GuaiDangXiLie.IndexOf(g);
+        if (n < 0)
         {
             return;
         }
 
-        if (tiaozhan)
+        lie.GuaiDangXiLie.RemoveAt(n);
+        ShuaGuaiYe(lie);
+        DangKong.Shili.CunDiDidianGuaiXi(z);
+    }
+
+    /// <summary>Rebuilds the monster page when tab 1 shows the hero's location list.</summary>
+    public void ShuaGuaiYe(DiGuaiXi? lie = null)
+    {
+        if (DidianYeWei != 1)
         {
-            TiaozhanGuai(lie.GuaiDangXiLie[j]);
+            return;
         }
-        else
+
+        if (lie is null || ReferenceEquals(lie, QuDidianJi(new ZuoDing()).DiGuaiXi))
         {
-            KaiDanGuaiZhan(lie.GuaiDangXiLie[j]);
+            ShuaGuaiJian(null);
         }
     }
 
