@@ -3,9 +3,10 @@ using Wanderer.Engine;
 
 namespace Wanderer.Game.Save;
 
-// Saves whose file work leaves the frame. The record is built and encoded here on the main thread, so
-// its bytes are those of any other save; only the file work (folder, temporary file, rename) runs on a
-// worker, one write after the other in the order they were asked for. Every load and every other write
+// Saves whose file work leaves the frame. The record is built and encoded on the main thread, or built
+// on the worker from a copy of the state taken on the main thread, so its bytes are those of any other
+// save; the file work (folder, temporary file, rename) runs on the worker, one write after the other
+// in the order they were asked for. Every load and every other write
 // waits for the queue first, so nothing reads a file that is still being replaced and no newer write
 // lands under an older one. The outcome comes back to a routine on the main thread, which reports a
 // failure like any other save's. The scene's unload and the end of the process finish the queue.
