@@ -10,7 +10,7 @@ namespace Wanderer;
 /// compared with the one worn), "skill" (a learned skill), "skills" and "loadout" (the skill page with
 /// sample skills, on its learned list or on its loadout window), "toast" (toasts in several slots),
 /// "explain" (the information panel with an explanation open), "hint" (the hint panel), "monsters" (the monster tab over sample monsters, with the statistics card of a sample place), "bag" (a full
-/// first bag page of sample items, sorted), "offer" (the stat-bonus offer of an arena kill, not taken),
+/// first bag page of sample items, sorted), "offer" (the stat-bonus offer of an arena kill, not taken), "explore" (the exploration bar with its toast),
 /// "fight" (a training fight) or "death" (a fight the hero loses, for the death panel). Sample items are put into the player
 /// record only for the moment the popup is filled and taken out again at once, so no save ever holds them.
 /// </summary>
@@ -50,6 +50,15 @@ internal static class ShowScript
             case "fight":
             case "death":
                 yield return Fight(what == "death");
+                break;
+            case "explore":
+                // The bar of a tile three eighths explored, drawn without switching exploring on: the
+                // flag the bar sets goes off again, so no tick moves the hero's own tile.
+                var di = Game.World.DiKong.Shili;
+                di.KaiTansuoJian?.SetActive(false);
+                di.GaiTansuoTiao(new Game.World.FaxianXi { Jindu = 375 });
+                di.TansuoKaiPan = false;
+                xi.XianXiaoxi(GongshiKu.RanLv(Game.World.DiKong.XinFaxianWen), Game.World.DiKong.XinFaxianWei, 0.5f);
                 break;
             case "monsters":
                 yield return Guai();

@@ -36,6 +36,17 @@ public sealed partial class DangKong
     public void CunDiFaxianXi(ZuoDing zuoDing, bool houtai)
     {
         string lujing = ZhunbeiLujing(DiMulu(DiKong.QuGeJian(zuoDing)), FaxianXiMing);
+        if (!YanhouJi(lujing, zuoDing, _xieFaxian ??= XieDiFaxianXi))
+        {
+            XieDiFaxianXi(zuoDing, lujing, houtai);
+        }
+    }
+
+    private void XieDiFaxianXi(ZuoDing zuoDing, string lujing) => XieDiFaxianXi(zuoDing, lujing, false);
+
+    private void XieDiFaxianXi(ZuoDing zuoDing, string lujing, bool houtai)
+    {
+        QuxiaoSuiShu(lujing);
         var jilu = new DiFaxianXiDangChu(DiKong.Shili.QuFaxianXi(zuoDing), zuoDing);
         Xie(lujing, () => jilu, houtai);
     }
@@ -69,6 +80,14 @@ public sealed partial class DangKong
     public void CunDiDidianGuaiXi(ZuoDing zuoDing)
     {
         string lujing = ZhunbeiLujing(DiMulu(DiKong.QuDidianJian(zuoDing)), GuaiXiMing);
+        if (!YanhouJi(lujing, zuoDing, _xieGuai ??= XieDiDidianGuaiXi))
+        {
+            XieDiDidianGuaiXi(zuoDing, lujing);
+        }
+    }
+
+    private void XieDiDidianGuaiXi(ZuoDing zuoDing, string lujing)
+    {
         var jilu = new DiGuaiXiDangChu(DiKong.Shili.QuDiGuaiXi(zuoDing), zuoDing);
         XieBaohu(lujing, () => jilu);
     }

@@ -63,6 +63,7 @@ public static partial class JianghuYe
         DiTuMianban.Zuo(ye, 20f, YeY, w, yeGao, di, jian);
         di.FaxianYe = ZuoFaxianYe(ye, w, yeGao, di, jian);
         di.DidianYe = ZuoDimianYe(ye, w, yeGao);
+        ZuoTansuo(ye, 30f, YeY + 10f, w - 20f, yeGao - 20f, di, jian);
     }
 
     private static DidianYeTe ZuoFaxianYe(Node fu, float w, float gao, DiKong di, JianKong jian)
