@@ -21,7 +21,10 @@ public static partial class JianghuYe
     public const float MingKuan = 580f, LanJianX = 604f;
 
     /// <summary>Size of the training panel and of its acceleration bar, and how far each drops.</summary>
-    public const float LilianKuan = 440f, LilianGao = 96f, LilianLuo = 106f;
+    public const float LilianKuan = 400f, LilianGao = 88f, LilianLuo = 98f;
+
+    /// <summary>Top of the training panel in the location view, below the monster HP bar.</summary>
+    public const float LilianY = 140f;
 
     /// <summary>The location view's scene node, which holds the picture and the fight.</summary>
     public const string ChangjingMing = "DidianChangjing";
@@ -72,7 +75,8 @@ public static partial class JianghuYe
         ArgumentNullException.ThrowIfNull(di);
         if (ye.FindDeep(ChangjingMing) is { } changjing)
         {
-            (ye, x, y) = (changjing, 14f, 14f);
+            // Under the fight's monster HP bar, above the hero.
+            (ye, x, y) = (changjing, 14f, LilianY);
             var size = changjing.Rect.SizeDelta;
             Anniu("HuanTu", changjing, "换景", size.X - 14f - HuanTuKuan, size.Y - 14f - 72f, HuanTuKuan, 72f, KuangYang.Anniu, () => di.DidianTuLie.FirstOrDefault()?.HuaDong(), 34);
         }
@@ -89,10 +93,10 @@ public static partial class JianghuYe
         // The bar is drawn first, so it hides behind the panel until it comes out below it.
         var ban = Box("LilianBan", wei, 0f, 0f, LilianKuan, LilianGao);
         var tiao = Mianban("Tiao", ban, 0f, 0f, LilianKuan, LilianGao, KuangYang.Ka);
-        Label("JiasuBiao", tiao, "加速", 20f, 6f, 120f, 44f, 30, Hui);
-        te.MiaoZi = Label("MiaoZi", tiao, "0秒", 150f, 6f, LilianKuan - 170f, 44f, 34, Jin, TextAlignment.MiddleRight);
-        var cao = Mianban("Cao", tiao, 20f, 54f, LilianKuan - 40f, 30f, KuangYang.Cao);
-        var nei = Box("Nei", cao, 5f, 5f, LilianKuan - 50f, 20f);
+        Label("JiasuBiao", tiao, "加速", 20f, 4f, 120f, 42f, 30, Hui);
+        te.MiaoZi = Label("MiaoZi", tiao, "0秒", 150f, 4f, LilianKuan - 170f, 42f, 34, Jin, TextAlignment.MiddleRight);
+        var cao = Mianban("Cao", tiao, 20f, 48f, LilianKuan - 40f, 28f, KuangYang.Cao);
+        var nei = Box("Nei", cao, 5f, 5f, LilianKuan - 50f, 18f);
         Solid(nei, TansuoCaoSe);
         var tian = Solid(Fill("Tian", nei), Jin);
         tian.FillMethod = FillMethod.Horizontal;
@@ -176,6 +180,7 @@ public static partial class JianghuYe
             te.Mubiao = ka;
             te.Bianfu = kaLie[i].Fang;
             lie.Add(te);
+            ka.SetActive(i == 0);
         }
 
         // Behind the scene's backdrop nothing shows: the cards go right after it.

@@ -18,21 +18,26 @@ public sealed partial class DiKong
 
     partial void HuiWeiDiJian() => DiJian?.HuiWei();
 
-    /// <summary>The side cards of the carousel show the next pictures of the current location's kind.</summary>
-    public void ShuaCeTu()
+    /// <summary>
+    /// The card a swipe calls in shows the picture after the centre card's in the pictures of the
+    /// current location's kind (the same one when the kind has only one).
+    /// </summary>
+    public void ShuaLaiTu(DidianTuTe zhong, DidianTuTe lai)
     {
-        if (QuDidianXi() is not { } d || !DidianTuLeiKu.TryGetValue((int)d.Lei, out var tuLie) || tuLie.Length == 0)
+        ArgumentNullException.ThrowIfNull(zhong);
+        ArgumentNullException.ThrowIfNull(lai);
+        if (lai.Tu is not { } t || QuDidianXi() is not { } d || !DidianTuLeiKu.TryGetValue((int)d.Lei, out var tuLie) || tuLie.Length == 0)
         {
             return;
         }
 
-        for (int i = 1; i < DidianTuLie.Count; i++)
+        int wei = Array.IndexOf(tuLie, zhong.Tu?.Sprite);
+        if (wei < 0)
         {
-            if (DidianTuLie[i].Tu is { } t)
-            {
-                t.Sprite = tuLie[(Math.Max(d.TuWei, 0) + i) % tuLie.Length];
-            }
+            wei = Math.Max(d.TuWei, 0);
         }
+
+        t.Sprite = tuLie[(wei + 1) % tuLie.Length];
     }
 
     partial void XianDidianTu(Sprite? tu)
@@ -41,7 +46,5 @@ public sealed partial class DiKong
         {
             t.Sprite = tu;
         }
-
-        ShuaCeTu();
     }
 }

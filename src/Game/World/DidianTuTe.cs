@@ -52,7 +52,7 @@ public sealed partial class DidianTuTe : Component
     private Node Ka => Mubiao ?? Node;
 
     /// <summary>The picture the card shows: the first image on the card.</summary>
-    public Engine.Ui.Image? Tu => Ka.GetComponentInChildren<Engine.Ui.Image>();
+    public Engine.Ui.Image? Tu => Ka.GetComponentInChildren<Engine.Ui.Image>(true);
 
     /// <summary>True while this card's swipe runs.</summary>
     public bool HuaZhongPan => _huaXie is { IsRunning: true };
@@ -109,6 +109,7 @@ public sealed partial class DidianTuTe : Component
 
     private void QiHua()
     {
+        Node.SetActive(true);
         if (Node.ActiveInHierarchy)
         {
             _huaXie = StartRoutine(HuaXie());
@@ -143,6 +144,7 @@ public sealed partial class DidianTuTe : Component
         {
             int jin = Bianfu < 1 ? 1 : 2;
             var lai = lie[jin];
+            DiKong.ShiliHuoKong?.ShuaLaiTu(this, lai);
             lai.QiHua();
             lie[0] = lai;
             lie[jin] = this;
@@ -178,7 +180,12 @@ public sealed partial class DidianTuTe : Component
 
         if (!SuoPan)
         {
+            // The outgoing card waits out of sight until a swipe calls it in again.
             SuoBu = 0;
+            _huaXie = null;
+            XuHua(lie);
+            Node.SetActive(false);
+            yield break;
         }
         else
         {
