@@ -36,7 +36,7 @@ public static partial class DiTuMianban
         var kuang = Mianban("DiTuKuang", fu, x, y, w, h, KuangYang.Ka);
         var chuang = Box("DiTuChuang", kuang, 10f, 10f, w - 20f, h - 20f);
         Solid(chuang, Color.FromBytes(0x1E, 0x2A, 0x22));
-        di.DiTuKuang = chuang;
+        di.GunlunKuang = chuang;
 
         var suofang = Box("SuofangKuang", chuang, (w - 20f) / 2f, (h - 20f) / 2f, 0f, 0f);
         suofang.Rect.Pivot = new Vector2(0.5f, 0.5f);

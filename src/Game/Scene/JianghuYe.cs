@@ -52,7 +52,8 @@ public static partial class JianghuYe
 
         // The map lies under the two pages, which open over it.
         float yeGao = gao - YeY - 20f;
-        DiTuMianban.Zuo(ye, 20f, YeY, w, yeGao, di, jian);
+        var ditu = DiTuMianban.Zuo(ye, 20f, YeY, w, yeGao, di, jian);
+        ZuoFuhuo(Gen(ye), ZuoJuese(ye, ditu, di));
         di.FaxianYe = HuaYe(ZuoFaxianYe(YeWei(ye, "FaxianYeWei", kuan), w, yeGao, di, jian), kuan, di.YeJianKuang);
         di.DidianYe = HuaYe(ZuoDimianYe(YeWei(ye, "DidianYeWei", kuan), w, yeGao), kuan, null);
         ZuoTansuo(ye, 30f, YeY + 10f, w - 20f, yeGao - 20f, di, jian);

@@ -100,7 +100,8 @@ public sealed partial class DiKong
     /// <summary>
     /// Applies <paramref name="n"/> ticks to the hero's tile (record <paramref name="f"/>, key
     /// <paramref name="z"/>), oldest first; all n count as applied, only the last day's are run. The
-    /// tile, the bookmarked tiles that found something and the monster lists are stored once, at the end.
+    /// bookmarked tiles that found something and the monster lists are stored once, at the end; the
+    /// hero's tile with the next autosave of the player record.
     /// </summary>
     public void TansuoJindu(long n, FaxianXi f, ZuoDing z)
     {
@@ -146,8 +147,13 @@ public sealed partial class DiKong
                     faxian |= TansuoGuai(r, b, z);
                     TansuoJiluYiGe(r, b, tiaoShu);
                 }
+            }
 
-                dang?.CunDiFaxianXi(z);
+            // Every tick changes the hero's tile; it goes to disk with the player record, which holds
+            // the last applied tick, unless a find stores it sooner.
+            if (m > 0)
+            {
+                dang?.CunDiFaxianXiSuiShu(z);
             }
         }
 

@@ -45,9 +45,12 @@ public class DidianYeTests
         Assert.Equal(["青石村", Qian + "集市", "演武场"], c.JianWen());
         Assert.False(jiu.Bold);
         Assert.Equal(1, c.Di.DidianWei);
-        Assert.Equal("集市", c.Di.DidianMing!.MingZi!.Content);
         Assert.Equal(1, c.Di.QuFaxianXi(z).DidianWei);
         Assert.Equal(1, Bianma.Du<DiFaxianXiDangChu>(File.ReadAllBytes(c.Cun.Lujing("2/1/50/a2"))).DidianWei);
+
+        // The banner takes the new name in the middle of the switch zoom.
+        Assert.True(c.Host().StepUntil(() => c.Di.DiJuese!.QiehuanBu > DiJueseTe.MoBu, 120), "the switch zoom did not end");
+        Assert.Equal("集市", c.Di.DidianMing!.MingZi!.Content);
     }
 
     [Theory]
