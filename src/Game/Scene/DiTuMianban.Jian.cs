@@ -13,33 +13,34 @@ namespace Wanderer.Game.Scene;
 // its grip stays at the window's edge.
 public static partial class DiTuMianban
 {
-    /// <summary>Width of the grip at the card's left edge, and the card's size.</summary>
-    public const float WoKuan = 80f, JianKuan = 540f, JianGao = 356f;
+    /// <summary>Width of the grip at the card's left edge (what stays in the window while the card is back), and the card's size.</summary>
+    public const float WoKuan = 94f, JianKuan = 540f, JianGao = 356f;
 
     /// <summary>Side of one direction button on the card.</summary>
-    public const float PanBian = 72f;
+    public const float PanBian = 70f;
 
     // The card hangs from the window's lower right corner; its x is the panel's.
     private static DiJianTe ZuoDiJian(Node fu, DiKong di, JianKong jian)
     {
-        var ka = Mianban("DiJianKa", fu, 0f, 0f, JianKuan, JianGao, KuangYang.Ka);
+        var ka = Box("DiJianKa", fu, 0f, 0f, JianKuan, JianGao);
         var r = ka.Rect;
         r.SetAnchors(new Vector2(1f, 0f), new Vector2(1f, 0f));
         r.Pivot = new Vector2(0f, 0f);
         r.AnchoredPosition = new Vector2(DiJianTe.X(KaiGuanDongHua.MoBu), 16f);
 
-        var wo = Box("Wo", ka, 10f, 14f, WoKuan - 20f, JianGao - 28f);
-        Solid(wo, Jin.WithAlpha(0.12f));
-        Label("WoWen", wo, "⋮", 0f, 0f, WoKuan - 20f, JianGao - 28f, 44, Jin.WithAlpha(0.7f), TextAlignment.MiddleCenter);
+        var wo = Mianban("Wo", ka, 0f, 0f, WoKuan, JianGao, KuangYang.Ka);
+        Solid(Box("WoDi", wo, 12f, 14f, WoKuan - 24f, JianGao - 28f), Jin.WithAlpha(0.12f));
+        Label("WoWen", wo, "⋮", 0f, 0f, WoKuan, JianGao, 44, Jin.WithAlpha(0.7f), TextAlignment.MiddleCenter);
 
         // What the card carries past its grip, hidden while the card is back: the pads, one tile a
         // press on the left and ten on the right, and the start button.
-        var mian = Box("DiJian", ka, 0f, 0f, JianKuan, JianGao);
+        float neiKuan = JianKuan - WoKuan + 6f;
+        var mian = Mianban("DiJian", ka, WoKuan - 6f, 0f, neiKuan, JianGao, KuangYang.Ka);
         float y0 = JianGao - 16f - (3 * PanBian);
         for (int p = 0; p < BuShuLie.Length; p++)
         {
             int bu = BuShuLie[p];
-            float x0 = WoKuan + 8f + (p * ((3 * PanBian) + 12f));
+            float x0 = 14f + (p * ((3 * PanBian) + 10f));
             Label("Bu" + bu, mian, bu.ToString(System.Globalization.CultureInfo.InvariantCulture), x0 + PanBian, y0 + PanBian, PanBian, PanBian, 30, Jin, TextAlignment.MiddleCenter);
             foreach (var (jiantou, a, b, hang, lie) in FangxiangLie)
             {
@@ -48,7 +49,7 @@ public static partial class DiTuMianban
             }
         }
 
-        var kai = Anniu("KaiTansuo", mian, "探索此地", WoKuan + 8f, 16f, JianKuan - WoKuan - 24f, 88f, KuangYang.ZhuAnniu, jian.KaiDidian, 42);
+        var kai = Anniu("KaiTansuo", mian, "探索此地", 14f, 16f, neiKuan - 28f - 6f, 88f, KuangYang.ZhuAnniu, jian.KaiDidian, 42);
         kai.Node.SetActive(!di.TansuoKaiPan);
         di.KaiTansuoJian = kai.Node;
 
