@@ -332,4 +332,27 @@ public class DidianMianbanTests
             Assert.Equal(2, suiji.ZhengQingqiu.Count);
         }
     }
+
+    // Leaving a location takes the training panel away with the rest of the view's contents; the
+    // acceleration bar under it stays as the acceleration run left it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HidingTheLocationViewSlidesTheTrainingPanelAway(bool shen)
+    {
+        using var c = new DiChangjing(ye: true);
+        var ban = Wanderer.Game.Scene.JianghuYe.ZuoDidianShang(c.Ye!, 34f, 400f, c.Di);
+        c.Di.DidianYeKuang!.SetActive(true);
+        ban.HuaDong(true);
+        c.Cun.Host.StepFrames(Mo + 2);
+        Assert.True(ban.Mubiao!.ActiveSelf);
+        ban.ShenPan = shen;
+
+        c.Di.YinDidian();
+        c.Cun.Host.StepFrames(Mo + 2);
+
+        Assert.Equal((false, -1), (ban.KaiPan, ban.Bu));
+        Assert.False(ban.Mubiao.ActiveSelf);
+        Assert.Equal(shen, ban.ShenPan);
+    }
 }
