@@ -91,7 +91,14 @@ public class HoutaiCunTests
         // Nothing is said from the worker: the outcome waits for a frame.
         Assert.Equal("", c.CuowuWen);
         Assert.True(c.Dang.HoutaiPan);
-        Assert.True(c.Host.StepUntil(() => !c.Dang.HoutaiPan, 100_000), "the failure never came back");
+        // The worker may wait a while for a thread on a busy machine: frames go on until it has ended.
+        var bis = System.Diagnostics.Stopwatch.StartNew();
+        while (c.Dang.HoutaiPan && bis.Elapsed < TimeSpan.FromSeconds(60))
+        {
+            c.Host.Step();
+        }
+
+        Assert.False(c.Dang.HoutaiPan, "the failure never came back");
         Assert.Contains(DimianLujing + ": disk full", c.CuowuWen, StringComparison.Ordinal);
         Assert.True(c.Dang.CunShibaiPan);
         Assert.Equal(jiu, File.ReadAllBytes(c.Lujing(DimianLujing)));
