@@ -99,7 +99,7 @@ public class SettlementBenchmarks
         _drink.CopyTo(s.JianiangLie, 0);
         _bag.CopyTo(s.BaoWuLie, 0);
         _realm.CopyTo(s.JingjieJingyan, 0);
-        ClearToasts();
+        _game.ClearToasts();
     }
 
     [Benchmark(Description = "ShuKong.LixianJiesuan (1 day, K = 123456)")]
@@ -107,26 +107,5 @@ public class SettlementBenchmarks
     {
         Reset();
         ShuKong.Shili.LixianJiesuan(ShuKong.LixianZuiduo, _tile);
-    }
-
-    // Each settlement shows a toast; without frames to play it out the copies would pile up.
-    private void ClearToasts()
-    {
-        var xi = XiKong.Shili;
-        if (xi.XiCeng is not { } ceng || ceng.ChildCount <= 1)
-        {
-            return;
-        }
-
-        for (int i = ceng.ChildCount - 1; i >= 0; i--)
-        {
-            Node c = ceng.GetChild(i);
-            if (c != xi.XiaoxiMoban)
-            {
-                Node.Destroy(c);
-            }
-        }
-
-        _game.Host.Step();
     }
 }

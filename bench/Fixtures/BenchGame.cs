@@ -96,6 +96,30 @@ public sealed class BenchGame : IDisposable
         return game;
     }
 
+    /// <summary>
+    /// Removes the toasts shown so far: without frames to play them out, the copies of a toast shown
+    /// on every call would pile up.
+    /// </summary>
+    public void ClearToasts()
+    {
+        var xi = XiKong.Shili;
+        if (xi.XiCeng is not { } ceng || ceng.ChildCount <= 1)
+        {
+            return;
+        }
+
+        for (int i = ceng.ChildCount - 1; i >= 0; i--)
+        {
+            Node c = ceng.GetChild(i);
+            if (c != xi.XiaoxiMoban)
+            {
+                Node.Destroy(c);
+            }
+        }
+
+        Host.Step();
+    }
+
     public void Dispose()
     {
         Host.Scene.Unload();

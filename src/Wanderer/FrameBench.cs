@@ -15,8 +15,8 @@ namespace Wanderer;
 /// <summary>
 /// The frame-time report (<c>--bench-frames N</c>): a new hero in a throw-away data folder, the start
 /// of play as the start button runs it, a short settling time, then N frames of the game screen in the
-/// real window (with <c>--show WHAT</c>, of that sample opened as play has started: <c>walk</c> or
-/// <c>fight</c>). Prints the mean, 95th percentile and worst update and draw times as shares of the
+/// real window (with <c>--show WHAT</c>, of that sample opened as play has started: <c>walk</c>,
+/// <c>fight</c> or <c>zoom</c>). Prints the mean, 95th percentile and worst update and draw times as shares of the
 /// 16.7 ms frame, where the update time goes by frame step, and the garbage collections of the run.
 /// </summary>
 public static partial class FrameBench

@@ -10,7 +10,9 @@ namespace Wanderer;
 /// compared with the one worn), "skill" (a learned skill), "skills" and "loadout" (the skill page with
 /// sample skills, on its learned list or on its loadout window), "toast" (toasts in several slots),
 /// "explain" (the information panel with an explanation open), "hint" (the hint panel), "monsters" (the monster tab over sample monsters, with the statistics card of a sample place), "bag" (a full
-/// first bag page of sample items, sorted), "offer" (the stat-bonus offer of an arena kill, not taken),
+/// first bag page of sample items, sorted), "offer" (the stat-bonus offer of an arena kill, not taken), "explore" (the exploration bar with its toast), "enter" (exploring the hero's tile: the
+/// avatar's enter zoom), "leave" and "revive" (entering, then leaving, or dying, which leaves and revives),
+/// "zoom" (entering and leaving over and over),
 /// "fight" (a training fight), "death" (a fight the hero loses, for the death panel) or "walk" (the hero
 /// walks toward the map's far corner, over ground he has not seen, as the direction buttons walk him). Sample items are put into the player
 /// record only for the moment the popup is filled and taken out again at once, so no save ever holds them.
@@ -55,6 +57,25 @@ internal static class ShowScript
             case "walk":
                 Game.World.DiKong.Shili.YidongBu(Game.World.DiKong.ZuoJie, Game.World.DiKong.ZuoJie);
                 break;
+            case "explore":
+                // The bar of a tile three eighths explored, drawn without switching exploring on: the
+                // flag the bar sets goes off again, so no tick moves the hero's own tile.
+                var di = Game.World.DiKong.Shili;
+                di.KaiTansuoJian?.SetActive(false);
+                di.GaiTansuoTiao(new Game.World.FaxianXi { Jindu = 375 });
+                di.TansuoKaiPan = false;
+                xi.XianXiaoxi(GongshiKu.RanLv(Game.World.DiKong.XinFaxianWen), Game.World.DiKong.XinFaxianWei, 0.5f);
+                break;
+            case "enter":
+                Game.World.DiKong.Shili.KaiTansuo();
+                break;
+            case "leave":
+            case "revive":
+                yield return Likai(what == "revive");
+                break;
+            case "zoom":
+                yield return Zoom();
+                break;
             case "monsters":
                 yield return Guai();
                 break;
@@ -66,11 +87,44 @@ internal static class ShowScript
         }
     }
 
+    // Enters the hero's location, waits for the view to open, then leaves it: after a death for "revive".
+    private static IEnumerator Likai(bool death)
+    {
+        var di = Game.World.DiKong.Shili;
+        di.KaiTansuo();
+        yield return new WaitUntil(() => di.DiJuese is not { KeDongPan: [false, _] });
+        if (death)
+        {
+            var shu = ShuKong.Shili;
+            shu.GaiXue(-shu.ShuJu.Xue);
+        }
+        else
+        {
+            di.GuanTansuo();
+        }
+    }
+
+    // Enters and leaves the hero's location for ever, for the frame report of the two zooms.
+    private static IEnumerator Zoom()
+    {
+        var di = Game.World.DiKong.Shili;
+        while (true)
+        {
+            di.KaiTansuo();
+            yield return new WaitSeconds(1.2);
+            di.GuanTansuo();
+            yield return new WaitSeconds(1.2);
+        }
+    }
+
     // A training fight at a made-up location with nothing left to count, so no kill is ever stored.
     // The monsters are tamed (or, for the death panel, sharpened) against the new hero's stats; in the
     // tamed fight the hero is healed back to full below half his HP, so it goes on as long as it is watched.
     private static IEnumerator Fight(bool death)
     {
+        // The fight shows inside the location view: the hero is inside the home location first.
+        Game.World.DiKong.Shili.DiJuese?.JinDidian();
+        Game.World.DiKong.Shili.KaiTansuoJian?.SetActive(false);
         var zhan = Game.Combat.ZhanKong.Shili;
         zhan.ZhanDidian = new Game.World.DidianXi { LilianPan = true, Dengji = 1, Lei = 1, GuaiKaiLiang = 6, GuaiKaiGailv = 0 };
         zhan.KaiDidianZhan();

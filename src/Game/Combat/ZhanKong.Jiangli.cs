@@ -50,7 +50,7 @@ public sealed partial class ZhanKong
         {
             didian.GuaiLiang -= 1;
             DiKong.ShiliHuoKong?.ShuaDidianShu(null);
-            DangKong.ShiliHuoKong?.CunDiFaxianXi(new ZuoDing());
+            DangKong.ShiliHuoKong?.CunDiFaxianXi(new ZuoDing(), true);
         }
     }
 
@@ -70,7 +70,12 @@ public sealed partial class ZhanKong
             return;
         }
 
-        var dimian = new bool[DiKong.DimianQuLiang];
+        // Ground items are put down together once the rolls are done: nothing in between looks at the
+        // ground, and the areas are walked once for the whole kill.
+        var dimian = _dimianGai;
+        Array.Clear(dimian);
+        var diXia = _diXiaLie;
+        diXia.Clear();
         bool baoKai = true;
         if (ShuKong.Shili.GuaiYangKu.TryGetValue((int)guai.Hao, out var yang))
         {
@@ -104,7 +109,7 @@ public sealed partial class ZhanKong
                         baoKai = false;
                     }
 
-                    FangDimian(wu, dimian);
+                    diXia.Add(wu);
                 }
             }
         }
@@ -114,17 +119,24 @@ public sealed partial class ZhanKong
             var wu = GongshiKu.ZuoWu(new Wu { Hao = hao }, guai, 0);
             if (!BaoKong.Shili.FangBaoWu(wu, -1, true))
             {
-                FangDimian(wu, dimian);
+                diXia.Add(wu);
             }
         }
 
-        // A full bag can throw a whole drop list to the ground: each area is stored once per kill.
+        if (diXia.Count > 0)
+        {
+            DiKong.Shili.FangDimianWuLie(diXia, null, dimian);
+            diXia.Clear();
+        }
+
+        // A full bag can throw a whole drop list to the ground: each area is stored once per kill, its
+        // file written off the frame.
         for (int i = 0; i < dimian.Length; i++)
         {
             if (dimian[i])
             {
                 var z = new ZuoDing { DimianWei = i };
-                DangKong.Shili.CunDiDidianDimianXi(z);
+                DangKong.Shili.CunDiDidianDimianXi(z, true);
             }
         }
 
@@ -187,13 +199,9 @@ public sealed partial class ZhanKong
         return s <= 7 ? s : 2;
     }
 
-    // Onto the hero's location ground, storing later; remembers which areas changed.
-    private static void FangDimian(Wu wu, bool[] dimian)
-    {
-        var z = new ZuoDing();
-        DiKong.Shili.FangDimianWu(wu, z, false);
-        dimian[z.DimianWei] = true;
-    }
+    // The items of one kill bound for the ground, and the areas they changed; reused from kill to kill.
+    private readonly List<Wu> _diXiaLie = [];
+    private readonly bool[] _dimianGai = new bool[DiKong.DimianQuLiang];
 
     // The listed opponent leaves its location's list by identity: its position number may be stale
     // once the list has been pruned, and the wrong monster would go.

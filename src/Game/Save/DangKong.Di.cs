@@ -30,11 +30,25 @@ public sealed partial class DangKong
         });
     }
 
-    public void CunDiFaxianXi(ZuoDing zuoDing)
+    public void CunDiFaxianXi(ZuoDing zuoDing) => CunDiFaxianXi(zuoDing, false);
+
+    /// <summary>Stores the tile; with <paramref name="houtai"/> the file is written off the frame.</summary>
+    public void CunDiFaxianXi(ZuoDing zuoDing, bool houtai)
     {
         string lujing = ZhunbeiLujing(DiMulu(DiKong.QuGeJian(zuoDing)), FaxianXiMing);
+        if (!YanhouJi(lujing, zuoDing, _xieFaxian ??= XieDiFaxianXi))
+        {
+            XieDiFaxianXi(zuoDing, lujing, houtai);
+        }
+    }
+
+    private void XieDiFaxianXi(ZuoDing zuoDing, string lujing) => XieDiFaxianXi(zuoDing, lujing, false);
+
+    private void XieDiFaxianXi(ZuoDing zuoDing, string lujing, bool houtai)
+    {
+        QuxiaoSuiShu(lujing);
         var jilu = new DiFaxianXiDangChu(DiKong.Shili.QuFaxianXi(zuoDing), zuoDing);
-        XieBaohu(lujing, () => jilu);
+        Xie(lujing, () => jilu, houtai);
     }
 
     public bool DuDiFaxianXi(ZuoDing zuoDing)
@@ -66,6 +80,14 @@ public sealed partial class DangKong
     public void CunDiDidianGuaiXi(ZuoDing zuoDing)
     {
         string lujing = ZhunbeiLujing(DiMulu(DiKong.QuDidianJian(zuoDing)), GuaiXiMing);
+        if (!YanhouJi(lujing, zuoDing, _xieGuai ??= XieDiDidianGuaiXi))
+        {
+            XieDiDidianGuaiXi(zuoDing, lujing);
+        }
+    }
+
+    private void XieDiDidianGuaiXi(ZuoDing zuoDing, string lujing)
+    {
         var jilu = new DiGuaiXiDangChu(DiKong.Shili.QuDiGuaiXi(zuoDing), zuoDing);
         XieBaohu(lujing, () => jilu);
     }
@@ -151,11 +173,28 @@ public sealed partial class DangKong
         });
     }
 
-    public void CunDiDidianDimianXi(ZuoDing zuoDing)
+    public void CunDiDidianDimianXi(ZuoDing zuoDing) => CunDiDidianDimianXi(zuoDing, false);
+
+    /// <summary>
+    /// Stores one ground area. With <paramref name="houtai"/> the slots are copied now and the record is
+    /// built, encoded and written off the frame: an area holds only item values, so the copy is the
+    /// whole state the record is made from, and its bytes are the same.
+    /// </summary>
+    public void CunDiDidianDimianXi(ZuoDing zuoDing, bool houtai)
     {
         string lujing = ZhunbeiLujing(DiMulu(DiKong.QuDimianJian(zuoDing)), DimianXiMing);
-        var jilu = new DimianXiDangChu(DiKong.Shili.QuDimianXi(zuoDing), zuoDing);
-        XieBaohu(lujing, () => jilu);
+        if (!houtai)
+        {
+            var jilu = new DimianXiDangChu(DiKong.Shili.QuDimianXi(zuoDing), zuoDing);
+            XieBaohu(lujing, () => jilu);
+            return;
+        }
+
+        string jian = DiKong.QuDimianJian(zuoDing);
+        var kuai = (Wu[])DiKong.Shili.QuDimianXi(zuoDing).WuLie.Clone();
+        string? shebei = Shebei.Hao();
+        var she = DangShe;
+        PaiHoutai(lujing, () => DangBianma.BianMa(new DimianXiDangChu(jian, kuai, shebei), she));
     }
 
     public bool DuDiDidianDimianXi(ZuoDing zuoDing)
@@ -174,4 +213,16 @@ public sealed partial class DangKong
     }
 
     private static string DiMulu(string jian) => CunGen() + "/" + jian;
+
+    private void Xie<T>(string lujing, Func<T> zuoJilu, bool houtai)
+    {
+        if (houtai)
+        {
+            XieHoutai(lujing, zuoJilu);
+        }
+        else
+        {
+            XieBaohu(lujing, zuoJilu);
+        }
+    }
 }

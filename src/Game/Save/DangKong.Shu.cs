@@ -44,8 +44,8 @@ public sealed partial class DangKong
     public void KaiXunCunShu() => StartRoutine(XunCunShuaXie());
 
     /// <summary>
-    /// Saves the player record 1 s after the start, then every 5 s, for as long as the game runs. A
-    /// failed save is shown and the next tick tries again.
+    /// Saves the player record 1 s after the start, then every 5 s, for as long as the game runs, and
+    /// with it the tiles that waited for it. A failed save is shown and the next tick tries again.
     /// </summary>
     private IEnumerator XunCunShuaXie()
     {
@@ -61,6 +61,8 @@ public sealed partial class DangKong
             {
                 BaoCuo(WanjiaMulu + "/" + ShuMing + ": " + XiaoxiWen(e));
             }
+
+            XieSuiShu();
 
             yield return jiange1;
         }

@@ -65,6 +65,7 @@ public sealed partial class DangKong
 
     private void Xie<T>(string lujing, T jilu)
     {
+        DengHoutai();
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(lujing)!);
@@ -114,6 +115,7 @@ public sealed partial class DangKong
     /// </summary>
     private bool DuWenjian<T>(string mulu, string mingzi, Func<T, Action?> jian)
     {
+        DengHoutai();
         if (!Directory.Exists(mulu))
         {
             return false;

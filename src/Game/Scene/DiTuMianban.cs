@@ -28,9 +28,6 @@ public static partial class DiTuMianban
     /// <summary>Tiles walked by the two pads: one step, and ten.</summary>
     public static readonly int[] BuShuLie = [1, 10];
 
-    /// <summary>Side of one direction button.</summary>
-    public const float JianBian = 84f;
-
     /// <summary>Builds the map view at (x, y), <paramref name="w"/> x <paramref name="h"/>, under <paramref name="fu"/> and hands its parts to the map controller.</summary>
     public static Node Zuo(Node fu, float x, float y, float w, float h, DiKong di, JianKong jian)
     {
@@ -39,7 +36,7 @@ public static partial class DiTuMianban
         var kuang = Mianban("DiTuKuang", fu, x, y, w, h, KuangYang.Ka);
         var chuang = Box("DiTuChuang", kuang, 10f, 10f, w - 20f, h - 20f);
         Solid(chuang, Color.FromBytes(0x1E, 0x2A, 0x22));
-        di.DiTuKuang = chuang;
+        di.GunlunKuang = chuang;
 
         var suofang = Box("SuofangKuang", chuang, (w - 20f) / 2f, (h - 20f) / 2f, 0f, 0f);
         suofang.Rect.Pivot = new Vector2(0.5f, 0.5f);
@@ -69,25 +66,7 @@ public static partial class DiTuMianban
         tu.Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.MorenTuLie[0]);
         tu.RaycastTarget = false;
 
-        ZuoFangxiang(chuang, w - 20f, h - 20f, jian);
+        ZuoDiJian(chuang, di, jian);
         return kuang;
-    }
-
-    // Two pads at the map's lower corners: one tile per press on the left, ten on the right.
-    private static void ZuoFangxiang(Node fu, float w, float h, JianKong jian)
-    {
-        var mian = Box("DiJian", fu, 0f, 0f, w, h);
-        for (int p = 0; p < BuShuLie.Length; p++)
-        {
-            int bu = BuShuLie[p];
-            float x0 = p == 0 ? 16f : w - 16f - (3 * JianBian);
-            float y0 = h - 16f - (3 * JianBian);
-            Label("Bu" + bu, mian, bu.ToString(System.Globalization.CultureInfo.InvariantCulture), x0 + JianBian, y0 + JianBian, JianBian, JianBian, 34, Jin, TextAlignment.MiddleCenter);
-            foreach (var (jiantou, a, b, hang, lie) in FangxiangLie)
-            {
-                int ma = DiKong.FangxiangMa(a * bu, b * bu);
-                Anniu("Fang" + ma, mian, jiantou, x0 + (lie * JianBian), y0 + (hang * JianBian), JianBian - 6f, JianBian - 6f, KuangYang.Anniu, () => jian.DongDiZongKou(ma), 40);
-            }
-        }
     }
 }

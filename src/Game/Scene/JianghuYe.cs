@@ -48,21 +48,19 @@ public static partial class JianghuYe
         kou.SetActive(false);
         ZuoTongji(tou, w, di);
 
-        var lan = Box("DidianJian", ye, 20f, 250f, w, 104f);
-        di.DidianJian = lan.AddComponent<DidianJianTe>();
-        di.DidianJian.ShengPan = true;
-        var ming = Mianban("DidianMing", lan, 0f, 0f, 580f, 104f, KuangYang.Ka);
-        di.DidianMing = ming.AddComponent<DidianMingTe>();
-        di.DidianMing.ShengPan = true;
-        di.DidianMing.MingZi = Label("MingZi", ming, "", 24f, 0f, 532f, 104f, 46, Jin, TextAlignment.MiddleCenter);
-        Anniu("FaxianJian", lan, "地点", 604f, 12f, 186f, 80f, KuangYang.Anniu, () => jian.DianDidianJian(1));
-        Anniu("DimianJian", lan, "地面", w - 186f, 12f, 186f, 80f, KuangYang.Anniu, () => jian.DianDidianJian(0));
+        ZuoDidianLan(ye, w, di, jian);
 
         // The map lies under the two pages, which open over it.
         float yeGao = gao - YeY - 20f;
-        DiTuMianban.Zuo(ye, 20f, YeY, w, yeGao, di, jian);
-        di.FaxianYe = ZuoFaxianYe(ye, w, yeGao, di, jian);
-        di.DidianYe = ZuoDimianYe(ye, w, yeGao);
+        var ditu = DiTuMianban.Zuo(ye, 20f, YeY, w, yeGao, di, jian);
+        ZuoFuhuo(Gen(ye), ZuoJuese(ye, ditu, di));
+        di.FaxianYe = HuaYe(ZuoFaxianYe(YeWei(ye, "FaxianYeWei", kuan), w, yeGao, di, jian), kuan, di.YeJianKuang);
+        di.DidianYe = HuaYe(ZuoDimianYe(YeWei(ye, "DidianYeWei", kuan), w, yeGao), kuan, null);
+        ZuoTansuo(ye, 30f, YeY + 10f, w - 20f, yeGao - 20f, di, jian);
+        if (ye.FindDeep(ChangjingMing) is { } changjing)
+        {
+            ZuoDidianTu(changjing, changjing.FindDeep("ChangjingTu")?.GetComponent<Image>(), di);
+        }
     }
 
     private static DidianYeTe ZuoFaxianYe(Node fu, float w, float gao, DiKong di, JianKong jian)
@@ -102,7 +100,6 @@ public static partial class JianghuYe
         di.YeJianYang = te;
 
         var yeTe = ye.AddComponent<DidianYeTe>();
-        yeTe.KaiPan = true;
         return yeTe;
     }
 
@@ -112,7 +109,6 @@ public static partial class JianghuYe
         Label("Biaoti", ye, "地面", 0f, 14f, w, 64f, 48, Jin, TextAlignment.MiddleCenter).Bold = true;
         Rule("Xian", ye, 60f, 88f, w - 120f, Jin.WithAlpha(0.4f));
         var yeTe = ye.AddComponent<DidianYeTe>();
-        yeTe.KaiPan = true;
         return yeTe;
     }
 }

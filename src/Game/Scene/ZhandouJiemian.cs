@@ -13,7 +13,7 @@ namespace Wanderer.Game.Scene;
 /// <summary>
 /// The fight view of the world page: the target's HP bar, the hero on the left with the weapon, the
 /// seven monster slots on the right (two rows of three, the single opponent in the middle), the
-/// mode buttons and the capture energy. Shown while a fight runs.
+/// mode buttons and the capture energy. Shown while a fight runs, inside the location view.
 /// </summary>
 public static class ZhandouJiemian
 {
@@ -45,7 +45,10 @@ public static class ZhandouJiemian
         ArgumentNullException.ThrowIfNull(zhan);
         ArgumentNullException.ThrowIfNull(jian);
         ArgumentNullException.ThrowIfNull(xingbie);
-        var kuang = Mianban("ZhandouKuang", ye, X, Y, Kuan, Gao, KuangYang.Ka);
+        // Inside a location view the fight sits in the middle of the location's picture.
+        var kuang = ye.FindDeep(JianghuYe.ZhandouFuMing) is { } fu
+            ? Mianban("ZhandouKuang", fu, (fu.Rect.SizeDelta.X - Kuan) / 2f, (fu.Rect.SizeDelta.Y - Gao) / 2f, Kuan, Gao, KuangYang.Ka)
+            : Mianban("ZhandouKuang", ye, X, Y, Kuan, Gao, KuangYang.Ka);
         Solid(Box("Tian", kuang, 12f, 12f, Kuan - 24f, 360f), TianSe);
         Solid(Box("Di", kuang, 12f, 372f, Kuan - 24f, 222f), DiSe);
         Rule("DiXian", kuang, 12f, 372f, Kuan - 24f, Jin.WithAlpha(0.35f));

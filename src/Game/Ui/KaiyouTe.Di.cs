@@ -7,13 +7,5 @@ public sealed partial class KaiyouTe
 {
     partial void DiChushihua() => DiKong.Shili.ChushihuaDi();
 
-    partial void DiKai()
-    {
-        var di = DiKong.Shili;
-        di.KaiDi();
-
-        // Until the map avatar walks the hero in and out of locations, the world page shows the hero's
-        // tile as entered, so its location list is there from the start.
-        di.XianDidian();
-    }
+    partial void DiKai() => DiKong.Shili.KaiDi();
 }

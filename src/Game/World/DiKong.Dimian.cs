@@ -38,6 +38,61 @@ public sealed partial class DiKong
             }
         }
 
+        FugaiFang(wu, z, cun);
+    }
+
+    /// <summary>
+    /// Puts the items of <paramref name="lie"/> down in order at the location of <paramref name="z"/>
+    /// (null: the hero's), exactly as <see cref="FangDimianWu"/> would one after the other, without
+    /// storing; each area that changed is marked in <paramref name="gaiLie"/>. The clock stands still
+    /// meanwhile, so each area's expired items need clearing only once, and a free slot once passed
+    /// stays taken: the areas are walked once for the whole list instead of once per item.
+    /// </summary>
+    public void FangDimianWuLie(IReadOnlyList<Wu> lie, ZuoDing? z, bool[] gaiLie)
+    {
+        ArgumentNullException.ThrowIfNull(lie);
+        ArgumentNullException.ThrowIfNull(gaiLie);
+        if (lie.Count == 0)
+        {
+            return;
+        }
+
+        z ??= new ZuoDing();
+        int e = (int)ShuKong.Shili.ShuJu.ShiYou + DimianShiChang;
+        int k = 0;
+        for (int i = 0; i < DimianQuLiang && k < lie.Count; i++)
+        {
+            z.DimianWei = i;
+            var qu = QuDimianXi(z);
+            ShuaDimian(z, qu);
+            for (int j = 0; j < DimianXi.WuShu && k < lie.Count; j++)
+            {
+                if (!qu.WuLie[j].TouPan)
+                {
+                    FangZai(z, qu, j, DiXia(lie[k++], e), false);
+                    gaiLie[i] = true;
+                }
+            }
+        }
+
+        for (; k < lie.Count; k++)
+        {
+            FugaiFang(DiXia(lie[k], e), z, false);
+            gaiLie[z.DimianWei] = true;
+        }
+    }
+
+    private static Wu DiXia(Wu wu, int e)
+    {
+        wu.ShiYou = e;
+        wu.TouPan = true;
+        return wu;
+    }
+
+    // The whole ground is taken: the oldest slots are overwritten area by area, and after the last
+    // area the cycle starts again at area 0.
+    private void FugaiFang(Wu wu, ZuoDing z, bool cun)
+    {
         for (int i = 0; i < DimianQuLiang; i++)
         {
             z.DimianWei = i;

@@ -309,7 +309,7 @@ public sealed partial class DiKong
         DidianJian?.ShengJiang(false);
         DidianMing?.ShengJiang(false);
         YinZhanGuaiXue();
-        DidianLilian?.ShenSuo(false);
+        DidianLilian?.HuaDong(false);
     }
 
     /// <summary>Pages: below 0 closes both; 1 toggles the discovery page, 0 the ground page (each closing the other).</summary>

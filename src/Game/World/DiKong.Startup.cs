@@ -160,8 +160,6 @@ public sealed partial class DiKong
 
     partial void JinDidianZhiKai();
 
-    partial void GaiTansuoTiao(ZuoDing? z);
-
     partial void KaiTansuoXie();
 
     partial void KuaiTuGaile(int s);

@@ -3,11 +3,15 @@ namespace Wanderer.Game.World;
 // Switching between the locations of the hero's tile.
 public sealed partial class DiKong
 {
-    // The avatar's switch zoom renames the banner half way through; until the avatar walks the map the
-    // switch has no zoom and renames the banner at once.
+    // The avatar's switch zoom refreshes the location view half way through; a scene without the
+    // avatar renames the banner at once.
     partial void KaiJueseYidong()
     {
-        if (DidianMing?.MingZi is { } ming && QuDidianXi(new ZuoDing()) is { } d)
+        if (DiJuese is { } juese)
+        {
+            juese.KaiYidong();
+        }
+        else if (DidianMing?.MingZi is { } ming && QuDidianXi(new ZuoDing()) is { } d)
         {
             ming.Content = d.Ming;
         }

@@ -1,24 +1,104 @@
+using System.Globalization;
+using Wanderer.Engine;
+using Wanderer.Engine.Ui;
+using Wanderer.Game.Core;
 using Wanderer.Game.Save;
+using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.World;
 
-// Exploring the hero's tile, the bookmark slots and the location header.
+// Switching exploring on and off at the hero's tile, the exploration bar, the bookmark slots and the
+// location header.
 public sealed partial class DiKong
 {
     /// <summary>The ten bookmark slot widgets, slot k bound to bookmark k.</summary>
     public JiluZuoTuoTe?[] JiluZuoLie = new JiluZuoTuoTe?[JiluZuoDangChu.ZuoShu];
 
-    /// <summary>True while the hero explores the current tile.</summary>
+    /// <summary>True while the exploration bar shows: only then the hero's tile gains progress.</summary>
     public bool TansuoKaiPan;
 
-    /// <summary>Stops exploring the hero's tile: the open flag goes off and the tile is stored.</summary>
+    /// <summary>The exploration bar: its fill, its percent text and the node that holds both.</summary>
+    public Image? TansuoTiao;
+
+    public Text? TansuoWen;
+
+    public Node? TansuoTiaoKuang;
+
+    // The percent the text shows, so a tick that leaves it unchanged writes no new string.
+    private int _tansuoBai = -1;
+
+    /// <summary>
+    /// Starts exploring the hero's tile: its open flag goes on and is stored, the fight points at the
+    /// current location, the location view opens and the bar shows the tile's progress.
+    /// </summary>
+    public void KaiTansuo()
+    {
+        var z = new ZuoDing();
+        var f = QuFaxianXi(z);
+        f.KaiPan = true;
+        DangKong.ShiliHuoKong?.CunDiFaxianXi(z);
+        if (QuDidianXi(new ZuoDing()) is { } d)
+        {
+            GaiZhanDidian(d);
+        }
+
+        XiKong.ShiliHuoKong?.GuanQuanXi();
+        KaiTansuoJian?.SetActive(false);
+        XianDiJuese(true);
+        HuiWeiDiJian();
+        GaiTansuoTiao(f);
+    }
+
+    /// <summary>
+    /// Stops exploring the hero's tile: the bar goes, the open flag goes off and is stored, and an
+    /// open location view closes its pages and leaves.
+    /// </summary>
     public void GuanTansuo()
     {
         TansuoKaiPan = false;
+        TansuoTiaoKuang?.SetActive(false);
         var z = new ZuoDing();
         var faxian = QuFaxianXi(z);
         faxian.KaiPan = false;
         DangKong.ShiliHuoKong?.CunDiFaxianXi(z);
+        XiKong.ShiliHuoKong?.GuanQuanXi();
+
+        // Without the avatar's frame to ask, the view counts as open: closing closed pages does nothing.
+        bool kai = true;
+        ChaDidianYeKuang(ref kai);
+        if (kai)
+        {
+            XianDidianYe(-1);
+            XianDiJuese(false);
+        }
+
+        KaiTansuoJian?.SetActive(true);
+    }
+
+    /// <summary>Shows the progress of <paramref name="f"/> (null: the hero's tile) on the bar and marks the bar as shown.</summary>
+    public void GaiTansuoTiao(FaxianXi? f)
+    {
+        f ??= QuFaxianXi();
+        GaiTansuoJindu((float)(f.Jindu / GongshiKu.TansuoJinduMan));
+        TansuoKaiPan = true;
+        TansuoTiaoKuang?.SetActive(true);
+    }
+
+    /// <summary>Draws the bar at <paramref name="v"/> (0..1, more is drawn full): the fill and the whole percent.</summary>
+    public void GaiTansuoJindu(float v)
+    {
+        v = Math.Min(v, 1f);
+        if (TansuoTiao is { } tiao)
+        {
+            tiao.FillAmount = v;
+        }
+
+        int bai = (int)(v * 100f);
+        if (TansuoWen is { } wen && bai != _tansuoBai)
+        {
+            _tansuoBai = bai;
+            wen.Content = bai.ToString(CultureInfo.InvariantCulture) + "%";
+        }
     }
 
     /// <summary>Redraws the statistics header of a location (null: the hero's).</summary>
@@ -26,4 +106,13 @@ public sealed partial class DiKong
 
     // The location page draws the header; it arrives with the map work.
     partial void HuaDidianShu(ZuoDing? z);
+
+    // The map avatar owns the location view's frame and its enter (true) and leave (false) runs; the
+    // frame check leaves its argument as it is while the view is open.
+    partial void XianDiJuese(bool kai);
+
+    partial void ChaDidianYeKuang(ref bool kai);
+
+    // The map-side button panel goes back to its resting place.
+    partial void HuiWeiDiJian();
 }

@@ -31,7 +31,7 @@ public sealed partial class DiKong
     /// <summary>Seconds of exploring still needed on the hero's tile and the bookmarked tiles (slot 9 and the hero's own coordinate left out).</summary>
     public long SuanJiluMiao()
     {
-        float f = (((1f - GongshiKu.SuanYisuXishu()) * 1000f) + 1000f) * 0.5f;
+        float f = SuanTansuoTiaoShu();
         long he = ShengyuTiao(QuFaxianXi(), f);
         var lie = ShuKong.Shili.JiluZuo.ZuoLie;
         for (int i = 0; lie is not null && i < 9 && i < lie.Length; i++)

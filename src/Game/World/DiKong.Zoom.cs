@@ -22,7 +22,7 @@ public sealed partial class DiKong
     public Node? SuofangKuang;
 
     /// <summary>Where the wheel zooms: the map's visible frame (null: anywhere).</summary>
-    public Node? DiTuKuang;
+    public Node? GunlunKuang;
 
     /// <summary>The running zoom routine.</summary>
     public Routine? SuofangXieHao;
@@ -87,7 +87,7 @@ public sealed partial class DiKong
     }
 
     private bool GunlunZai(InputSnapshot input) =>
-        DiTuKuang is not { } kuang || (kuang.ActiveInHierarchy && kuang.Rect.ContainsCanvasPoint(input.PointerPosition));
+        GunlunKuang is not { } kuang || (kuang.ActiveInHierarchy && kuang.Rect.ContainsCanvasPoint(input.PointerPosition));
 
     private void GaiSuofang(float cha)
     {

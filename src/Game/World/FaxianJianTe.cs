@@ -14,4 +14,11 @@ public sealed partial class FaxianJianTe : Component
 
     /// <summary>The button clicks arrive on.</summary>
     public Button? Anniu;
+
+    /// <summary>The button clicks arrive on (the same as <see cref="Anniu"/>).</summary>
+    public Button? Jian
+    {
+        get => Anniu;
+        set => Anniu = value;
+    }
 }

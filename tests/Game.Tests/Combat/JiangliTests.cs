@@ -37,7 +37,8 @@ public class JiangliTests
 
     private static GuaiXi Guai(double lei, double hao = CeGuai, double dengji = 4) => new() { Hao = hao, Lei = lei, Dengji = dengji, Pin = 1, Ming = "怪", Shi = double.MaxValue };
 
-    private static List<Wu> Dimian()
+    /// <summary>Every occupied ground slot of the hero's location, area by area.</summary>
+    internal static List<Wu> Dimian()
     {
         var di = DiKong.Shili;
         var z = new ZuoDing();

@@ -26,8 +26,8 @@ public sealed class ShiJiasuTests : IDisposable
         _cj.ShuKong.JiaShiJiasu(6);
 
         Assert.False(_cj.ShuKong.JiasuXianPan);
-        Assert.True(_cj.Mianban.ShenPan);
         _cj.Host.AdvanceSeconds(1.05);
+        Assert.True(_cj.Mianban.ShenPan);
         Assert.Equal(5, Shu.ShiJiasu);
         Assert.Equal(1, Shu.ShiJiasuJindu);
         Assert.Equal(10f, Zhan.ZhanJiasu);
@@ -39,7 +39,7 @@ public sealed class ShiJiasuTests : IDisposable
         Assert.Equal(6, Shu.ShiJiasuJindu);
         Assert.Equal("0秒", _cj.Mianban.MiaoZi.Content);
         Assert.True(_cj.ShuKong.JiasuXianPan);
-        Assert.False(_cj.Mianban.ShenPan);
+        Assert.True(_cj.Host.StepUntil(() => !_cj.Mianban.ShenPan, 30));
         Assert.Equal(1f, Zhan.ZhanJiasu);
 
         // The record was saved on each counted tick.
@@ -71,7 +71,7 @@ public sealed class ShiJiasuTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_cj.ShuKong.CunLujing, "0", "a")));
         Assert.Equal("", DiKong.Shili.Tongzhi);
         Assert.True(_cj.ShuKong.JiasuXianPan);
-        Assert.False(_cj.Mianban.ShenPan);
+        Assert.True(_cj.Host.StepUntil(() => !_cj.Mianban.ShenPan, 30));
         Assert.Equal(1f, Zhan.ZhanJiasu);
     }
 
@@ -91,7 +91,7 @@ public sealed class ShiJiasuTests : IDisposable
         Assert.Equal(3, Shu.ShiJiasu);
         Assert.Equal(1f, Zhan.ZhanJiasu);
         Assert.True(_cj.ShuKong.JiasuXianPan);
-        Assert.False(_cj.Mianban.ShenPan);
+        Assert.True(_cj.Host.StepUntil(() => !_cj.Mianban.ShenPan, 30));
 
         _cj.Ge.DidianXiLie = [new DidianXi { Ming = "道路", Lei = 100, Dengji = 1, LilianPan = true, GuaiKaiLiang = 1 }];
         Shu.ShiJiasuJindu = 0;

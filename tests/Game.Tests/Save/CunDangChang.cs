@@ -82,6 +82,8 @@ public sealed class CunDangChang : IDisposable
 
     public void Dispose()
     {
+        // Writes still queued off the frame end before their folder goes.
+        Dang.DengHoutai();
         ChangJing.Current = null;
         if (_shanGen && Directory.Exists(Gen))
         {

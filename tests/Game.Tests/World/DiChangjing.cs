@@ -83,7 +83,8 @@ internal sealed class DiChangjing : IDisposable
         Cun.Dispose();
     }
 
-    private static GuaiYangChu Muban(int hao, int tu) => new()
+    /// <summary>A small monster template with <paramref name="tu"/> pictures.</summary>
+    public static GuaiYangChu Muban(int hao, int tu) => new()
     {
         Hao = hao,
         Jingyan = 10,

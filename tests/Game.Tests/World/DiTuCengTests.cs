@@ -50,7 +50,7 @@ public class DiTuCengTests
         c.Di.KaiDi();
         c.Di.SuofangKuang!.Rect.LocalScale = new Vector3(suofang, suofang, 0f);
         var ceng = c.Di.DiTuNei!.GetComponent<DiTuCeng>()!;
-        var kuang = c.Di.DiTuKuang!.Rect.WorldBounds;
+        var kuang = c.Di.GunlunKuang!.Rect.WorldBounds;
         var sink = new Sink();
 
         int n = ceng.Emit(c.Di.DiTuNei.Rect.WorldMatrix, Canvas.Bounds, sink);

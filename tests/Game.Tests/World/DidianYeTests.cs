@@ -45,9 +45,12 @@ public class DidianYeTests
         Assert.Equal(["青石村", Qian + "集市", "演武场"], c.JianWen());
         Assert.False(jiu.Bold);
         Assert.Equal(1, c.Di.DidianWei);
-        Assert.Equal("集市", c.Di.DidianMing!.MingZi!.Content);
         Assert.Equal(1, c.Di.QuFaxianXi(z).DidianWei);
         Assert.Equal(1, Bianma.Du<DiFaxianXiDangChu>(File.ReadAllBytes(c.Cun.Lujing("2/1/50/a2"))).DidianWei);
+
+        // The banner takes the new name in the middle of the switch zoom.
+        Assert.True(c.Host().StepUntil(() => c.Di.DiJuese!.QiehuanBu > DiJueseTe.MoBu, 120), "the switch zoom did not end");
+        Assert.Equal("集市", c.Di.DidianMing!.MingZi!.Content);
     }
 
     [Theory]
@@ -174,9 +177,12 @@ public class DidianYeTests
         using var c = Cunzhuang(out _);
         var host = c.Host();
 
+        // The open page turns edge-on and is refilled there.
         host.Click(c.Di.YeQianLie[0]!.Node);
+        host.StepFrames((2 * DidianYeTe.MoBu) + 3);
         Assert.Equal([Qian + "青石村", "集市", "演武场"], c.JianWen());
         host.Click(c.Di.YeQianLie[1]!.Node);
+        host.StepFrames((2 * DidianYeTe.MoBu) + 3);
         Assert.Empty(c.Di.YeJianLie);
         Assert.Equal(1, c.Di.DidianYeWei);
     }
@@ -197,6 +203,7 @@ public class DidianYeTests
         {
             c.Di.ShuaDidianJian(null);
             c.Di.QieDidianYe(1, true);
+            c.Host().StepFrames(DidianYeTe.MoBu + 2);
 
             Assert.Equal(ming, c.JianWen());
             Assert.Equal(wangluo ? [0.0, 1, 2] : [7.0, -1, -1], lie.Select(g => g.PanDing));
@@ -224,6 +231,7 @@ public class DidianYeTests
         c.Di.DidianYe!.HuaDong(dimian);
 
         c.Di.XianDidianYe(n);
+        c.Host().StepFrames((2 * DidianYeTe.MoBu) + 2);
 
         Assert.Equal((faxianHou, dimianHou), (c.Di.FaxianYe.KaiPan, c.Di.DidianYe.KaiPan));
         Assert.Equal((faxianHou, dimianHou), (c.Di.FaxianYe.Node.ActiveSelf, c.Di.DidianYe.Node.ActiveSelf));
@@ -279,6 +287,7 @@ public class DidianYeTests
         // The discovery page open, the ground page closed, as the page buttons leave them.
         c.Di.XianDidianYe(-1);
         c.Di.XianDidianYe(1);
+        c.Host().StepFrames(DidianYeTe.MoBu + 1);
         return c;
     }
 }

@@ -25,6 +25,11 @@ public class KaiDiTests
         Assert.EndsWith("村", di.TouMingWen!.Content);
         Assert.Equal(cun[0].Ming, di.DidianMing!.MingZi!.Content);
         Assert.Equal("100%", di.TouJinduWen!.Content);
+        Assert.Empty(di.YeJianLie);
+
+        // The list of the village's three places comes with entering it.
+        di.KaiTansuo();
+        Assert.True(j.Host.StepUntil(() => di.DiJuese!.Bu[1] == DiJueseTe.MoBu, 120), "the location view did not open");
         Assert.Equal(3, di.YeJianLie.Count);
         Assert.Equal(0, j.Host.Scene.RoutinesFaulted);
         for (int h = -1; h <= 1; h++)

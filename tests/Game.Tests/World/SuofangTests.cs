@@ -69,7 +69,7 @@ public class SuofangTests
     public void TheWheelOverTheMapDrivesTheSameRule(float notches, bool onMap, float scale)
     {
         using var c = Kai();
-        var zhong = Engine.Hosting.HeadlessHost.CenterOf(c.Di.DiTuKuang!);
+        var zhong = Engine.Hosting.HeadlessHost.CenterOf(c.Di.GunlunKuang!);
         c.Cun.Host.MovePointer(onMap ? zhong.X : 540f, onMap ? zhong.Y : 1900f);
 
         c.Cun.Host.Scroll(notches);

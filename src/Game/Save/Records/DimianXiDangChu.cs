@@ -1,4 +1,5 @@
 using MessagePack;
+using Wanderer.Game.Core;
 using Wanderer.Game.World;
 
 namespace Wanderer.Game.Save;
@@ -17,15 +18,21 @@ public sealed class DimianXiDangChu
     }
 
     public DimianXiDangChu(DimianXi xi, ZuoDing zuoDing)
+        : this(DiKong.QuDimianJian(zuoDing), (xi ?? throw new ArgumentNullException(nameof(xi))).WuLie, Shebei.Hao())
     {
-        ArgumentNullException.ThrowIfNull(xi);
-        Zuo = DiKong.QuDimianJian(zuoDing);
-        WuLie = new WuDangChu?[xi.WuLie.Length];
-        for (int i = 0; i < xi.WuLie.Length; i++)
+    }
+
+    /// <summary>From the slots, the ground key and the device id alone; reads no controller.</summary>
+    public DimianXiDangChu(string zuo, Wu[] wuLie, string? shebeiHao)
+    {
+        ArgumentNullException.ThrowIfNull(wuLie);
+        Zuo = zuo;
+        WuLie = new WuDangChu?[wuLie.Length];
+        for (int i = 0; i < wuLie.Length; i++)
         {
-            WuLie[i] = new WuDangChu(xi.WuLie[i]);
+            WuLie[i] = new WuDangChu(wuLie[i]);
         }
 
-        ShebeiHao = Shebei.Hao();
+        ShebeiHao = shebeiHao;
     }
 }
