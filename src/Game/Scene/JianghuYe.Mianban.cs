@@ -77,10 +77,13 @@ public static partial class JianghuYe
         ArgumentNullException.ThrowIfNull(di);
         if (ye.FindDeep(ChangjingMing) is { } changjing)
         {
-            // Under the fight's monster HP bar, above the hero.
+            // Under the fight's monster HP bar, above the hero. The picture button stands at the right
+            // end of the fight's button row, in the room the row leaves free.
             (ye, x, y) = (changjing, 14f, LilianY);
             var size = changjing.Rect.SizeDelta;
-            Anniu("HuanTu", changjing, "换景", size.X - 14f - HuanTuKuan, size.Y - 14f - 72f, HuanTuKuan, 72f, KuangYang.Anniu, () => di.DidianTuLie.FirstOrDefault()?.HuaDong(), 34);
+            float huanX = ((size.X + ZhandouJiemian.Kuan) / 2f) - ZhandouJiemian.NengLiuKuan + 4f;
+            float huanY = ((size.Y - ZhandouJiemian.Gao) / 2f) + ZhandouJiemian.NengY;
+            Anniu("HuanTu", changjing, "换景", huanX, huanY, HuanTuKuan, ZhandouJiemian.NengGao, KuangYang.Anniu, () => di.DidianTuLie.FirstOrDefault()?.HuaDong(), 34);
         }
 
         return ZuoDidianLilian(ye, x, y, di);

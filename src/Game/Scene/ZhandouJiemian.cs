@@ -37,6 +37,9 @@ public static class ZhandouJiemian
     /// <summary>Top of the ground, and top and height of the row of mode buttons at the view's foot.</summary>
     public const float DiY = 320f, NengY = 520f, NengGao = 68f;
 
+    /// <summary>Room the button row leaves free at its right end, for a button of the view the fight stands in.</summary>
+    public const float NengLiuKuan = 164f;
+
     /// <summary>How far the HP bar slides.</summary>
     public const float HuaDao = 100f;
 
@@ -212,11 +215,11 @@ public static class ZhandouJiemian
         for (int i = 0; i < NengMingLie.Length; i++)
         {
             int n = i;
-            Anniu("Neng" + i, kuang, NengMingLie[i], 24f + (i * 200f), NengY, 184f, NengGao, KuangYang.Anniu, () => jian.GaiGongjiNeng(n), 36);
+            Anniu("Neng" + i, kuang, NengMingLie[i], 24f + (i * 172f), NengY, 160f, NengGao, KuangYang.Anniu, () => jian.GaiGongjiNeng(n), 36);
         }
 
-        Label("ZhuaBiao", kuang, "契约", 640f, NengY, 90f, NengGao, 32, Hui);
-        var cao = Box("ZhuaCao", kuang, 730f, NengY + ((NengGao - 28f) / 2f), 246f, 28f);
+        Label("ZhuaBiao", kuang, "契约", 540f, NengY, 80f, NengGao, 32, Hui);
+        var cao = Box("ZhuaCao", kuang, 620f, NengY + ((NengGao - 28f) / 2f), Kuan - NengLiuKuan - 12f - 620f, 28f);
         Solid(cao, Color.FromBytes(0x14, 0x10, 0x12));
         var tiao = Solid(Fill("Tiao", cao), Lv);
         tiao.FillMethod = FillMethod.Horizontal;

@@ -36,6 +36,7 @@ public class DidianBujuTests
     {
         using var c = new DiJueseChangjing(new DidianXi { Lei = 110, Dengji = 1, LilianPan = true });
         var di = c.Di;
+        Wanderer.Game.Scene.JianghuYe.ZuoDidianShang(c.C.Ye!, 34f, 400f, di);
         var tiao = di.TansuoTiaoKuang!;
         var mian = di.DiJian!.Node;
 
@@ -54,6 +55,12 @@ public class DidianBujuTests
         string[] jianLie = ["Neng0", "Neng1", "Neng2", "ZhuaBiao", "ZhuaCao"];
         Assert.All(jianLie, m => Assert.False(Jiao(tiao.Rect.WorldBounds, zhan.Find(m)!.Rect.WorldBounds), m + " lies under the bar"));
         Assert.False(Jiao(tiao.Rect.WorldBounds, zhan.Rect.WorldBounds), "the bar covers the fight");
+
+        // The location view's own picture button keeps to the room the fight's row leaves it.
+        var huan = c.C.Ye!.FindDeep("HuanTu")!;
+        Assert.True(huan.ActiveInHierarchy);
+        Assert.All(jianLie, m => Assert.False(Jiao(huan.Rect.WorldBounds, zhan.Find(m)!.Rect.WorldBounds), m + " lies under the picture button"));
+        Assert.False(Jiao(tiao.Rect.WorldBounds, huan.Rect.WorldBounds), "the bar covers the picture button");
         Assert.False(Jiao(tiao.Rect.WorldBounds, di.DidianYeKuang!.Rect.WorldBounds), "the bar covers the location view");
         Assert.True(Nei(tiao.Rect.WorldBounds, DiTuKuang(c.C).Rect.WorldBounds), "the bar leaves the map window");
     }
