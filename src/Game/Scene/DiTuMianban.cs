@@ -28,17 +28,24 @@ public static partial class DiTuMianban
     /// <summary>Tiles walked by the two pads: one step, and ten.</summary>
     public static readonly int[] BuShuLie = [1, 10];
 
-    /// <summary>Builds the map view at (x, y), <paramref name="w"/> x <paramref name="h"/>, under <paramref name="fu"/> and hands its parts to the map controller.</summary>
-    public static Node Zuo(Node fu, float x, float y, float w, float h, DiKong di, JianKong jian)
+    /// <summary>Width of the window's frame around the map.</summary>
+    public const float BianKuan = 10f;
+
+    /// <summary>
+    /// Builds the map view at (x, y), <paramref name="w"/> x <paramref name="h"/>, under <paramref name="fu"/> and hands its parts to the map controller.
+    /// The window keeps a strip of <paramref name="dai"/> at its foot free of the map.
+    /// </summary>
+    public static Node Zuo(Node fu, float x, float y, float w, float h, DiKong di, JianKong jian, float dai = BianKuan)
     {
         ArgumentNullException.ThrowIfNull(di);
         ArgumentNullException.ThrowIfNull(jian);
         var kuang = Mianban("DiTuKuang", fu, x, y, w, h, KuangYang.Ka);
-        var chuang = Box("DiTuChuang", kuang, 10f, 10f, w - 20f, h - 20f);
+        float chuangKuan = w - (2 * BianKuan), chuangGao = h - BianKuan - dai;
+        var chuang = Box("DiTuChuang", kuang, BianKuan, BianKuan, chuangKuan, chuangGao);
         Solid(chuang, Color.FromBytes(0x1E, 0x2A, 0x22));
         di.GunlunKuang = chuang;
 
-        var suofang = Box("SuofangKuang", chuang, (w - 20f) / 2f, (h - 20f) / 2f, 0f, 0f);
+        var suofang = Box("SuofangKuang", chuang, chuangKuan / 2f, chuangGao / 2f, 0f, 0f);
         suofang.Rect.Pivot = new Vector2(0.5f, 0.5f);
         suofang.Rect.LocalScale = new Vector3(DiKong.ChuSuofang, DiKong.ChuSuofang, 0f);
         di.SuofangKuang = suofang;

@@ -16,22 +16,24 @@ public static partial class JianghuYe
     public const string ZhandouFuMing = "DidianChangjing";
 
     /// <summary>Size of the location's picture inside the view.</summary>
-    public const float ChangjingTuKuan = 980f, ChangjingTuGao = 686f;
+    public const float ChangjingTuKuan = 900f, ChangjingTuGao = 630f;
 
     private static readonly Color ChangjingDiSe = Color.FromBytes(0x1E, 0x1A, 0x24);
 
     /// <summary>
-    /// Builds the location view over the map window <paramref name="ditu"/> (same place and size) and the
-    /// avatar's component, and dresses the map's avatar figure.
+    /// Builds the location view over the map window <paramref name="ditu"/> (same place and width,
+    /// <paramref name="gao"/> high: null for the window's height) and the avatar's component, and dresses
+    /// the map's avatar figure. The map inside the window hides while the view is open; the window's
+    /// frame stays, and what waits behind it (the lowered location row) stays hidden.
     /// </summary>
-    public static DiJueseTe ZuoJuese(Node ye, Node ditu, DiKong di)
+    public static DiJueseTe ZuoJuese(Node ye, Node ditu, DiKong di, float? gao = null)
     {
         ArgumentNullException.ThrowIfNull(ye);
         ArgumentNullException.ThrowIfNull(ditu);
         ArgumentNullException.ThrowIfNull(di);
         var juese = di.Node.FindDeep("DiJueseKong")?.GetComponent<DiJueseTe>()
             ?? di.Node.CreateChild("DiJueseKong").AddComponent<DiJueseTe>();
-        juese.DiTuCeng = ditu;
+        juese.DiTuCeng = ditu.Find("DiTuChuang") ?? ditu;
         if (ditu.FindDeep("DiJuese") is { } ren)
         {
             juese.Mubiao = ren.Rect;
@@ -39,7 +41,7 @@ public static partial class JianghuYe
         }
 
         var r = ditu.Rect;
-        var size = r.SizeDelta;
+        var size = new Vector2(r.SizeDelta.X, gao ?? r.SizeDelta.Y);
         var pos = r.AnchoredPosition;
         var kuang = Mianban("DidianYeKuang", ye, pos.X, -pos.Y, size.X, size.Y, KuangYang.Ka);
         CentrePivot(kuang);

@@ -30,7 +30,7 @@ public static partial class JianghuYe
     public const string ChangjingMing = "DidianChangjing";
 
     /// <summary>Size of a picture card, and width of the button that swipes the cards.</summary>
-    public const float TuKaKuan = 940f, TuKaGao = 660f, HuanTuKuan = 140f;
+    public const float TuKaKuan = 880f, TuKaGao = 616f, HuanTuKuan = 140f;
 
     // The drift moves a card's picture in a holder a tenth of the picture's size, so its slow wander
     // stays a few pixels inside the card.
@@ -49,7 +49,9 @@ public static partial class JianghuYe
         mingTe.JiaWei = new Vector2(20f, -diY);
         mingTe.Zuo = [0f, LanBu];
         mingTe.MingZi = Label("MingZi", ming, "", 24f, 0f, MingKuan - 48f, 104f, 46, Jin, TextAlignment.MiddleCenter);
-        mingTe.ZhiKai();
+
+        // Built lowered, out of sight behind the map window: it rises only when a location is entered.
+        mingTe.Bu = 0;
         mingTe.DakaiPan = false;
         di.DidianMing = mingTe;
 
@@ -75,10 +77,13 @@ public static partial class JianghuYe
         ArgumentNullException.ThrowIfNull(di);
         if (ye.FindDeep(ChangjingMing) is { } changjing)
         {
-            // Under the fight's monster HP bar, above the hero.
+            // Under the fight's monster HP bar, above the hero. The picture button stands at the right
+            // end of the fight's button row, in the room the row leaves free.
             (ye, x, y) = (changjing, 14f, LilianY);
             var size = changjing.Rect.SizeDelta;
-            Anniu("HuanTu", changjing, "换景", size.X - 14f - HuanTuKuan, size.Y - 14f - 72f, HuanTuKuan, 72f, KuangYang.Anniu, () => di.DidianTuLie.FirstOrDefault()?.HuaDong(), 34);
+            float huanX = ((size.X + ZhandouJiemian.Kuan) / 2f) - ZhandouJiemian.NengLiuKuan + 4f;
+            float huanY = ((size.Y - ZhandouJiemian.Gao) / 2f) + ZhandouJiemian.NengY;
+            Anniu("HuanTu", changjing, "换景", huanX, huanY, HuanTuKuan, ZhandouJiemian.NengGao, KuangYang.Anniu, () => di.DidianTuLie.FirstOrDefault()?.HuaDong(), 34);
         }
 
         return ZuoDidianLilian(ye, x, y, di);

@@ -7,30 +7,36 @@ using static Wanderer.Game.Scene.JiemianGongju;
 
 namespace Wanderer.Game.Scene;
 
-// The exploration bar at the foot of the map window, between the two direction pads: the tile's
-// progress with its quarter marks and the button that leaves; while nobody explores, the button that
-// starts exploring stands in its place.
+// The exploration bar in the strip at the foot of the map window, under the map and the location
+// view, so it covers neither the map's panel nor the fight: the tile's progress with its quarter marks
+// and the button that leaves. While nobody explores the strip stays empty, unless the map's panel
+// brings no start button: then that stands there.
 public static partial class JianghuYe
 {
-    /// <summary>Size of the exploration bar's panel.</summary>
-    public const float TansuoKuan = 440f, TansuoGao = 112f;
+    /// <summary>Height of the strip at the map window's foot that holds the bar, the window's frame included.</summary>
+    public const float TansuoDaiGao = 100f;
 
-    /// <summary>Width of the leave button on the bar, and of the start button.</summary>
-    public const float LikaiKuan = 120f, KaiTansuoKuan = 300f;
+    /// <summary>Height of the exploration bar's panel.</summary>
+    public const float TansuoGao = 80f;
+
+    /// <summary>Width of the leave button on the bar, of the percent text, and of the start button.</summary>
+    public const float LikaiKuan = 130f, TansuoWenKuan = 110f, KaiTansuoKuan = 300f;
 
     /// <summary>The dark of the bar's track and the green of its fill.</summary>
     public static readonly Color TansuoCaoSe = Color.FromBytes(0x14, 0x10, 0x12), TansuoTianSe = Color.FromBytes(0x6A, 0xB0, 0x5A);
 
-    // The map window's inner frame is (x, y, w, h) on the world page; the bar sits centred at its foot.
+    // The strip is (x, y, w, h) on the world page, the map window's width; the bar fills it inside the
+    // window's frame: caption, track, percent and the leave button in one row.
     private static void ZuoTansuo(Node ye, float x, float y, float w, float h, DiKong di, JianKong jian)
     {
-        float kx = x + ((w - TansuoKuan) / 2f);
-        float ky = y + h - 16f - TansuoGao;
-        var kuang = Mianban("TansuoTiao", ye, kx, ky, TansuoKuan, TansuoGao, KuangYang.Ka);
-        Label("TansuoBiao", kuang, "探索", 20f, 8f, 120f, 48f, 34, Hui);
-        di.TansuoWen = Label("TansuoWen", kuang, "0%", 150f, 8f, TansuoKuan - LikaiKuan - 186f, 48f, 38, Jin, TextAlignment.MiddleRight);
-        float caoKuan = TansuoKuan - LikaiKuan - 56f;
-        var cao = Mianban("Cao", kuang, 20f, 62f, caoKuan, 32f, KuangYang.Cao);
+        float kuan = w - (2 * DiTuMianban.BianKuan);
+        var kuang = Mianban("TansuoTiao", ye, x + DiTuMianban.BianKuan, y + ((h - TansuoGao) / 2f), kuan, TansuoGao, KuangYang.Ka);
+        Label("TansuoBiao", kuang, "探索", 20f, 0f, 90f, TansuoGao, 34, Hui);
+        float likaiX = kuan - 12f - LikaiKuan;
+        float wenX = likaiX - 12f - TansuoWenKuan;
+        di.TansuoWen = Label("TansuoWen", kuang, "0%", wenX, 0f, TansuoWenKuan, TansuoGao, 38, Jin, TextAlignment.MiddleRight);
+        float caoKuan = wenX - 12f - 114f;
+        var cao = Mianban("Cao", kuang, 114f, (TansuoGao - 32f) / 2f, caoKuan, 32f, KuangYang.Cao);
         var nei = Box("Nei", cao, 5f, 5f, caoKuan - 10f, 22f);
         Solid(nei, TansuoCaoSe);
         var tiao = Solid(Fill("Tian", nei), TansuoTianSe);
@@ -44,13 +50,13 @@ public static partial class JianghuYe
             Solid(Box("Jie" + q, nei, ((caoKuan - 10f) * q / 4f) - 1f, 0f, 3f, 22f), Jin.WithAlpha(0.7f));
         }
 
-        Anniu("Likai", kuang, "离开", TansuoKuan - LikaiKuan - 16f, 16f, LikaiKuan, 80f, KuangYang.Anniu, jian.GuanDidian, 36);
+        Anniu("Likai", kuang, "离开", likaiX, 8f, LikaiKuan, TansuoGao - 16f, KuangYang.Anniu, jian.GuanDidian, 36);
         kuang.SetActive(di.TansuoKaiPan);
         di.TansuoTiaoKuang = kuang;
 
         if (di.KaiTansuoJian is null)
         {
-            var kai = Anniu("KaiTansuo", ye, "探索此地", x + ((w - KaiTansuoKuan) / 2f), y + h - 16f - 96f, KaiTansuoKuan, 96f, KuangYang.ZhuAnniu, jian.KaiDidian, 42);
+            var kai = Anniu("KaiTansuo", ye, "探索此地", x + ((w - KaiTansuoKuan) / 2f), y + ((h - TansuoGao) / 2f), KaiTansuoKuan, TansuoGao, KuangYang.ZhuAnniu, jian.KaiDidian, 42);
             kai.Node.SetActive(!di.TansuoKaiPan);
             di.KaiTansuoJian = kai.Node;
         }

@@ -50,13 +50,15 @@ public static partial class JianghuYe
 
         ZuoDidianLan(ye, w, di, jian);
 
-        // The map lies under the two pages, which open over it.
+        // The map lies under the two pages, which open over it. The map window keeps a strip at its
+        // foot for the exploration bar: the map, the location view and the pages end above it.
         float yeGao = gao - YeY - 20f;
-        var ditu = DiTuMianban.Zuo(ye, 20f, YeY, w, yeGao, di, jian);
-        ZuoFuhuo(Gen(ye), ZuoJuese(ye, ditu, di));
-        di.FaxianYe = HuaYe(ZuoFaxianYe(YeWei(ye, "FaxianYeWei", kuan), w, yeGao, di, jian), kuan, di.YeJianKuang);
-        di.DidianYe = HuaYe(ZuoDimianYe(YeWei(ye, "DidianYeWei", kuan), w, yeGao), kuan, null);
-        ZuoTansuo(ye, 30f, YeY + 10f, w - 20f, yeGao - 20f, di, jian);
+        float shangGao = yeGao - TansuoDaiGao;
+        var ditu = DiTuMianban.Zuo(ye, 20f, YeY, w, yeGao, di, jian, TansuoDaiGao);
+        ZuoFuhuo(Gen(ye), ZuoJuese(ye, ditu, di, shangGao));
+        di.FaxianYe = HuaYe(ZuoFaxianYe(YeWei(ye, "FaxianYeWei", kuan), w, shangGao, di, jian), kuan, di.YeJianKuang);
+        di.DidianYe = HuaYe(ZuoDimianYe(YeWei(ye, "DidianYeWei", kuan), w, shangGao), kuan, null);
+        ZuoTansuo(ye, 20f, YeY + shangGao, w, TansuoDaiGao - DiTuMianban.BianKuan, di, jian);
         if (ye.FindDeep(ChangjingMing) is { } changjing)
         {
             ZuoDidianTu(changjing, changjing.FindDeep("ChangjingTu")?.GetComponent<Image>(), di);

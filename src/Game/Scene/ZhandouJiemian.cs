@@ -18,7 +18,7 @@ namespace Wanderer.Game.Scene;
 public static class ZhandouJiemian
 {
     /// <summary>Where the view sits on the world page, and its size.</summary>
-    public const float X = 20f, Y = 372f, Kuan = 1000f, Gao = 700f;
+    public const float X = 20f, Y = 372f, Kuan = 1000f, Gao = 600f;
 
     /// <summary>Size of a slot of the location's monsters and of the single opponent.</summary>
     public const float WeiChi = 190f, DanChi = 250f;
@@ -26,13 +26,19 @@ public static class ZhandouJiemian
     /// <summary>Rest centres of the seven slots, from the view's top-left corner.</summary>
     public static readonly Vector2[] WeiZhongLie =
     [
-        new(480f, 300f), new(680f, 300f), new(880f, 300f),
-        new(430f, 500f), new(630f, 500f), new(830f, 500f),
-        new(660f, 420f),
+        new(480f, 250f), new(680f, 250f), new(880f, 250f),
+        new(430f, 420f), new(630f, 420f), new(830f, 420f),
+        new(660f, 350f),
     ];
 
     /// <summary>Labels of the three mode buttons: attack, capture, hold.</summary>
     public static readonly string[] NengMingLie = ["攻击", "捕捉", "停手"];
+
+    /// <summary>Top of the ground, and top and height of the row of mode buttons at the view's foot.</summary>
+    public const float DiY = 320f, NengY = 520f, NengGao = 68f;
+
+    /// <summary>Room the button row leaves free at its right end, for a button of the view the fight stands in.</summary>
+    public const float NengLiuKuan = 164f;
 
     /// <summary>How far the HP bar slides.</summary>
     public const float HuaDao = 100f;
@@ -49,9 +55,9 @@ public static class ZhandouJiemian
         var kuang = ye.FindDeep(JianghuYe.ZhandouFuMing) is { } fu
             ? Mianban("ZhandouKuang", fu, (fu.Rect.SizeDelta.X - Kuan) / 2f, (fu.Rect.SizeDelta.Y - Gao) / 2f, Kuan, Gao, KuangYang.Ka)
             : Mianban("ZhandouKuang", ye, X, Y, Kuan, Gao, KuangYang.Ka);
-        Solid(Box("Tian", kuang, 12f, 12f, Kuan - 24f, 360f), TianSe);
-        Solid(Box("Di", kuang, 12f, 372f, Kuan - 24f, 222f), DiSe);
-        Rule("DiXian", kuang, 12f, 372f, Kuan - 24f, Jin.WithAlpha(0.35f));
+        Solid(Box("Tian", kuang, 12f, 12f, Kuan - 24f, DiY - 12f), TianSe);
+        Solid(Box("Di", kuang, 12f, DiY, Kuan - 24f, NengY - 8f - DiY), DiSe);
+        Rule("DiXian", kuang, 12f, DiY, Kuan - 24f, Jin.WithAlpha(0.35f));
 
         ZuoJuese(kuang, zhan, xingbie);
         for (int i = 0; i < ZhanKong.WeiShu; i++)
@@ -70,9 +76,9 @@ public static class ZhandouJiemian
 
     private static void ZuoJuese(Node kuang, ZhanKong zhan, XingbieTe xingbie)
     {
-        var ren = Box("Juese", kuang, 60f, 250f, 200f, 300f);
+        var ren = Box("Juese", kuang, 60f, 196f, 200f, 300f);
         xingbie.JiaRen(ren);
-        var wuqi = Box("Wuqi", kuang, 200f, 330f, 110f, 110f);
+        var wuqi = Box("Wuqi", kuang, 200f, 276f, 110f, 110f);
         CentrePivot(wuqi);
         var te = Fill("TeKuang", wuqi);
         var tu = te.AddComponent<Image>();
@@ -80,7 +86,7 @@ public static class ZhandouJiemian
         tu.RaycastTarget = false;
         te.Rect.LocalEulerAngles = new Vector3(0f, 0f, -45f);
         zhan.GongjiTeKuang = te.Rect;
-        var texiao = Box("JueseTexiao", kuang, 160f, 380f, 0f, 0f);
+        var texiao = Box("JueseTexiao", kuang, 160f, 326f, 0f, 0f);
         zhan.JueseTexiaoWei = texiao;
     }
 
@@ -209,11 +215,11 @@ public static class ZhandouJiemian
         for (int i = 0; i < NengMingLie.Length; i++)
         {
             int n = i;
-            Anniu("Neng" + i, kuang, NengMingLie[i], 24f + (i * 200f), 612f, 184f, 72f, KuangYang.Anniu, () => jian.GaiGongjiNeng(n), 36);
+            Anniu("Neng" + i, kuang, NengMingLie[i], 24f + (i * 172f), NengY, 160f, NengGao, KuangYang.Anniu, () => jian.GaiGongjiNeng(n), 36);
         }
 
-        Label("ZhuaBiao", kuang, "契约", 640f, 612f, 90f, 72f, 32, Hui);
-        var cao = Box("ZhuaCao", kuang, 730f, 634f, 246f, 28f);
+        Label("ZhuaBiao", kuang, "契约", 540f, NengY, 80f, NengGao, 32, Hui);
+        var cao = Box("ZhuaCao", kuang, 620f, NengY + ((NengGao - 28f) / 2f), Kuan - NengLiuKuan - 12f - 620f, 28f);
         Solid(cao, Color.FromBytes(0x14, 0x10, 0x12));
         var tiao = Solid(Fill("Tiao", cao), Lv);
         tiao.FillMethod = FillMethod.Horizontal;
@@ -224,7 +230,7 @@ public static class ZhandouJiemian
     // The death panel over the fight: the hero lies wounded until the location is left.
     private static void ZuoSiwang(Node kuang, ZhanKong zhan)
     {
-        var kou = Mianban("SiwangKou", kuang, 200f, 200f, 600f, 260f, KuangYang.Mianban);
+        var kou = Mianban("SiwangKou", kuang, 200f, 150f, 600f, 260f, KuangYang.Mianban);
         Solid(Box("Di", kou, 12f, 12f, 576f, 236f), Color.FromBytes(0x2A, 0x0E, 0x0E).WithAlpha(0.9f));
         Label("Biaoti", kou, "身受重伤", 0f, 40f, 600f, 90f, 64, Hong, TextAlignment.MiddleCenter).Bold = true;
         Label("Shuoming", kou, "离开此地方可疗伤复原", 0f, 150f, 600f, 60f, 34, Mi, TextAlignment.MiddleCenter);

@@ -71,20 +71,24 @@ public sealed partial class DiKong
             XianDidianYe(-1);
             XianDiJuese(false);
         }
-
-        KaiTansuoJian?.SetActive(true);
     }
 
     /// <summary>Shows the progress of <paramref name="f"/> (null: the hero's tile) on the bar and marks the bar as shown.</summary>
     public void GaiTansuoTiao(FaxianXi? f)
     {
         f ??= QuFaxianXi();
+
+        // Shown anew, the bar writes its percent whatever it showed last: the header may have changed since.
+        _tansuoBai = -1;
         GaiTansuoJindu((float)(f.Jindu / GongshiKu.TansuoJinduMan));
         TansuoKaiPan = true;
         TansuoTiaoKuang?.SetActive(true);
     }
 
-    /// <summary>Draws the bar at <paramref name="v"/> (0..1, more is drawn full): the fill and the whole percent.</summary>
+    /// <summary>
+    /// Draws the bar at <paramref name="v"/> (0..1, more is drawn full): the fill and the whole percent.
+    /// The tile header above shows the same tile's progress and follows the bar while it moves.
+    /// </summary>
     public void GaiTansuoJindu(float v)
     {
         v = Math.Min(v, 1f);
@@ -94,10 +98,12 @@ public sealed partial class DiKong
         }
 
         int bai = (int)(v * 100f);
-        if (TansuoWen is { } wen && bai != _tansuoBai)
+        if (bai != _tansuoBai)
         {
             _tansuoBai = bai;
-            wen.Content = bai.ToString(CultureInfo.InvariantCulture) + "%";
+            string wen = bai.ToString(CultureInfo.InvariantCulture) + "%";
+            TansuoWen?.Content = wen;
+            TouJinduWen?.Content = wen;
         }
     }
 

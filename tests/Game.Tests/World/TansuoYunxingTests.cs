@@ -1,5 +1,6 @@
 using Wanderer.Game.Core;
 using Wanderer.Game.Save;
+using Wanderer.Game.Ui;
 using Wanderer.Game.World;
 
 namespace Wanderer.Game.Tests.World;
@@ -66,7 +67,9 @@ public class TansuoYunxingTests
         t.Di.GuanTansuo();
         Assert.False(t.Di.TansuoKaiPan);
         Assert.False(t.Di.TansuoTiaoKuang.ActiveSelf);
-        Assert.True(t.Di.KaiTansuoJian.ActiveSelf);
+        Assert.False(t.Di.KaiTansuoJian.ActiveSelf);
+        Assert.True(host.StepUntil(() => t.Di.KaiTansuoJian.ActiveSelf, 41 + 21), "the start button did not come back");
+        Assert.Equal(KaiGuanDongHua.MoBu, t.Di.DiJian!.Bu);
         t.C.Dang.DuDiFaxianXi(t.Z);
         Assert.False(t.Di.QuFaxianXi(t.Z).KaiPan);
 
@@ -103,8 +106,9 @@ public class TansuoYunxingTests
         host.Step();
 
         Assert.False(t.Di.TansuoKaiPan);
-        Assert.True(t.Di.KaiTansuoJian.ActiveSelf);
         Assert.False(t.Di.TansuoTiaoKuang.ActiveSelf);
+        Assert.True(host.StepUntil(() => t.Di.KaiTansuoJian.ActiveSelf, 41 + 21), "the start button did not come back");
+        Assert.Equal(KaiGuanDongHua.MoBu, t.Di.DiJian!.Bu);
         t.Di.FangFaxianXi(t.Z, new FaxianXi());
         Assert.True(t.C.Dang.DuDiFaxianXi(t.Z));
         Assert.False(t.Di.QuFaxianXi(t.Z).KaiPan);
