@@ -9,7 +9,7 @@ namespace Wanderer;
 /// <c>--show WHAT</c>, for screenshots of screens no page reaches yet: "item" (a weapon in the bag
 /// compared with the one worn), "skill" (a learned skill), "skills" and "loadout" (the skill page with
 /// sample skills, on its learned list or on its loadout window), "toast" (toasts in several slots),
-/// "explain" (the information panel with an explanation open), "hint" (the hint panel), "monsters" (the monster tab over sample monsters, with the statistics card of a sample place), "bag" (a full
+/// "explain" (the information panel with an explanation open), "hint" (the hint panel), "equip" and "cellar" (sample worn pieces, food and drink on the equipment screen, on its worn slots or its cellars), "monsters" (the monster tab over sample monsters, with the statistics card of a sample place), "bag" (a full
 /// first bag page of sample items, sorted), "offer" (the stat-bonus offer of an arena kill, not taken), "explore" (the exploration bar with its toast), "enter" (exploring the hero's tile: the
 /// avatar's enter zoom), "leave" and "revive" (entering, then leaving, or dying, which leaves and revives),
 /// "zoom" (entering and leaving over and over),
@@ -49,6 +49,10 @@ internal static class ShowScript
                 break;
             case "hint":
                 xi.KaiTishiMian();
+                break;
+            case "equip":
+            case "cellar":
+                YangZhuang(shu, what == "cellar");
                 break;
             case "fight":
             case "death":
@@ -179,6 +183,51 @@ internal static class ShowScript
             di.XieDidianShu(d);
             di.DidianWei = wei;
             yield return null;
+        }
+    }
+
+    // Sample worn pieces, food and drink drawn on the equipment screen (the cellars' sub-page for
+    // "cellar"); the record holds them only while they are drawn.
+    private static void YangZhuang(ShuKong shu, bool jiao)
+    {
+        var ku = shu.WuYangKu;
+        var s = shu.ShuJu;
+        Wu[] zhuang = [.. s.ZhuangLie], zhenxiu = [.. s.ZhenxiuLie], jianiang = [.. s.JianiangLie];
+        try
+        {
+            int[] haoLie = [10001, 11001, 12001, 13001, 13002, 15001, 15002, 17001];
+            for (int i = 0; i < haoLie.Length; i++)
+            {
+                s.ZhuangLie[i] = Sample(ku[haoLie[i]], i == 7 ? 12 : (i * 3) % 12, 3);
+                s.ZhuangLie[i].TuWei = (i * 5) % 40;
+            }
+
+            for (int i = 0; i < 9; i++)
+            {
+                var w = Sample(ku[i % 2 == 0 ? 1001 : 1002], 0, 1);
+                (w.Jingyan, w.JingyanShangxian) = (10 - i, 10);
+                s.ZhenxiuLie[i] = w;
+                if (i < 5)
+                {
+                    var y = Sample(ku[2001], 0, 1);
+                    (y.Jingyan, y.JingyanShangxian) = (5 - i, 5);
+                    s.JianiangLie[i] = y;
+                }
+            }
+
+            var zk = Game.Items.ZhuangKong.Shili;
+            zk.ShuaZhuangLie();
+            zk.ShuaYinshiLie();
+            if (jiao)
+            {
+                zk.GaiZhuangYe(1);
+            }
+        }
+        finally
+        {
+            Array.Copy(zhuang, s.ZhuangLie, zhuang.Length);
+            Array.Copy(zhenxiu, s.ZhenxiuLie, zhenxiu.Length);
+            Array.Copy(jianiang, s.JianiangLie, jianiang.Length);
         }
     }
 

@@ -20,6 +20,9 @@ public sealed class XingbieTe : Component
     /// <summary>Clothes drawn over those figures.</summary>
     public List<Image> YiLie = [];
 
+    /// <summary>Weapons held by those figures; empty until one is worn.</summary>
+    public List<Image> WuqiLie = [];
+
     private int _xian = -1;
 
     /// <summary>The picture key of the hero figure for a gender.</summary>
@@ -39,6 +42,10 @@ public sealed class XingbieTe : Component
         yi.Sprite = PictureGenerator.SpriteFor(YiJian(false));
         yi.RaycastTarget = false;
         YiLie.Add(yi);
+        var wuqi = UiBuild.Fill("Wuqi", fu).AddComponent<Image>();
+        wuqi.Sprite = PictureGenerator.SpriteFor("hero/none/0");
+        wuqi.RaycastTarget = false;
+        WuqiLie.Add(wuqi);
     }
 
     protected override void Update()
@@ -67,6 +74,8 @@ public sealed class XingbieTe : Component
         {
             yi.Sprite = PictureGenerator.SpriteFor(YiJian(nv));
         }
+
+        Items.ZhuangKong.ShiliHuoKong?.GenXingbie();
     }
 
     private static void HuanKuang(Image? kuang, bool xuan)

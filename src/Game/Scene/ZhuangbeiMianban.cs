@@ -1,0 +1,199 @@
+using System.Numerics;
+using Wanderer.Engine;
+using Wanderer.Engine.Ui;
+using Wanderer.Game.Art;
+using Wanderer.Game.Items;
+using Wanderer.Game.Ui;
+using static Wanderer.Engine.Ui.UiBuild;
+using static Wanderer.Game.Scene.JiemianGongju;
+
+namespace Wanderer.Game.Scene;
+
+/// <summary>
+/// The equipment screen over the bag: sub-page tabs, the dressed hero with the six other worn slots,
+/// and the food and drink cellars with their automatic toggles.
+/// </summary>
+public static class ZhuangbeiMianban
+{
+    public const float Kuan = 1040f, Gao = 272f;
+
+    /// <summary>Height of the tab strip, and of the sub-pages under it.</summary>
+    public const float QianGao = 52f, YeGao = Gao - QianGao - 4f;
+
+    /// <summary>Tab labels of the sub-pages that have content.</summary>
+    public static readonly string[] QianMingLie = ["装备", "饮食"];
+
+    /// <summary>Labels under worn slots 2 to 7.</summary>
+    public static readonly string[] KouMingLie = ["冠", "戒·左", "戒·右", "履·左", "履·右", "符"];
+
+    private const float ZhuangGe = 128f, YinGe = 78f;
+
+    /// <summary>Builds the screen at (x, y) of <paramref name="fu"/> and hands its views to <paramref name="zhuang"/>.</summary>
+    public static Node Zuo(Node fu, float x, float y, ZhuangKong zhuang, JianKong jian, XingbieTe xingbie)
+    {
+        ArgumentNullException.ThrowIfNull(zhuang);
+        ArgumentNullException.ThrowIfNull(jian);
+        ArgumentNullException.ThrowIfNull(xingbie);
+        var mian = Box("ZhuangMian", fu, x, y, Kuan, Gao);
+        zhuang.ZhuangYeKuang = mian;
+
+        var qianLie = new Button[QianMingLie.Length];
+        for (int i = 0; i < QianMingLie.Length; i++)
+        {
+            int ye = i;
+            qianLie[i] = Anniu("Qian" + i, mian, QianMingLie[i], 20f + (i * 176f), 0f, 160f, QianGao - 6f, ye == zhuang.ZhuangYeWei ? KuangYang.Xuanzhong : KuangYang.Anniu, () =>
+            {
+                jian.GaiZhuangYeWei(ye);
+                for (int k = 0; k < qianLie.Length; k++)
+                {
+                    HuanKuang(qianLie[k], k == zhuang.ZhuangYeWei);
+                }
+            }, 32);
+        }
+
+        var yeKuang = Box("ZhuangYeKuang", mian, 0f, QianGao + 4f, Kuan, YeGao);
+        CentrePivot(yeKuang);
+        var fan = yeKuang.AddComponent<ZhuangYeFanzhuanTe>();
+        fan.Mubiao = yeKuang;
+        zhuang.ZhuangYeFanzhuan = fan;
+        for (int i = 0; i < ZhuangKong.ZhuangYeShu; i++)
+        {
+            var ye = Box("ZhuangYe" + i, yeKuang, 0f, 0f, Kuan, YeGao);
+            ye.SetActive(i == zhuang.ZhuangYeWei);
+            zhuang.ZhuangYeLie[i] = ye;
+        }
+
+        for (int i = 0; i < ZhuangKong.MorenJianLie.Length; i++)
+        {
+            zhuang.MorenTuLie[i] = PictureGenerator.SpriteFor(ZhuangKong.MorenJianLie[i]);
+        }
+
+        ZuoZhuangYe(zhuang.ZhuangYeLie[0]!, zhuang, xingbie);
+        ZuoYinshiYe(zhuang.ZhuangYeLie[1]!, zhuang, jian);
+        return mian;
+    }
+
+    // The hero figure with the clothing and weapon slots over it, then the other six slots in a row.
+    private static void ZuoZhuangYe(Node ye, ZhuangKong zhuang, XingbieTe xingbie)
+    {
+        var renKa = Mianban("RenKa", ye, 20f, 0f, 150f, YeGao, KuangYang.Ka);
+        var ren = Box("Ren", renKa, 3f, (YeGao - 216f) / 2f, 144f, 216f);
+        xingbie.JiaRen(ren);
+
+        // The game screen's figures share one list: the hero panel, the fight and this one.
+        var yi = xingbie.YiLie;
+        var wuqi = xingbie.WuqiLie;
+        int n = Math.Min(ZhuangKong.TexieCeng, Math.Min(yi.Count, wuqi.Count));
+        for (int i = 0; i < n; i++)
+        {
+            zhuang.TexieTuLie[i] = yi[yi.Count - n + i];
+            zhuang.TexieTuLie[ZhuangKong.TexieCeng + i] = wuqi[wuqi.Count - n + i];
+        }
+
+        zhuang.ZhuangKouLie[0] = ZuoRenKou(ren, 0, 0f, 0f, 144f, 216f);
+        zhuang.ZhuangKouLie[1] = ZuoRenKou(ren, 1, 0f, 96f, 80f, 80f);
+
+        for (int k = 0; k < KouMingLie.Length; k++)
+        {
+            int wei = k + 2;
+            float gx = 190f + (k * 140f);
+            var ge = Mianban("Ge" + wei, ye, gx, 6f, ZhuangGe, ZhuangGe, KuangYang.Ka);
+            Label("Yin", ge, KouMingLie[k][..1], 0f, 0f, ZhuangGe, ZhuangGe, 64, Jin.WithAlpha(0.12f), TextAlignment.MiddleCenter);
+            var an = ge.AddComponent<Button>();
+            an.OnClick.AddListener(JiaKou(ge, ZhuangKouTe.ZhuangLei, wei).Dian);
+            ((Image)ge.GetComponent<Image>()!).RaycastTarget = true;
+
+            var kou = Box("Kou", ge, 20f, 20f, ZhuangGe - 40f, ZhuangGe - 40f);
+            kou.AddComponent<Image>().RaycastTarget = false;
+            var pin = Box("PinKuang", kou, -18f, -18f, ZhuangGe - 4f, ZhuangGe - 4f).AddComponent<Image>();
+            pin.Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.PinKuang);
+            pin.RaycastTarget = false;
+            var ding = Box("Texiao", kou, -18f, -18f, ZhuangGe - 4f, ZhuangGe - 4f).AddComponent<Image>();
+            ding.Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.DingPinBiao);
+            ding.RaycastTarget = false;
+            kou.SetActive(false);
+            zhuang.ZhuangKouLie[wei] = kou;
+            Label("Ming", ye, KouMingLie[k], gx, ZhuangGe + 10f, ZhuangGe, 36f, 26, Hui, TextAlignment.MiddleCenter);
+        }
+
+        Label("Tishi", ye, "单击查看，双击卸下", 190f, ZhuangGe + 52f, 830f, 36f, 24, Hui.WithAlpha(0.7f), TextAlignment.MiddleCenter);
+    }
+
+    // A clickable area over the figure; its hidden first child keeps the slot's icon.
+    private static Node ZuoRenKou(Node ren, int wei, float x, float y, float w, float h)
+    {
+        var kou = Box("Kou" + wei, ren, x, y, w, h);
+        Solid(kou, Color.Clear, true);
+        kou.AddComponent<Button>().OnClick.AddListener(JiaKou(kou, ZhuangKouTe.ZhuangLei, wei).Dian);
+        var tu = Box("Tubiao", kou, 0f, 0f, 64f, 64f).AddComponent<Image>();
+        tu.RaycastTarget = false;
+        tu.Node.SetActive(false);
+        kou.SetActive(false);
+        return kou;
+    }
+
+    // The two cellars side by side, each with its toggle over a grid of 6 x 2.
+    private static void ZuoYinshiYe(Node ye, ZhuangKong zhuang, JianKong jian)
+    {
+        ZuoJiao(ye, zhuang, 16f, "珍馐", "自动进食", ZhuangKouTe.ZhenxiuLei, zhuang.ZhenxiuTuLie,
+            () => zhuang.ZhenxiuKaiPan, p => jian.KaiZhenxiuPan(p));
+        ZuoJiao(ye, zhuang, 532f, "佳酿", "自动饮用", ZhuangKouTe.JianiangLei, zhuang.JianiangTuLie,
+            () => zhuang.JianiangKaiPan, p => jian.KaiJianiangPan(p));
+    }
+
+    private static void ZuoJiao(Node ye, ZhuangKong zhuang, float x, string biao, string kai, int lei, Image?[] tuLie, Func<bool> du, Action<bool> xie)
+    {
+        var jiao = Box("Jiao" + lei, ye, x, 0f, 492f, YeGao);
+        Label("Biao", jiao, biao, 4f, 0f, 160f, 48f, 34, Jin).Bold = true;
+        Button? anniu = null;
+        anniu = Anniu("Kai", jiao, KaiWen(kai, false), 242f, 2f, 250f, 44f, KuangYang.Anniu, () =>
+        {
+            bool pan = !du();
+            xie(pan);
+            HuaKai(anniu!, kai, pan);
+        }, 28);
+
+        for (int i = 0; i < ZhuangKong.YinshiShu; i++)
+        {
+            float gx = (i % 6) * (YinGe + 4f), gy = 52f + ((i / 6) * (YinGe + 4f));
+            var ge = Mianban("Ge" + i, jiao, gx, gy, YinGe, YinGe, KuangYang.Ka);
+            ge.AddComponent<Button>().OnClick.AddListener(JiaKou(ge, lei, i).Dian);
+            ((Image)ge.GetComponent<Image>()!).RaycastTarget = true;
+            var tu = Box("Tubiao", ge, 8f, 8f, YinGe - 16f, YinGe - 16f);
+            CentrePivot(tu);
+            var image = tu.AddComponent<Image>();
+            image.RaycastTarget = false;
+            tu.SetActive(false);
+            tuLie[i] = image;
+        }
+    }
+
+    private static string KaiWen(string kai, bool pan) => kai + (pan ? "：开" : "：关");
+
+    private static void HuaKai(Button anniu, string kai, bool pan)
+    {
+        if (anniu.Node.GetChild(0).GetComponent<Text>() is { } wen)
+        {
+            wen.Content = KaiWen(kai, pan);
+        }
+
+        HuanKuang(anniu, pan);
+    }
+
+    private static void HuanKuang(Button anniu, bool xuan)
+    {
+        if (anniu.TargetGraphic is Image kuang)
+        {
+            var size = anniu.Node.Rect.SizeDelta;
+            kuang.Sprite = KuangTuYuan.Tu(xuan ? KuangYang.Xuanzhong : KuangYang.Anniu, size.X, size.Y);
+        }
+    }
+
+    private static ZhuangKouTe JiaKou(Node node, int lei, int wei)
+    {
+        var kou = node.AddComponent<ZhuangKouTe>();
+        kou.Lei = lei;
+        kou.Wei = wei;
+        return kou;
+    }
+}
