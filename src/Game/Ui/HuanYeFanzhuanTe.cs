@@ -65,23 +65,41 @@ public sealed partial class HuanYeFanzhuanTe : Component
         }
     }
 
-    private IEnumerator FanzhuanXie()
+    /// <summary>
+    /// The flip run: out from the step <paramref name="du"/> gives (raised to 0) up to edge-on, the
+    /// switch <paramref name="qieYe"/>, and back flat; every step is written through <paramref name="xie"/>,
+    /// which ends at -1.
+    /// </summary>
+    public static IEnumerator Fan(StepRun bu, Node? mubiao, Func<int> du, Action<int> xie, Action qieYe)
     {
-        GuanXi();
-        if (Bu < 0)
+        if (du() < 0)
         {
-            Bu = 0;
+            xie(0);
         }
 
         // Out from the current step, so a flip asked for on the way back turns out again from where it is.
-        if (Bu <= 20)
+        if (du() <= 20)
         {
-            yield return _bu.Run(Bu, 20, b => XieZhen(Mubiao, Bu = b, 1f));
+            yield return bu.Run(du(), 20, b =>
+            {
+                xie(b);
+                XieZhen(mubiao, b, 1f);
+            });
         }
 
-        QieYe();
-        yield return _bu.Run(20, 0, b => XieZhen(Mubiao, Bu = b, -1f));
-        Bu = -1;
+        qieYe();
+        yield return bu.Run(20, 0, b =>
+        {
+            xie(b);
+            XieZhen(mubiao, b, -1f);
+        });
+        xie(-1);
+    }
+
+    private IEnumerator FanzhuanXie()
+    {
+        GuanXi();
+        yield return Fan(_bu, Mubiao, () => Bu, b => Bu = b, QieYe);
     }
 
     // Closing the open item popups belongs to the information controller's popup work.

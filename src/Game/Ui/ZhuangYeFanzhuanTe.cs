@@ -49,18 +49,6 @@ public sealed class ZhuangYeFanzhuanTe : Component
     private IEnumerator FanzhuanXie()
     {
         XiKong.ShiliHuoKong?.GuanQuanXi();
-        if (Bu < 0)
-        {
-            Bu = 0;
-        }
-
-        if (Bu <= 20)
-        {
-            yield return _bu.Run(Bu, 20, b => HuanYeFanzhuanTe.XieZhen(Mubiao, Bu = b, 1f));
-        }
-
-        QieYe();
-        yield return _bu.Run(20, 0, b => HuanYeFanzhuanTe.XieZhen(Mubiao, Bu = b, -1f));
-        Bu = -1;
+        yield return HuanYeFanzhuanTe.Fan(_bu, Mubiao, () => Bu, b => Bu = b, QieYe);
     }
 }
