@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Wanderer.Engine.Ui;
 
 /// <summary>
@@ -34,12 +32,7 @@ public sealed class RectMask : Component
         {
             RectF r = Node.Rect.LocalRect;
             float px = Math.Min(_padding, r.Width / 2f), py = Math.Min(_padding, r.Height / 2f);
-            Matrix3x2 m = Node.Rect.WorldMatrix;
-            Vector2 c0 = Vector2.Transform(new Vector2(r.XMin + px, r.YMin + py), m), c1 = Vector2.Transform(new Vector2(r.XMin + px, r.YMax - py), m);
-            Vector2 c2 = Vector2.Transform(new Vector2(r.XMax - px, r.YMax - py), m), c3 = Vector2.Transform(new Vector2(r.XMax - px, r.YMin + py), m);
-            Vector2 min = Vector2.Min(Vector2.Min(c0, c1), Vector2.Min(c2, c3));
-            Vector2 max = Vector2.Max(Vector2.Max(c0, c1), Vector2.Max(c2, c3));
-            return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+            return Node.Rect.CanvasBoundsOf(new RectF(r.X + px, r.Y + py, r.Width - (2f * px), r.Height - (2f * py)));
         }
     }
 
