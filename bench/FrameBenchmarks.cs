@@ -32,12 +32,7 @@ public class FrameBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
-        if (_game.Scene.RoutinesFaulted > 0)
-        {
-            throw new InvalidOperationException($"{_game.Scene.RoutinesFaulted} routine(s) ended by an exception");
-        }
-
-        _game.Dispose();
+        _game.DisposeChecked();
     }
 
     [Benchmark(Description = "idle frame (headless host)")]

@@ -44,12 +44,7 @@ public class GuaiYeBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
-        if (_game.Scene.RoutinesFaulted > 0)
-        {
-            throw new InvalidOperationException($"{_game.Scene.RoutinesFaulted} routine(s) ended by an exception");
-        }
-
-        _game.Dispose();
+        _game.DisposeChecked();
     }
 
     /// <summary>The old buttons are destroyed and 30 new ones made, labelled and bound.</summary>

@@ -27,12 +27,7 @@ public class JinchuBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
-        if (_game.Scene.RoutinesFaulted > 0)
-        {
-            throw new InvalidOperationException($"{_game.Scene.RoutinesFaulted} routine(s) ended by an exception");
-        }
-
-        _game.Dispose();
+        _game.DisposeChecked();
     }
 
     [Benchmark(Description = "enter and leave (120 frames)")]

@@ -36,12 +36,7 @@ public class WalkBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
-        if (_game.Scene.RoutinesFaulted > 0)
-        {
-            throw new InvalidOperationException($"{_game.Scene.RoutinesFaulted} routine(s) ended by an exception");
-        }
-
-        _game.Dispose();
+        _game.DisposeChecked();
     }
 
     [Benchmark(Description = "walking frame (headless host)")]

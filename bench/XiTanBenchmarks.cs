@@ -29,12 +29,7 @@ public class XiTanBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
-        if (_game.Scene.RoutinesFaulted > 0)
-        {
-            throw new InvalidOperationException($"{_game.Scene.RoutinesFaulted} routine(s) ended by an exception");
-        }
-
-        _game.Dispose();
+        _game.DisposeChecked();
     }
 
     /// <summary>Opening a popup closes the one before, which is destroyed once it has shrunk: the frame after each open clears them.</summary>

@@ -56,17 +56,12 @@ public class ZhanBenchmarks
     public void Cleanup()
     {
         DangKong.Shili.DengHoutai();
-        if (_game.Scene.RoutinesFaulted > 0)
-        {
-            throw new InvalidOperationException($"{_game.Scene.RoutinesFaulted} routine(s) ended by an exception");
-        }
-
         if (GongshiKu.QidongPan)
         {
             throw new InvalidOperationException("the hero died: the fight stopped while it was measured");
         }
 
-        _game.Dispose();
+        _game.DisposeChecked();
     }
 
     /// <summary>Slot 6 gets a monster again when the last one fell.</summary>

@@ -120,6 +120,17 @@ public sealed class BenchGame : IDisposable
         Host.Step();
     }
 
+    /// <summary>Ends a measured game: a routine that ended by an exception spoils the figures, so it fails the run.</summary>
+    public void DisposeChecked()
+    {
+        if (Scene.RoutinesFaulted > 0)
+        {
+            throw new InvalidOperationException($"{Scene.RoutinesFaulted} routine(s) ended by an exception");
+        }
+
+        Dispose();
+    }
+
     public void Dispose()
     {
         Host.Scene.Unload();
