@@ -223,3 +223,38 @@ public class ZhuangKongTests
         Assert.Equal(ShuKong.Shili.WuYangKu[Jian].TutexieZhiLie[3], ceng.Sprite?.Key);
     }
 }
+
+/// <summary>Clicks on the slots of the equipment screen.</summary>
+public class ZhuangKouTeTests
+{
+    public static TheoryData<int, int> Kou => new()
+    {
+        { ZhuangKouTe.ZhuangLei, 2 },
+        { ZhuangKouTe.ZhuangLei, 0 },
+        { ZhuangKouTe.ZhenxiuLei, 5 },
+        { ZhuangKouTe.JianiangLei, 11 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Kou))]
+    public void AClickOpensTheSlotsPopupAndASecondOneSendsItToTheBag(int lei, int wei)
+    {
+        using var j = QidongJiaju.Xin().Qidong();
+        var s = j.Shu.ShuJu;
+        var zk = ZhuangKong.Shili;
+        var lie = lei switch { ZhuangKouTe.ZhuangLei => s.ZhuangLie, ZhuangKouTe.ZhenxiuLei => s.ZhenxiuLie, _ => s.JianiangLie };
+        int hao = lei switch { ZhuangKouTe.ZhuangLei => wei == 0 ? 10001 : 12001, ZhuangKouTe.ZhenxiuLei => 1001, _ => 2001 };
+        lie[wei] = new Wu(ShuKong.Shili.WuYangKu[hao]) { TouPan = true, Ming = "甲", Jingyan = 1, JingyanShangxian = 1 };
+        zk.ShuaZhuangLie();
+        zk.ShuaYinshiLie();
+        var kou = j.Host!.Scene.Root.GetComponentsInChildren<ZhuangKouTe>(true).Single(k => k.Lei == lei && k.Wei == wei);
+
+        kou.Dian();
+        Assert.True(lie[wei].TouPan);
+        Assert.NotEmpty(Wanderer.Game.Ui.XiKong.Shili.XiLie);
+
+        kou.Dian();
+        Assert.False(lie[wei].TouPan);
+        Assert.Contains(s.BaoWuLie, w => w.TouPan && w.Ming == "甲");
+    }
+}
