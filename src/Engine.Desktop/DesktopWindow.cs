@@ -164,7 +164,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             // show it scaled into the window.
             device.SetRenderTarget(_canvas);
             device.Clear(XColor.Black);
-            _batch!.Begin();
+            _batch!.Begin(new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight));
             _client.Draw(_painter!);
             _batch.Flush();
             device.SetRenderTarget(null);
@@ -181,7 +181,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             device.Clear(XColor.Black);
             Viewport whole = device.Viewport;
             device.Viewport = new Viewport(box.X, box.Y, Math.Max(1, box.Width), Math.Max(1, box.Height));
-            _batch!.Begin();
+            _batch!.Begin(new Rectangle(box.X, box.Y, box.Width, box.Height));
             _client.Draw(_painter!);
             _batch.Flush();
             device.Viewport = whole;

@@ -75,6 +75,7 @@ public sealed class SceneClient : IDesktopClient, ITileSink
     {
         _painter = painter;
         _runner.Scene.VisitDrawables(_drawItem);
+        painter.SetClip(null);
         _runner.Scene.ClearRedraw();
     }
 
@@ -113,6 +114,7 @@ public sealed class SceneClient : IDesktopClient, ITileSink
     private void DrawItem(DrawItem item)
     {
         CanvasPainter painter = _painter!;
+        painter.SetClip(item.Clip);
         if (item.Image is { } image)
         {
             string? key = image.Sprite?.Key;
@@ -141,7 +143,8 @@ public sealed class SceneClient : IDesktopClient, ITileSink
             painter.DrawCaret(edited, item.World, item.LocalRect, edited.Content, runs, ax, ay, edited.Wrap, item.Alpha, edited.LineSpacing, edited.FontSize, edited.ShownColor);
         }
 
-        item.Tiles?.Emit(item.World, Engine.Canvas.Bounds, this, item.Alpha);
+        // A layer under a mask hands on only the cells inside the mask.
+        item.Tiles?.Emit(item.World, item.Clip ?? Engine.Canvas.Bounds, this, item.Alpha);
     }
 
     /// <inheritdoc />

@@ -40,6 +40,9 @@ public sealed class CanvasPainter
     /// <summary>The glyph measures text is laid out with.</summary>
     public IGlyphMeasure Measure => _measure;
 
+    /// <summary>Cuts what is drawn next to <paramref name="canvasClip"/> (canvas units), or nothing when null.</summary>
+    public void SetClip(RectF? canvasClip) => _batch.SetClip(canvasClip);
+
     /// <summary>
     /// An image: the part <paramref name="uv"/> of the sprite's picture (u, v from its bottom-left, 0..1)
     /// stretched over <paramref name="area"/>, or a solid rectangle of the colour when there is no sprite

@@ -17,11 +17,16 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
 {
     private const int MaxQuads = 4096;
 
+    // Culling off as for every draw, and the scissor on for the quads under a clip.
+    private static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[MaxQuads * 4];
     private readonly short[] _indices = new short[MaxQuads * 6];
     private readonly BasicEffect _effect;
     private Texture2D? _texture;
     private int _quads;
+    private Rectangle _frame;
+    private Rectangle? _scissor;
 
     /// <param name="device">The device to draw on.</param>
     /// <param name="width">Width of the target in pixels (canvas units).</param>
@@ -70,13 +75,54 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
     /// <summary>Draw calls since <see cref="Begin"/>.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Starts a frame on the current render target.</summary>
-    public void Begin()
+    /// <summary>Times the clip changed between quads since <see cref="Begin"/> (each one a batch break).</summary>
+    public int ClipChanges { get; private set; }
+
+    /// <summary>
+    /// Starts a frame on the current render target; <paramref name="frame"/> is where the canvas lands
+    /// on it, in the target's pixels (y down), so clips can be turned into scissor rectangles.
+    /// </summary>
+    public void Begin(Rectangle frame)
     {
         _quads = 0;
         _texture = null;
+        _frame = frame;
+        _scissor = null;
         QuadCount = 0;
         DrawCalls = 0;
+        ClipChanges = 0;
+    }
+
+    /// <summary>
+    /// Cuts the quads that follow to <paramref name="canvasClip"/> (canvas units, y up), or lets them
+    /// draw anywhere when null. What is pending is drawn first when the clip changes.
+    /// </summary>
+    public void SetClip(RectF? canvasClip)
+    {
+        Rectangle? scissor = canvasClip is { } clip ? ScissorFor(clip, _frame) : null;
+        if (scissor == _scissor)
+        {
+            return;
+        }
+
+        Flush();
+        _scissor = scissor;
+        ClipChanges++;
+    }
+
+    /// <summary>
+    /// The target's pixels (y down) a canvas rectangle (y up) covers when the canvas fills
+    /// <paramref name="frame"/>: rounded outward to whole pixels and cut to the frame (empty when nothing is left).
+    /// </summary>
+    public static Rectangle ScissorFor(RectF canvasClip, Rectangle frame)
+    {
+        // Multiplied before dividing, so canvas units that land on whole pixels stay whole.
+        float x0 = frame.X + (canvasClip.XMin * frame.Width / Canvas.Width), x1 = frame.X + (canvasClip.XMax * frame.Width / Canvas.Width);
+        float y0 = frame.Y + ((Canvas.Height - canvasClip.YMax) * frame.Height / Canvas.Height);
+        float y1 = frame.Y + ((Canvas.Height - canvasClip.YMin) * frame.Height / Canvas.Height);
+        int left = Math.Max(frame.Left, (int)MathF.Floor(x0)), right = Math.Min(frame.Right, (int)MathF.Ceiling(x1));
+        int top = Math.Max(frame.Top, (int)MathF.Floor(y0)), bottom = Math.Min(frame.Bottom, (int)MathF.Ceiling(y1));
+        return right <= left || bottom <= top ? Rectangle.Empty : new Rectangle(left, top, right - left, bottom - top);
     }
 
     /// <summary>
@@ -132,7 +178,16 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
         GraphicsDevice device = GraphicsDevice;
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = RasterizerState.CullNone;
+        if (_scissor is { } scissor)
+        {
+            device.RasterizerState = Scissored;
+            device.ScissorRectangle = scissor;
+        }
+        else
+        {
+            device.RasterizerState = RasterizerState.CullNone;
+        }
+
         device.SamplerStates[0] = SamplerState.LinearClamp;
         _effect.Texture = _texture;
         foreach (EffectPass pass in _effect.CurrentTechnique.Passes)

@@ -5,8 +5,9 @@ namespace Wanderer.Engine.Input;
 
 /// <summary>
 /// The pointer's hit test: active nodes carrying an enabled graphic with <see cref="Graphic.RaycastTarget"/>
-/// whose rectangle contains the point, skipping subtrees under a group that blocks no raycasts and nodes
-/// on a layer whose hit testing is off. Topmost means drawn last.
+/// whose rectangle contains the point, skipping subtrees under a group that blocks no raycasts, what lies
+/// below a <see cref="RectMask"/> the point is outside of, and nodes on a layer whose hit testing is off.
+/// Topmost means drawn last.
 /// </summary>
 internal static class Raycaster
 {
@@ -29,7 +30,8 @@ internal static class Raycaster
             return null;
         }
 
-        IReadOnlyList<Node> children = node.Children;
+        // Below a mask only what shows inside it can be hit.
+        IReadOnlyList<Node> children = RectMask.On(node) is { } mask && !mask.CanvasBounds.Contains(point) ? [] : node.Children;
         for (int i = children.Count - 1; i >= 0; i--)
         {
             Node? hit = Visit(scene, children[i], point, all);

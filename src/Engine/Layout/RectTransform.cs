@@ -167,19 +167,18 @@ public sealed class RectTransform
     }
 
     /// <summary>The axis-aligned canvas bounds of the four world corners.</summary>
-    public RectF WorldBounds
+    public RectF WorldBounds => CanvasBoundsOf(LocalRect);
+
+    /// <summary>The axis-aligned canvas bounds of a rectangle <paramref name="r"/> in this rect's own space.</summary>
+    public RectF CanvasBoundsOf(RectF r)
     {
-        get
-        {
-            // Without the corner array: the tile layer asks for its clip's bounds every drawn frame.
-            RectF r = LocalRect;
-            Matrix3x2 m = WorldMatrix;
-            Vector2 c0 = Vector2.Transform(new Vector2(r.XMin, r.YMin), m), c1 = Vector2.Transform(new Vector2(r.XMin, r.YMax), m);
-            Vector2 c2 = Vector2.Transform(new Vector2(r.XMax, r.YMax), m), c3 = Vector2.Transform(new Vector2(r.XMax, r.YMin), m);
-            Vector2 min = Vector2.Min(Vector2.Min(c0, c1), Vector2.Min(c2, c3));
-            Vector2 max = Vector2.Max(Vector2.Max(c0, c1), Vector2.Max(c2, c3));
-            return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-        }
+        // Without the corner array: the tile layer and the masks ask for their bounds every drawn frame.
+        Matrix3x2 m = WorldMatrix;
+        Vector2 c0 = Vector2.Transform(new Vector2(r.XMin, r.YMin), m), c1 = Vector2.Transform(new Vector2(r.XMin, r.YMax), m);
+        Vector2 c2 = Vector2.Transform(new Vector2(r.XMax, r.YMax), m), c3 = Vector2.Transform(new Vector2(r.XMax, r.YMin), m);
+        Vector2 min = Vector2.Min(Vector2.Min(c0, c1), Vector2.Min(c2, c3));
+        Vector2 max = Vector2.Max(Vector2.Max(c0, c1), Vector2.Max(c2, c3));
+        return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
     /// <summary>Canvas point to this rectangle's own space; false when the transform collapses (zero scale, 90 degrees).</summary>

@@ -36,7 +36,7 @@ public abstract class TileLayer : Graphic
         RectF frame = canvas;
         if (Clip is { } clip)
         {
-            frame = Intersect(frame, clip.Rect.WorldBounds);
+            frame = RectMask.Intersect(frame, clip.Rect.WorldBounds);
         }
 
         EmittedCells = 0;
@@ -62,13 +62,6 @@ public abstract class TileLayer : Graphic
     /// <paramref name="visible"/> (own space) may be left out; the visitor drops them anyway.
     /// </summary>
     protected abstract void VisitCells(CellVisitor visitor, RectF visible);
-
-    private static RectF Intersect(RectF a, RectF b)
-    {
-        float x0 = MathF.Max(a.XMin, b.XMin), y0 = MathF.Max(a.YMin, b.YMin);
-        float x1 = MathF.Min(a.XMax, b.XMax), y1 = MathF.Min(a.YMax, b.YMax);
-        return new RectF(x0, y0, MathF.Max(0f, x1 - x0), MathF.Max(0f, y1 - y0));
-    }
 
     /// <summary>Takes a layer's cells in its own space and hands on the visible part of each.</summary>
     public sealed class CellVisitor

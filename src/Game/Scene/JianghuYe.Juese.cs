@@ -18,6 +18,9 @@ public static partial class JianghuYe
     /// <summary>Size of the location's picture inside the view.</summary>
     public const float ChangjingTuKuan = 900f, ChangjingTuGao = 630f;
 
+    /// <summary>Margin between the location view's edge and its backdrop.</summary>
+    public const float ChangjingBian = 10f;
+
     private static readonly Color ChangjingDiSe = Color.FromBytes(0x1E, 0x1A, 0x24);
 
     /// <summary>
@@ -49,7 +52,9 @@ public static partial class JianghuYe
         var nei = Fill("DiTuKuang", kuang);
         nei.Rect.LocalScale = new Vector3(DiJueseTe.KuangJi, DiJueseTe.KuangJi, 0f);
         var changjing = Box(ZhandouFuMing, nei, 0f, 0f, size.X, size.Y);
-        Solid(Box("Di", changjing, 10f, 10f, size.X - 20f, size.Y - 20f), ChangjingDiSe);
+        // The picture cards waiting at the sides and the fight's entrances stay inside the backdrop.
+        changjing.AddComponent<RectMask>().Padding = ChangjingBian;
+        Solid(Box("Di", changjing, ChangjingBian, ChangjingBian, size.X - (2f * ChangjingBian), size.Y - (2f * ChangjingBian)), ChangjingDiSe);
         var tu = Box("ChangjingTu", changjing, (size.X - ChangjingTuKuan) / 2f, (size.Y - ChangjingTuGao) / 2f, ChangjingTuKuan, ChangjingTuGao)
             .AddComponent<Image>();
         tu.RaycastTarget = false;

@@ -40,6 +40,9 @@ public static class ZhandouJiemian
     /// <summary>Room the button row leaves free at its right end, for a button of the view the fight stands in.</summary>
     public const float NengLiuKuan = 164f;
 
+    /// <summary>Width of the frame's border around the sky and the ground.</summary>
+    public const float Bian = 12f;
+
     /// <summary>How far the HP bar slides.</summary>
     public const float HuaDao = 100f;
 
@@ -55,9 +58,12 @@ public static class ZhandouJiemian
         var kuang = ye.FindDeep(JianghuYe.ZhandouFuMing) is { } fu
             ? Mianban("ZhandouKuang", fu, (fu.Rect.SizeDelta.X - Kuan) / 2f, (fu.Rect.SizeDelta.Y - Gao) / 2f, Kuan, Gao, KuangYang.Ka)
             : Mianban("ZhandouKuang", ye, X, Y, Kuan, Gao, KuangYang.Ka);
-        Solid(Box("Tian", kuang, 12f, 12f, Kuan - 24f, DiY - 12f), TianSe);
-        Solid(Box("Di", kuang, 12f, DiY, Kuan - 24f, NengY - 8f - DiY), DiSe);
-        Rule("DiXian", kuang, 12f, DiY, Kuan - 24f, Jin.WithAlpha(0.35f));
+        // A monster dropping into its slot, and the HP bar resting above the view, show only inside
+        // the frame's border: they come in from behind it.
+        kuang.AddComponent<RectMask>().Padding = Bian;
+        Solid(Box("Tian", kuang, Bian, Bian, Kuan - (2f * Bian), DiY - Bian), TianSe);
+        Solid(Box("Di", kuang, Bian, DiY, Kuan - (2f * Bian), NengY - 8f - DiY), DiSe);
+        Rule("DiXian", kuang, Bian, DiY, Kuan - (2f * Bian), Jin.WithAlpha(0.35f));
 
         ZuoJuese(kuang, zhan, xingbie);
         for (int i = 0; i < ZhanKong.WeiShu; i++)

@@ -73,6 +73,15 @@ public sealed class RendererTests
         Paint(squeezed, Color.White);
         squeezed.Rect.LocalEulerAngles = new Vector3(0f, 60f, 0f);
 
+        // Masks: a green cover cut to the outer one, a red cover cut to both, then a blue box drawn whole.
+        Node outer = Box(scene, "mask-outer", 860, 1440, 120, 120);
+        outer.AddComponent<RectMask>();
+        Paint(Box(scene, "masked-green", -20, -20, 240, 260, outer), Green);
+        Node inner = Box(scene, "mask-inner", 60, 60, 120, 120, outer);
+        inner.AddComponent<RectMask>();
+        Paint(Box(scene, "masked-red", -80, -80, 240, 260, inner), Red);
+        Paint(Box(scene, "after-mask", 1000, 1600, 60, 80), Blue);
+
         Node faded = Box(scene, "faded", 0, 1100, 200, 200);
         faded.AddComponent<Group>().Alpha = 0.5f;
         Paint(Box(scene, "inside", 0, 0, 200, 200, faded), Color.White);
@@ -98,7 +107,7 @@ public sealed class RendererTests
     }
 
     [InProcessWindowFact]
-    public void DrawsImagesFillsTransformsGroupAlphaAndRichText()
+    public void DrawsImagesFillsTransformsGroupAlphaMasksAndRichText()
     {
         string shot = Path.Combine(Path.GetTempPath(), $"wanderer-render-{Guid.NewGuid():N}.png");
         FontChoice fonts = FontSearch.ForThisMachine().Find(null);
@@ -161,6 +170,13 @@ public sealed class RendererTests
             Expect("radial quarter, top right", 950, 1250, (255, 0, 0));
             Expect("radial quarter, top left", 850, 1250, (0, 0, 0));
             Expect("radial quarter, bottom right", 950, 1150, (0, 0, 0));
+            Expect("a mask cuts to its rect", 890, 1470, (0, 255, 0));
+            Expect("nested masks cut to both", 950, 1530, (255, 0, 0));
+            Expect("inside the inner mask, outside the outer", 1010, 1530, (0, 0, 0));
+            Expect("inside the inner mask, above the outer", 950, 1590, (0, 0, 0));
+            Expect("below and left of the masks", 850, 1430, (0, 0, 0));
+            Expect("right of the masks", 1070, 1500, (0, 0, 0));
+            Expect("drawn after the masks: whole", 1030, 1640, (0, 0, 255));
             Assert.True(failures.Count == 0, string.Join("\n", failures));
 
             // Rich text: red ink on the left of the centre, blue on the right, none white.
