@@ -12,7 +12,7 @@ namespace Wanderer;
 /// "explain" (the information panel with an explanation open), "hint" (the hint panel), "equip" and "cellar" (sample worn pieces, food and drink on the equipment screen, on its worn slots or its cellars), "monsters" (the monster tab over sample monsters, with the statistics card of a sample place), "bag" (a full
 /// first bag page of sample items, sorted), "offer" (the stat-bonus offer of an arena kill, not taken), "explore" (the exploration bar with its toast), "enter" (exploring the hero's tile: the
 /// avatar's enter zoom), "leave" and "revive" (entering, then leaving, or dying, which leaves and revives),
-/// "zoom" (entering and leaving over and over),
+/// "zoom" (entering and leaving over and over), "bookmarks" (the bookmark panel over sample bookmarks),
 /// "fight" (a training fight), "death" (a fight the hero loses, for the death panel) or "walk" (the hero
 /// walks toward the map's far corner, over ground he has not seen, as the direction buttons walk him). Sample items are put into the player
 /// record only for the moment the popup is filled and taken out again at once, so no save ever holds them.
@@ -83,12 +83,31 @@ internal static class ShowScript
             case "monsters":
                 yield return Guai();
                 break;
+            case "bookmarks":
+                Jilu();
+                break;
             case "explain":
                 xi.KaiShuXiMian(true);
                 yield return new WaitSeconds(0.4);
                 xi.KaiShuoming(6);
                 break;
         }
+    }
+
+    // The bookmark panel over sample bookmarks: the hero's own tile, two tiles near it and the last
+    // death beside them. They are put into the player record only, never stored.
+    private static void Jilu()
+    {
+        var di = Game.World.DiKong.Shili;
+        var lie = ShuKong.Shili.JiluZuo.ZuoLie!;
+        int x = (int)di.JueseZuo[0], y = (int)di.JueseZuo[1];
+        lie[0] = new Game.Save.ZuoDangChu { X = x, Y = y };
+        lie[1] = new Game.Save.ZuoDangChu { X = x + 3, Y = y - 2 };
+        lie[4] = new Game.Save.ZuoDangChu { X = x - 1, Y = y + 4 };
+        lie[8] = new Game.Save.ZuoDangChu { X = x + 1, Y = y + 1 };
+        lie[9] = new Game.Save.ZuoDangChu { X = x, Y = y };
+        di.JiluZuoKou?.GetComponent<Game.Ui.DongFangxiangTe>()?.Yunxing(true);
+        di.ShuaJiluZuoJian(false);
     }
 
     // Enters the hero's location, waits for the view to open, then leaves it: after a death for "revive".
