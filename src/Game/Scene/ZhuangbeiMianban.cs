@@ -37,18 +37,13 @@ public static class ZhuangbeiMianban
         var mian = Box("ZhuangMian", fu, x, y, Kuan, Gao);
         zhuang.ZhuangYeKuang = mian;
 
-        var qianLie = new Button[QianMingLie.Length];
+        var lan = mian.AddComponent<YeLanTe>();
+        lan.DuYe = () => zhuang.ZhuangYeWei;
         for (int i = 0; i < QianMingLie.Length; i++)
         {
             int ye = i;
-            qianLie[i] = Anniu("Qian" + i, mian, QianMingLie[i], 20f + (i * 176f), 0f, 160f, QianGao - 6f, ye == zhuang.ZhuangYeWei ? KuangYang.Xuanzhong : KuangYang.Anniu, () =>
-            {
-                jian.GaiZhuangYeWei(ye);
-                for (int k = 0; k < qianLie.Length; k++)
-                {
-                    HuanKuang(qianLie[k], k == zhuang.ZhuangYeWei);
-                }
-            }, 32);
+            var qian = Anniu("Qian" + i, mian, QianMingLie[i], 20f + (i * 176f), 0f, 160f, QianGao - 6f, KuangYang.Anniu, () => jian.GaiZhuangYeWei(ye), 32);
+            lan.KuangLie.Add((Image)qian.TargetGraphic!);
         }
 
         var yeKuang = Box("ZhuangYeKuang", mian, 0f, QianGao + 4f, Kuan, YeGao);
@@ -177,15 +172,10 @@ public static class ZhuangbeiMianban
             wen.Content = KaiWen(kai, pan);
         }
 
-        HuanKuang(anniu, pan);
-    }
-
-    private static void HuanKuang(Button anniu, bool xuan)
-    {
         if (anniu.TargetGraphic is Image kuang)
         {
             var size = anniu.Node.Rect.SizeDelta;
-            kuang.Sprite = KuangTuYuan.Tu(xuan ? KuangYang.Xuanzhong : KuangYang.Anniu, size.X, size.Y);
+            kuang.Sprite = KuangTuYuan.Tu(pan ? KuangYang.Xuanzhong : KuangYang.Anniu, size.X, size.Y);
         }
     }
 
