@@ -77,50 +77,25 @@ public sealed class DongzuoTests : IDisposable
     public void EachButtonReachesTheOwnerOfTheShownObject(string lei, int jian, string bian, bool kai)
     {
         const int wei = 2;
-        var shu = ShuKong.Shili;
-        Shu.JiLie[wei] = Wu(21001);
         switch (lei)
         {
-            case "ji":
-                Xi.KaiJiWuXi(wei, false);
-                break;
             case "jishang":
+                Shu.JiLie[wei] = Wu(21001);
                 Assert.True(Wanderer.Game.Combat.JiKong.Shili.ShangJi(wei));
-                Xi.KaiJiWuXi(wei, true);
-                break;
-            case "zhuang":
-                Shu.ZhuangLie[wei] = Wu(12001);
-                Xi.KaiZhuangWuXi(wei);
-                break;
-            case "zhenxiu":
-                Shu.ZhenxiuLie[wei] = Wu(1001);
-                Xi.KaiZhenxiuXi(wei);
-                break;
-            case "jianiang":
-                Shu.JianiangLie[wei] = Wu(2001);
-                Xi.KaiJianiangXi(wei);
-                break;
+                goto default;
             case "dimian":
                 DiKong.Shili.FangDimianWu(Wu(12001), null, false);
                 Xi.KaiDimianWuXi(0, DiKong.Shili.ChaDimianWu(0, null));
-                break;
-            case "shenbing":
-                shu.ShenbingKu[wei] = Wu(11501);
-                Xi.KaiShenbingXi(wei);
-                break;
-            case "baojia":
-                shu.BaojiaKu[wei] = Wu(10251);
-                Xi.KaiBaojiaXi(wei);
-                break;
-            case "juexue":
-                Xi.KaiJuexueXi(24002);
                 break;
             case "chuan":
                 Shu.BaoWuLie[wei] = Wu(12001);
                 Xi.KaiBaoWuXi(wei);
                 break;
-            default:
+            case "shuoming":
                 Xi.KaiShuoming(1);
+                break;
+            default:
+                Assert.True(DongzuoYangben.Kai(lei, wei));
                 break;
         }
 
