@@ -135,6 +135,29 @@ public sealed class DongzuoTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASkillBookIsLearnedIntoAFreeSlotOrReplacesTheProposedOne(bool man)
+    {
+        for (int i = 5; i < (man ? 10 : 9); i++)
+        {
+            var w = Wu(21001);
+            (w.Ming, w.Shenfa) = ("武学" + i, i == 7 ? 1 : 50);
+            Shu.JiLie[i] = w;
+        }
+
+        var shu = Wu(21001);
+        shu.Ming = "新学";
+        Shu.BaoWuLie[4] = shu;
+        Xi.KaiBaoWuXi(4);
+        Assert.Equal((man ? 6 : 0, man ? 7 : 0), (Tan.DongzuoLie[0], Tan.JiWei));
+        var qian = Liang();
+        Assert.False(Dian(0));
+        Assert.Equal(man ? "bao-1" : "bao-1 ji+1", Bian(qian, Liang()));
+        Assert.Equal("新学", Shu.JiLie[man ? 7 : 9].Ming);
+    }
+
     [Fact]
     public void ALockedItemIsNotDiscardedUntilUnlocked()
     {
