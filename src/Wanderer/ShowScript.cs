@@ -12,7 +12,7 @@ namespace Wanderer;
 /// "explain" (the information panel with an explanation open), "hint" (the hint panel), "equip" and "cellar" (sample worn pieces, food and drink on the equipment screen, on its worn slots or its cellars), "monsters" (the monster tab over sample monsters, with the statistics card of a sample place), "bag" (a full
 /// first bag page of sample items, sorted), "offer" (the stat-bonus offer of an arena kill, not taken), "explore" (the exploration bar with its toast), "enter" (exploring the hero's tile: the
 /// avatar's enter zoom), "leave" and "revive" (entering, then leaving, or dying, which leaves and revives),
-/// "zoom" (entering and leaving over and over), "bookmarks" (the bookmark panel over sample bookmarks),
+/// "zoom" (entering and leaving over and over), "bookmarks" (the bookmark panel over sample bookmarks), "ground" (the ground page over sample items),
 /// "fight" (a training fight), "death" (a fight the hero loses, for the death panel) or "walk" (the hero
 /// walks toward the map's far corner, over ground he has not seen, as the direction buttons walk him). Sample items are put into the player
 /// record only for the moment the popup is filled and taken out again at once, so no save ever holds them.
@@ -86,6 +86,9 @@ internal static class ShowScript
             case "bookmarks":
                 Jilu();
                 break;
+            case "ground":
+                yield return Dimian();
+                break;
             case "explain":
                 xi.KaiShuXiMian(true);
                 yield return new WaitSeconds(0.4);
@@ -108,6 +111,33 @@ internal static class ShowScript
         lie[9] = new Game.Save.ZuoDangChu { X = x, Y = y };
         di.JiluZuoKou?.GetComponent<Game.Ui.DongFangxiangTe>()?.Yunxing(true);
         di.ShuaJiluZuoJian(false);
+    }
+
+    // The ground page over sample items of a location slot no tile has: they live in the map cache only.
+    private static IEnumerator Dimian()
+    {
+        var di = Game.World.DiKong.Shili;
+        di.KaiTansuo();
+        yield return new WaitUntil(() => di.DiJuese is not { KeDongPan: [false, _] });
+        var z = new Game.World.ZuoDing { DidianWei = 97 };
+        var qu = new Game.World.DimianXi();
+        int[] haoLie = [11003, 1001, 13001, 2, 7001, 11001, 20003, 1002, 12001, 2001, 15001, 17001, 4001, 1];
+        for (int i = 0; i < 30; i++)
+        {
+            if (ShuKong.Shili.WuYangKu.TryGetValue(haoLie[i % haoLie.Length], out var t))
+            {
+                var w = Sample(t, (i * 5) % 13, 2);
+                w.Liang = i % 7 == 3 ? 25 : 1;
+                w.ShiYou = ShuKong.Shili.ShuJu.ShiYou + 86400;
+                w.TouPan = true;
+                qu.WuLie[i < 20 ? i : i + 17] = w;
+            }
+        }
+
+        di.FangDimianXi(z, qu);
+        di.XianDidianYe(0);
+        yield return new WaitSeconds(0.5);
+        di.ShuaDimian(z, null);
     }
 
     // Enters the hero's location, waits for the view to open, then leaves it: after a death for "revive".

@@ -57,7 +57,7 @@ public static partial class JianghuYe
         var ditu = DiTuMianban.Zuo(ye, 20f, YeY, w, yeGao, di, jian, TansuoDaiGao);
         ZuoFuhuo(Gen(ye), ZuoJuese(ye, ditu, di, shangGao));
         di.FaxianYe = HuaYe(ZuoFaxianYe(YeWei(ye, "FaxianYeWei", kuan), w, shangGao, di, jian), kuan, di.YeJianKuang);
-        di.DidianYe = HuaYe(ZuoDimianYe(YeWei(ye, "DidianYeWei", kuan), w, shangGao), kuan, null);
+        di.DidianYe = HuaYe(ZuoDimianYe(YeWei(ye, "DidianYeWei", kuan), w, shangGao, di, jian), kuan, null);
         ZuoTansuo(ye, 20f, YeY + shangGao, w, TansuoDaiGao - DiTuMianban.BianKuan, di, jian);
         ZuoJiluZuo(ye, ditu, kuan, gao, di, jian);
         if (ye.FindDeep(ChangjingMing) is { } changjing)
@@ -102,15 +102,6 @@ public static partial class JianghuYe
         yang.SetActive(false);
         di.YeJianYang = te;
 
-        var yeTe = ye.AddComponent<DidianYeTe>();
-        return yeTe;
-    }
-
-    private static DidianYeTe ZuoDimianYe(Node fu, float w, float gao)
-    {
-        var ye = Mianban("DidianYe", fu, 20f, YeY, w, gao);
-        Label("Biaoti", ye, "地面", 0f, 14f, w, 64f, 48, Jin, TextAlignment.MiddleCenter).Bold = true;
-        Rule("Xian", ye, 60f, 88f, w - 120f, Jin.WithAlpha(0.4f));
         var yeTe = ye.AddComponent<DidianYeTe>();
         return yeTe;
     }

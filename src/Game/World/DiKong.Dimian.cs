@@ -97,17 +97,17 @@ public sealed partial class DiKong
         {
             z.DimianWei = i;
             var qu = QuDimianXi(z);
-            if (qu.JiluWei >= DimianXi.WuShu)
+            if (qu.FugaiWei >= DimianXi.WuShu)
             {
                 continue;
             }
 
-            int j = qu.JiluWei;
-            qu.JiluWei++;
-            if (qu.JiluWei == DimianXi.WuShu - 1 && i + 1 < DimianQuLiang)
+            int j = qu.FugaiWei;
+            qu.FugaiWei++;
+            if (qu.FugaiWei == DimianXi.WuShu - 1 && i + 1 < DimianQuLiang)
             {
                 var ci = new ZuoDing(z.ZuoX, z.ZuoY, z.KuaiX, z.KuaiY, z.GeWei, z.DidianWei, i + 1);
-                QuDimianXi(ci).JiluWei = 0;
+                QuDimianXi(ci).FugaiWei = 0;
             }
 
             FangZai(z, qu, j, wu, cun);
@@ -116,7 +116,7 @@ public sealed partial class DiKong
 
         z.DimianWei = 0;
         var di0 = QuDimianXi(z);
-        di0.JiluWei = 1;
+        di0.FugaiWei = 1;
         FangZai(z, di0, 0, wu, cun);
     }
 
@@ -126,6 +126,11 @@ public sealed partial class DiKong
     /// <summary>Empties ground slot <paramref name="n"/> of the area on show, redraws its cell and stores the area.</summary>
     public void ShanDimianWu(int n)
     {
+        if (n is < 0 or >= DimianXi.WuShu)
+        {
+            return;
+        }
+
         var z = new ZuoDing();
         QuDimianXi(z).WuLie[n].TouPan = false;
         HuaDimianWei(n, z, null);
@@ -137,6 +142,7 @@ public sealed partial class DiKong
     {
         qu ??= QuDimianXi(z);
         double xian = ShuKong.Shili.ShuJu.ShiYou;
+        bool xianPan = ShiDangqianDimian(z);
         for (int n = 0; n < DimianXi.WuShu; n++)
         {
             if (qu.WuLie[n].TouPan && qu.WuLie[n].ShiYou <= xian)
@@ -144,7 +150,10 @@ public sealed partial class DiKong
                 qu.WuLie[n].TouPan = false;
             }
 
-            HuaDimianWei(n, z, qu.WuLie);
+            if (xianPan)
+            {
+                HuaGe(n, qu.WuLie[n]);
+            }
         }
     }
 
@@ -158,6 +167,4 @@ public sealed partial class DiKong
         }
     }
 
-    // The ground page draws its cell here once it exists; it draws only the area on show.
-    partial void HuaDimianWei(int n, ZuoDing? z, Wu[]? lie);
 }

@@ -9,7 +9,7 @@ public sealed class DimianXi
     public const int WuShu = 84;
 
     /// <summary>The slot the next drop overwrites once the location's areas are full; never saved.</summary>
-    public int JiluWei;
+    public int FugaiWei;
 
     public Wu[] WuLie;
 

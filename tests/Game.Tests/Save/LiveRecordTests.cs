@@ -124,7 +124,7 @@ public class LiveRecordTests
     public void EmptyGroundStillWritesAllItsSlots()
     {
         using var c = new CunDangChang();
-        var yuansu = Bianma.Yuansu(Bianma.U(new DimianXiDangChu(new DimianXi { JiluWei = 9 }, Yi.Ding())));
+        var yuansu = Bianma.Yuansu(Bianma.U(new DimianXiDangChu(new DimianXi { FugaiWei = 9 }, Yi.Ding())));
         Assert.Equal(3, yuansu.Count);
         Assert.Equal(DimianXi.WuShu, Bianma.Yuansu(yuansu[1]).Count);
         Assert.All(Bianma.Yuansu(yuansu[1]), y => Assert.Equal(Bianma.U(new WuDangChu()), y));

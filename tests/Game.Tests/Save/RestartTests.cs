@@ -53,7 +53,7 @@ public class RestartTests
         guai.GuaiDangXiLie.Add(Yi.Guai(1_800_000_000));
         var dimian = c.Di.QuDimianXi(z);
         dimian.WuLie[3] = Yi.Wu(5001);
-        dimian.JiluWei = 17;
+        dimian.FugaiWei = 17;
 
         c.Dang.CunShu();
         c.Dang.CunJuexue();
@@ -134,7 +134,7 @@ public class RestartTests
         Assert.Equal(5001, guai2.WuDangXiLie.Single().Hao);
         var dimian2 = x.Di.QuDimianXi(z2);
         Assert.Equal(5001, dimian2.WuLie[3].Hao);
-        Assert.Equal(0, dimian2.JiluWei);
+        Assert.Equal(0, dimian2.FugaiWei);
         Assert.False(dimian2.WuLie[2].TouPan);
         Assert.Equal("", x.CuowuWen);
     }

@@ -46,7 +46,7 @@ public class DimianLieTests
         for (int i = 0; i < wei.Length; i++)
         {
             z.DimianWei = i;
-            di.QuDimianXi(z).JiluWei = wei[i];
+            di.QuDimianXi(z).FugaiWei = wei[i];
         }
     }
 
@@ -78,7 +78,7 @@ public class DimianLieTests
             yi.DimianWei = lie.DimianWei = i;
             var a = c.Di.QuDimianXi(yi);
             var b = c.Di.QuDimianXi(lie);
-            Assert.Equal(a.JiluWei, b.JiluWei);
+            Assert.Equal(a.FugaiWei, b.FugaiWei);
             Assert.Equal(
                 a.WuLie.Select(w => (w.TouPan, w.Hao, w.ShiYou)),
                 b.WuLie.Select(w => (w.TouPan, w.Hao, w.ShiYou)));
