@@ -141,6 +141,7 @@ public sealed partial class ChongKong
     {
         CanzhanAnniu = zi;
         CanzhanWen?.Content = zi;
+        ShangBiao?.SetActive(zi == XiuxiZi);
     }
 
     private void XianShoucang(bool xian) => ShoucangJian?.SetActive(xian);

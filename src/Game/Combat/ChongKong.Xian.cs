@@ -119,7 +119,6 @@ public sealed partial class ChongKong
         if (zhan)
         {
             bool shang = ZaiShang(DangChongWei);
-            ShangBiao?.SetActive(shang);
             SheCanzhan(shang ? XiuxiZi : CanzhanZi);
             XianShoucang(!shang && KeShoucang(DangChongWei));
             ShuaShangXian();
