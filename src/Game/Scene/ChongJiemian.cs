@@ -10,8 +10,8 @@ namespace Wanderer.Game.Scene;
 
 /// <summary>
 /// The pet page: the battle pair on top, the row of six pet slots (a tap shows that pet), and the
-/// detail card of the shown pet with its stats, stage and inner-core bars, five food slots and the
-/// battle and collect buttons.
+/// detail card of the shown pet with its stats, stage and inner-core bars, five food slots (a tap opens
+/// the food's popup) and the battle and collect buttons.
 /// </summary>
 public static class ChongJiemian
 {
@@ -142,7 +142,13 @@ public static class ChongJiemian
             var cao = Mianban("Shiwu" + s, xi, 20f + (s * (ge + 12f)), sy, ge, ge, KuangYang.Cao);
             var kou = Box("Kou", cao, 10f, 10f, ge - 20f, ge - 20f);
             CentrePivot(kou);
-            chong.ShiwuTuLie[s] = kou.AddComponent<Image>();
+            var tu = kou.AddComponent<Image>();
+            tu.RaycastTarget = true;
+            int wei = s;
+            var an = kou.AddComponent<Button>();
+            an.TargetGraphic = tu;
+            an.OnClick.AddListener(() => XiKong.Shili.KaiChongShiwuXi(wei));
+            chong.ShiwuTuLie[s] = tu;
             kou.SetActive(false);
             chong.ShiwuKouLie[s] = kou;
         }

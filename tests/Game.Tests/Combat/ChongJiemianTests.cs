@@ -50,6 +50,33 @@ public sealed class ChongJiemianTests
     }
 
     [Fact]
+    public void AFoodSlotOpensItsPopupWhoseButtonTakesTheFoodIntoTheBag()
+    {
+        using var j = KaiyouJiaju.Xin();
+        j.DaMing("张三");
+        j.DianKaishi();
+        j.DengKaishi();
+        var chong = ChongKong.Shili;
+        var shu = j.Shu.ShuJu;
+        var food = new Wu(j.Shu.WuYangKu[4001]) { TouPan = true };
+        Assert.True(chong.WeiShiwu(food, 0));
+        Assert.True(chong.ShiwuKouLie[0]!.ActiveSelf);
+        int bao = shu.BaoWuLie.Count(w => w.TouPan);
+
+        JianKong.Shili.GaiShezhiYe(YouxiJiemian.ChongYeHao);
+        Assert.True(j.Host.StepUntil(() => chong.ShiwuKouLie[0]!.ActiveInHierarchy && !j.Shu.YeFanzhuan!.Xie!.IsRunning, 120), "the pet page did not show");
+        j.Host.Click(chong.ShiwuKouLie[0]!);
+        var xi = Assert.Single(XiKong.Shili.XiLie);
+        Assert.Equal((XiKong.ChongShiwuLei, 0), (xi.XiLei, xi.Wei));
+
+        j.Host.StepFrames(25);
+        xi.WuPinShiYong(3);
+        Assert.False(shu.ChongLie[0].Shiwu[0].TouPan);
+        Assert.False(chong.ShiwuKouLie[0]!.ActiveSelf);
+        Assert.Equal(bao + 1, shu.BaoWuLie.Count(w => w.TouPan));
+    }
+
+    [Fact]
     public void TheFeedingLoopFeedsByTheGameClock()
     {
         using var j = KaiyouJiaju.Xin();

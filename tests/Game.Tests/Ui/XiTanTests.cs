@@ -265,47 +265,13 @@ public sealed class XiTanTests : IDisposable
     public void EachKindOfPopupShowsItsOwnButtonsAndCodes(string lei, int xiLei, string[] jian)
     {
         const int wei = 2;
-        var shu = ShuKong.Shili;
-        switch (lei)
+        if (lei == "dimian")
         {
-            case "zhuang":
-                Shu.ZhuangLie[wei] = Wu(12001);
-                Xi.KaiZhuangWuXi(wei);
-                break;
-            case "zhenxiu":
-                Shu.ZhenxiuLie[wei] = Wu(1001);
-                Xi.KaiZhenxiuXi(wei);
-                break;
-            case "jianiang":
-                Shu.JianiangLie[wei] = Wu(2001);
-                Xi.KaiJianiangXi(wei);
-                break;
-            case "wuqi":
-                Shu.DuanzaoWuqiWuLie[wei] = Wu(5001);
-                Xi.KaiWuqiDuanzaoXi(wei);
-                break;
-            case "yifu":
-                Shu.DuanzaoYifuWuLie[wei] = Wu(6001);
-                Xi.KaiDuanzaoXi(wei);
-                break;
-            case "dimian":
-                Xi.KaiDimianWuXi(wei, Wu(7001));
-                break;
-            case "shenbing":
-                shu.ShenbingKu[wei] = Wu(11501);
-                Xi.KaiShenbingXi(wei);
-                break;
-            case "baojia":
-                shu.BaojiaKu[wei] = Wu(10251);
-                Xi.KaiBaojiaXi(wei);
-                break;
-            case "juexue":
-                Xi.KaiJuexueXi(24002);
-                break;
-            default:
-                Shu.JiLie[wei] = Wu(21001);
-                Xi.KaiJiWuXi(wei, lei == "jishang");
-                break;
+            Xi.KaiDimianWuXi(wei, Wu(7001));
+        }
+        else
+        {
+            Assert.True(DongzuoYangben.Kai(lei == "jilie" ? "ji" : lei, wei));
         }
 
         var xi = Tan;

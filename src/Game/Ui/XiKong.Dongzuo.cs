@@ -1,0 +1,13 @@
+namespace Wanderer.Game.Ui;
+
+public sealed partial class XiKong
+{
+    /// <summary>Whether food slot <paramref name="wei"/> of the pet on display still holds an item.</summary>
+    public bool ChongShiwuHanPan(int wei)
+    {
+        int chong = -1;
+        QuXianChong(ref chong);
+        return chong >= 0 && chong < Shu.ChongLie.Length && Shu.ChongLie[chong].Shiwu is { } shiwu
+            && wei >= 0 && wei < shiwu.Length && shiwu[wei].TouPan;
+    }
+}
