@@ -9,13 +9,20 @@ namespace Wanderer.Game.Tests.Combat;
 // The pet page of the booted game, driven by clicks.
 public sealed class ChongJiemianTests
 {
-    [Fact]
-    public void ThePetPageShowsTheSlotsAndSendsTheShownPetIntoBattle()
+    // A new game past its start of play: its hero comes with one pet.
+    private static KaiyouJiaju Kaishi()
     {
-        using var j = KaiyouJiaju.Xin();
+        var j = KaiyouJiaju.Xin();
         j.DaMing("张三");
         j.DianKaishi();
         j.DengKaishi();
+        return j;
+    }
+
+    [Fact]
+    public void ThePetPageShowsTheSlotsAndSendsTheShownPetIntoBattle()
+    {
+        using var j = Kaishi();
         var chong = ChongKong.Shili;
         var shu = j.Shu.ShuJu;
         int hao = (int)shu.ChongLie[0].Hao;
@@ -52,10 +59,7 @@ public sealed class ChongJiemianTests
     [Fact]
     public void AFoodSlotOpensItsPopupWhoseButtonTakesTheFoodIntoTheBag()
     {
-        using var j = KaiyouJiaju.Xin();
-        j.DaMing("张三");
-        j.DianKaishi();
-        j.DengKaishi();
+        using var j = Kaishi();
         var chong = ChongKong.Shili;
         var shu = j.Shu.ShuJu;
         var food = new Wu(j.Shu.WuYangKu[4001]) { TouPan = true };
@@ -79,10 +83,7 @@ public sealed class ChongJiemianTests
     [Fact]
     public void TheFeedingLoopFeedsByTheGameClock()
     {
-        using var j = KaiyouJiaju.Xin();
-        j.DaMing("张三");
-        j.DianKaishi();
-        j.DengKaishi();
+        using var j = Kaishi();
         var shu = j.Shu.ShuJu;
         ref var c = ref shu.ChongLie[0];
         c.Shiwu[0] = ChongKongTests.Shiwu(4001, 0, 1000);
