@@ -103,7 +103,7 @@ public sealed partial class ChongKong
             else
             {
                 lie[cong].TouPan = false;
-                ShuaChongLie();
+                ShuaChongXi(-1, true, false);
             }
         }
     }
