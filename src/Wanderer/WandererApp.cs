@@ -35,7 +35,7 @@ public static class WandererApp
                               (with --show walk, fight or zoom: of that sample)
           --start NAME        type NAME on the character screen and press start
           --page N            after --start, turn to main page N (5: settings)
-          --show WHAT         after --start, open a sample: item, skill, skills, loadout, toast, explain, hint, monsters, bag, offer, explore, enter, leave, revive, zoom, fight, death or walk
+          --show WHAT         after --start, open a sample: item, skill, skills, loadout, toast, explain, hint, monsters, bag, offer, explore, enter, leave, revive, zoom, fight, ground, death, walk or pets
           --time-server URL   take the game clock from this HTTP server's Date header (default: this machine's clock)
           --help              show this text
         """;

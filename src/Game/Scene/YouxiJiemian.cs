@@ -23,6 +23,9 @@ public static class YouxiJiemian
     /// <summary>The skill page's number.</summary>
     public const int WuxueYeHao = 2;
 
+    /// <summary>The pet page.</summary>
+    public const int ChongYeHao = 3;
+
     /// <summary>Height of the page bar, and the strip kept free under it for the error band.</summary>
     public const float LanGao = 150f, DiLiu = CuowuLanTe.HangGao + (2f * CuowuLanTe.BianJu);
 
@@ -70,6 +73,10 @@ public static class YouxiJiemian
             else if (i == WuxueYeHao)
             {
                 WuxueYe.Zuo(ye, YeW, YeH, Combat.JiKong.Shili, jian);
+            }
+            else if (i == ChongYeHao)
+            {
+                ChongJiemian.Zuo(ye, YeW, YeH, Combat.ChongKong.Shili, jian);
             }
             else
             {

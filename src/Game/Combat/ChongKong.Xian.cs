@@ -1,0 +1,224 @@
+using System.Globalization;
+using System.Numerics;
+using Wanderer.Engine;
+using Wanderer.Engine.Assets;
+using Wanderer.Engine.Ui;
+using Wanderer.Game.Art;
+using Wanderer.Game.Core;
+
+namespace Wanderer.Game.Combat;
+
+// Drawing the pet page: the row of six slots, the battle pair and the detail card of the shown pet.
+public sealed partial class ChongKong
+{
+    /// <summary>Inner-core bar tints by grade band: below 1, 4, 7, 10, and from 10 on.</summary>
+    public static readonly Color[] NeidanSeLie =
+    [
+        Color.FromBytes(0x8A, 0x84, 0x78), Color.FromBytes(0x7F, 0xC4, 0x8A), Color.FromBytes(0x5A, 0x9B, 0xE0),
+        Color.FromBytes(0xB0, 0x6A, 0xE0), Color.FromBytes(0xFF, 0xC3, 0x00),
+    ];
+
+    /// <summary>The pet page; its food runs out under open popups only while it is shown.</summary>
+    public Node? ChongKou;
+
+    /// <summary>The detail area, hidden while the shown slot is empty.</summary>
+    public Node? ChongXiMian;
+
+    public Text? CanzhanWen;
+
+    /// <summary>The button to the rare-pet collection.</summary>
+    public Node? ShoucangJian;
+
+    /// <summary>The in-battle mark of the detail card.</summary>
+    public Node? ShangBiao;
+
+    public Image? ChongTu;
+    public Text? MingWen;
+    public Text? PinWen;
+    public Text? XueWen;
+    public Text? GongjiWen;
+    public Text? FangyuWen;
+    public Text? JiqiaoWen;
+    public Text? ShenfaWen;
+    public Text? GangqiWen;
+    public Text? NeiqiWen;
+    public Text? XishuWen;
+    public Text? BianyiWen;
+
+    /// <summary>The stage bar's fill.</summary>
+    public Image? JiejiTiao;
+
+    /// <summary>The inner-core bar's fill.</summary>
+    public Image? NeidanTu;
+
+    /// <summary>Mark of a full core of grade 12.</summary>
+    public Node? NeidanManTu;
+
+    public Image?[] ShiwuTuLie = new Image?[Chong.ShiwuLiang];
+    public Node?[] ShiwuKouLie = new Node?[Chong.ShiwuLiang];
+
+    /// <summary>Per pet slot: picture, name line, in-battle mark and the frame of the shown slot.</summary>
+    public Image?[] WeiTuLie = new Image?[ShuJu.ChongLiang];
+    public Text?[] WeiMingLie = new Text?[ShuJu.ChongLiang];
+    public Node?[] WeiShangLie = new Node?[ShuJu.ChongLiang];
+    public Node?[] WeiXuanLie = new Node?[ShuJu.ChongLiang];
+
+    /// <summary>Per battle slot: the picture and the name of the pet in it.</summary>
+    public Image?[] ShangTuLie = new Image?[2];
+    public Text?[] ShangMingLie = new Text?[2];
+
+    /// <summary>Shows pet page <paramref name="n"/>; the same page again only with <paramref name="qiangzhi"/>.</summary>
+    public void GaiChongYe(int n, bool qiangzhi)
+    {
+        if (n != DangChongWei || qiangzhi)
+        {
+            ShuaChongXi(n, true, false);
+        }
+    }
+
+    /// <summary>Draws the detail card of pet <paramref name="n"/> (-1: the shown pet), with the battle part when asked.</summary>
+    public void ShuaChongXi(int n, bool zhan, bool wanjia)
+    {
+        var shu = ShuKong.Shili;
+        if (n >= 0)
+        {
+            DangChongWei = n;
+        }
+
+        ShuaChongLie();
+        var c = shu.ShuJu.ChongLie[DangChongWei];
+        if (!c.TouPan)
+        {
+            ChongXiMian?.SetActive(false);
+            SheCanzhan(CanzhanZi);
+            return;
+        }
+
+        SuanShuxing(DangChongWei, wanjia);
+        c = shu.ShuJu.ChongLie[DangChongWei];
+        float[] st = GongshiKu.QuChongJieji((int)c.Jieji);
+        MingWen?.Content = c.Ming + "·" + GongshiKu.ChongJiejiMingLie[(int)st[0]];
+        PinWen?.Content = Zheng(c.Dengji + st[1]) + "品";
+        ChongTu?.Sprite = ChongSprite(c);
+        JiejiTiao?.FillAmount = st[0] < 6f ? st[0] % 1f : (float)((c.Dengji + st[1]) % 1d);
+        XueWen?.Content = Zheng(c.Xue);
+        GongjiWen?.Content = Zheng(c.Gongji);
+        FangyuWen?.Content = Zheng(c.Fangyu);
+        JiqiaoWen?.Content = Zheng(c.Jiqiao);
+        ShenfaWen?.Content = Zheng(c.Shenfa);
+        GangqiWen?.Content = Zheng(c.Gangqi);
+        NeiqiWen?.Content = Zheng(c.Neiqi);
+        HuaNeidan(c, st[0]);
+        int b = Math.Clamp((int)c.Bianyi, 0, GongshiKu.ChongBianyiMingLie.Length - 1);
+        BianyiWen?.Content = GongshiKu.ChongBianyiMingLie[b];
+        double v = (Math.Truncate((((int)c.Bianyi / 1.5d) + GongshiKu.QuPinXishu((float)c.Pin)) / 6d * 1000d) / 1000d) + 1d;
+        XishuWen?.Content = v.ToString(CultureInfo.InvariantCulture);
+        ChongXiMian?.SetActive(true);
+        ShuaShiwuKou(-1);
+
+        if (zhan)
+        {
+            bool shang = ZaiShang(DangChongWei);
+            SheCanzhan(shang ? XiuxiZi : CanzhanZi);
+            XianShoucang(!shang && KeShoucang(DangChongWei));
+            ShuaShangXian();
+        }
+    }
+
+    private void HuaNeidan(Chong c, float jie)
+    {
+        double man = c.NeidanJingyan;
+        if (man <= 0d)
+        {
+            NeidanTu?.FillAmount = 0f;
+            NeidanManTu?.SetActive(false);
+            return;
+        }
+
+        float cap = GongshiKu.SuanNeidanShangxian(jie);
+        double bi = man / cap;
+        float q = GongshiKu.QuNeidanPin(c.NeidanPin, (float)man);
+        if (NeidanTu is { } tu)
+        {
+            tu.FillAmount = (float)Math.Min(bi, 1d);
+            int k = q < 1f ? 0 : q < 4f ? 1 : q < 7f ? 2 : q < 10f ? 3 : 4;
+            tu.Color = bi >= 1d ? NeidanSeLie[k] : NeidanSeLie[k] * new Color(0.85f, 0.85f, 0.85f, 1f);
+        }
+
+        NeidanManTu?.SetActive(q >= 12f && bi >= 1d);
+    }
+
+    /// <summary>Draws food icon <paramref name="s"/> of the shown pet (-1: all five), scaled by the portions left.</summary>
+    public void ShuaShiwuKou(int s)
+    {
+        if (s < 0)
+        {
+            for (int i = 0; i < Chong.ShiwuLiang; i++)
+            {
+                ShuaShiwuKou(i);
+            }
+
+            return;
+        }
+
+        var c = ShuKong.Shili.ShuJu.ChongLie[DangChongWei];
+        var w = c.Shiwu is { } lie ? lie[s] : default;
+        bool you = c.TouPan && w.TouPan;
+        ShiwuKouLie[s]?.SetActive(you);
+        if (!you || ShiwuTuLie[s] is not { } tu)
+        {
+            return;
+        }
+
+        var yang = ShuKong.Shili.WuYangKu.GetValueOrDefault((int)w.Hao);
+        tu.Sprite = yang is { TubiaoZhiLie.Length: > 0 } ? PictureGenerator.SpriteFor(yang.TubiaoZhiLie[Math.Clamp(w.TuWei, 0, yang.TubiaoZhiLie.Length - 1)]) : null;
+        float k = w.JingyanShangxian > 0d ? (float)Math.Clamp(w.Jingyan / w.JingyanShangxian, 0d, 1d) : 1f;
+        tu.Node.Rect.LocalScale = new Vector3(k, k, 1f);
+    }
+
+    /// <summary>Draws the six pet slots: picture, name and stage, the in-battle mark and the shown slot's frame.</summary>
+    public void ShuaChongLie()
+    {
+        var lie = ShuKong.Shili.ShuJu.ChongLie;
+        for (int i = 0; i < lie.Length; i++)
+        {
+            var c = lie[i];
+            if (WeiTuLie[i] is { } tu)
+            {
+                tu.Node.SetActive(c.TouPan);
+                tu.Sprite = c.TouPan ? ChongSprite(c) : null;
+            }
+
+            WeiMingLie[i]?.Content = c.TouPan ? c.Ming + "\n" + GongshiKu.ChongJiejiMingLie[(int)GongshiKu.QuChongJieji((int)c.Jieji)[0]] : "空";
+            WeiShangLie[i]?.SetActive(c.TouPan && ZaiShang(i));
+            WeiXuanLie[i]?.SetActive(i == DangChongWei);
+        }
+    }
+
+    /// <summary>Draws the battle pair: the picture and name of the pet in each battle slot.</summary>
+    public void ShuaShangXian()
+    {
+        var shu = ShuKong.Shili.ShuJu;
+        for (int s = 0; s < ShangTuLie.Length; s++)
+        {
+            int p = shu.ChongShangLie[s];
+            bool you = p >= 0 && p < shu.ChongLie.Length && shu.ChongLie[p].TouPan;
+            if (ShangTuLie[s] is { } tu)
+            {
+                tu.Node.SetActive(you);
+                tu.Sprite = you ? ChongSprite(shu.ChongLie[p]) : null;
+            }
+
+            ShangMingLie[s]?.Content = you ? shu.ChongLie[p].Ming + "" : "空位";
+        }
+    }
+
+    /// <summary>The monster picture a pet comes from, or null for an unknown kind.</summary>
+    public static Sprite? ChongSprite(Chong c)
+    {
+        var yang = ShuKong.Shili.GuaiYangKu.GetValueOrDefault((int)c.Hao);
+        return yang is { YangTuZhiLie.Length: > 0 } ? PictureGenerator.SpriteFor(yang.YangTuZhiLie[Math.Clamp(c.TuWei, 0, yang.YangTuZhiLie.Length - 1)]) : null;
+    }
+
+    private static string Zheng(double v) => ((long)Math.Truncate(v)).ToString(CultureInfo.InvariantCulture);
+}
