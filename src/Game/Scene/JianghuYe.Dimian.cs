@@ -90,8 +90,7 @@ public static partial class JianghuYe
         for (int i = 0; i < DimianXi.WuShu; i++)
         {
             float gx = (i % DimianWuTuoTe.LieShu) * gk, gy = (i / DimianWuTuoTe.LieShu) * gg;
-            var kong = Box("Kong" + i, wangge, gx + 3f, gy + 3f, gk - 6f, gg - 6f);
-            Solid(kong, Color.Black.WithAlpha(0.18f));
+            Mianban("Kong" + i, wangge, gx + 2f, gy + 2f, gk - 4f, gg - 4f, KuangYang.Ka).GetComponent<Image>()!.Color = new Color(1f, 1f, 1f, 0.45f);
         }
 
         for (int i = 0; i < DimianXi.WuShu; i++)

@@ -93,46 +93,15 @@ public sealed class DimianWuTuoTe : Component, IBeginDragHandler, IDragHandler, 
         return wei < DimianXi.WuShu ? wei : -1;
     }
 
-    public void OnBeginDrag(PointerEventData e)
-    {
-        XiKong.ShiliHuoKong?.GuanQuanXi();
-        if (ShexianZu is not null)
-        {
-            ShexianZu.BlocksRaycasts = false;
-        }
+    public void OnBeginDrag(PointerEventData e) => YuanSuofang = TuoDong.Qi(Node, ShexianZu);
 
-        var s = Node.Rect.LocalScale;
-        YuanSuofang = new Vector2(s.X, s.Y);
-        Node.Rect.LocalScale = new Vector3(s.X * 1.5f, s.Y * 1.5f, 0f);
-    }
-
-    public void OnDrag(PointerEventData e)
-    {
-        ArgumentNullException.ThrowIfNull(e);
-        Node.Rect.Position = e.Position;
-        if (TuoCeng is not null && Node.Parent != TuoCeng)
-        {
-            Node.SetParent(TuoCeng, keepWorldPosition: true);
-        }
-    }
+    public void OnDrag(PointerEventData e) => TuoDong.Yi(Node, e, TuoCeng);
 
     public void OnEndDrag(PointerEventData e)
     {
         ArgumentNullException.ThrowIfNull(e);
         var xia = e.HitNode;
-        if (JiaCeng is not null && Node.Parent != JiaCeng)
-        {
-            Node.SetParent(JiaCeng, keepWorldPosition: true);
-        }
-
-        var wei = Node.Rect.AnchoredPosition;
-        Node.Rect.AnchoredPosition = JiaWei;
-        if (ShexianZu is not null)
-        {
-            ShexianZu.BlocksRaycasts = true;
-        }
-
-        Node.Rect.LocalScale = new Vector3(YuanSuofang.X, YuanSuofang.Y, 0f);
+        var wei = TuoDong.Luo(Node, JiaCeng, JiaWei, ShexianZu, YuanSuofang);
         LuoXia(xia, wei.X, wei.Y);
     }
 

@@ -198,58 +198,27 @@ public sealed partial class JiluZuoTuoTe : Component, IBeginDragHandler, IDragHa
 
     public void OnBeginDrag(PointerEventData e)
     {
-        if (!KeTuoPan)
+        if (KeTuoPan)
         {
-            return;
+            YuanSuofang = TuoDong.Qi(Node, ShexianZu);
         }
-
-        XiKong.ShiliHuoKong?.GuanQuanXi();
-        if (ShexianZu is not null)
-        {
-            ShexianZu.BlocksRaycasts = false;
-        }
-
-        var s = Node.Rect.LocalScale;
-        YuanSuofang = new Vector2(s.X, s.Y);
-        Node.Rect.LocalScale = new Vector3(s.X * 1.5f, s.Y * 1.5f, 0f);
     }
 
     public void OnDrag(PointerEventData e)
     {
-        ArgumentNullException.ThrowIfNull(e);
-        if (!KeTuoPan)
+        if (KeTuoPan)
         {
-            return;
-        }
-
-        Node.Rect.Position = e.Position;
-        if (TuoCeng is not null && Node.Parent != TuoCeng)
-        {
-            Node.SetParent(TuoCeng, keepWorldPosition: true);
+            TuoDong.Yi(Node, e, TuoCeng);
         }
     }
 
     public void OnEndDrag(PointerEventData e)
     {
-        if (!KeTuoPan)
+        if (KeTuoPan)
         {
-            return;
+            var wei = TuoDong.Luo(Node, JiaCeng, JiaWei, ShexianZu, YuanSuofang);
+            LuoXia(wei.X, wei.Y);
         }
-
-        if (JiaCeng is not null && Node.Parent != JiaCeng)
-        {
-            Node.SetParent(JiaCeng, keepWorldPosition: true);
-        }
-
-        var wei = Node.Rect.AnchoredPosition;
-        Node.Rect.AnchoredPosition = JiaWei;
-        if (ShexianZu is not null)
-        {
-            ShexianZu.BlocksRaycasts = true;
-        }
-
-        Node.Rect.LocalScale = new Vector3(YuanSuofang.X, YuanSuofang.Y, 0f);
-        LuoXia(wei.X, wei.Y);
     }
 
     /// <summary>The drop at anchored position (x, y) of the home container: moves or swaps, redraws both slots and stores.</summary>
