@@ -63,7 +63,7 @@ public sealed partial class XiTe
                     return false;
                 }
 
-                DiuWu(Wei);
+                DiKong.Shili.DiuWu(Wei, null);
                 return true;
             case 3:
                 ShoucangShenbing(Wei);
@@ -168,19 +168,6 @@ public sealed partial class XiTe
         }
 
         return true;
-    }
-
-    // Discarding: the bag slot's item goes onto the ground where the hero stands, and is stored there.
-    private static void DiuWu(int wei)
-    {
-        var wu = BaoLie[wei];
-        if (!wu.TouPan)
-        {
-            return;
-        }
-
-        BaoKong.Shili.ShanBaoWu(wei);
-        DiKong.Shili.FangDimianWu(wu, null, true);
     }
 
     /// <summary>Collects the divine weapon of bag slot <paramref name="wei"/>; the collections answer it.</summary>

@@ -134,6 +134,9 @@ public sealed class DimianYeTe : Component, IBeginDragHandler, IDragHandler, IEn
                 di.DimianYe = lai;
                 di.DimianYeLie[i] = this;
                 DangYePan = false;
+
+                // The page coming in last showed the area as it was when it left: draw it as it is now.
+                di.ShuaDimian(null, null);
             }
         }
 

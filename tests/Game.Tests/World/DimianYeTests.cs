@@ -261,6 +261,7 @@ public class DimianYeTests
         var lai = di.DimianYeLie[ru]!;
         jiu.Fangxiang = fangxiang;
         lai.Fangxiang = fangxiang;
+        Fang("0:13001;50:12001");
 
         jiu.HuaDong();
         Assert.Same(lai, di.DimianYe);
@@ -271,6 +272,11 @@ public class DimianYeTests
         Assert.False(jiu.DangYePan);
         Assert.Equal(Vector2.Zero, lai.Node.Rect.AnchoredPosition);
         Assert.Equal(new Vector2(ru == 1 ? di.DimianYeBian : -di.DimianYeBian, 0f), jiu.Node.Rect.AnchoredPosition);
+
+        // The page swiped in shows what lies on the ground, not what it held when it left.
+        Assert.True(lai.GeLie[0]!.Node.ActiveSelf);
+        Assert.True(lai.GeLie[50]!.Node.ActiveSelf);
+        Assert.False(lai.GeLie[1]!.Node.ActiveSelf);
     }
 
     [Fact]
