@@ -176,6 +176,9 @@ public sealed partial class ZhuangKong
         {
             GaiZhenchongZu(zu, true, 0);
         }
+
+        ShuaShenbingShoucang();
+        ShuaBaojiaShoucang();
     }
 
     private void ShuaYinshiTu(Image? tu, Wu w)
