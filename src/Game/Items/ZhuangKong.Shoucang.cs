@@ -18,6 +18,10 @@ public sealed class ShoucangJiemianYin
     public Node? TiaoMu;
     public Node? TiaoFu;
     public List<ZhanjiaJuexueWuTe> TiaoLie = [];
+
+    /// <summary>Places a new page button or entry by its position in its list; the screen sets these.</summary>
+    public Action<Node, int>? PaiYeJian;
+    public Action<Node, int>? PaiTiao;
 }
 
 // The divine-weapon and treasure-armour collections: collecting from the bag, header and bonus, pages.
@@ -145,6 +149,7 @@ public sealed partial class ZhuangKong
             dian.Ye = ye;
             dian.Dian = dianYe;
             jian.GetComponent<Button>()?.OnClick.AddListener(dian.Dianji);
+            yin.PaiYeJian?.Invoke(jian, p);
             yin.YeJianLie.Add(jian);
         }
 
@@ -193,6 +198,7 @@ public sealed partial class ZhuangKong
             te.Shenbing = shenbing;
             node.GetComponent<Button>()?.OnClick.AddListener(te.Dianji);
             te.Tubiao?.Sprite = QuTu(yang?.TutexieZhiLie, jian);
+            yin.PaiTiao?.Invoke(node, yin.TiaoLie.Count);
             yin.TiaoLie.Add(te);
         }
     }

@@ -74,6 +74,10 @@ public static class YouxiJiemian
             {
                 WuxueYe.Zuo(ye, YeW, YeH, Combat.JiKong.Shili, jian);
             }
+            else if (i == ChongJiemian.ShoucangYe)
+            {
+                ShoucangJiemian.Zuo(ye, YeW, Items.ZhuangKong.Shili);
+            }
             else if (i == ChongYeHao)
             {
                 ChongJiemian.Zuo(ye, YeW, YeH, Combat.ChongKong.Shili, jian);
