@@ -12,7 +12,7 @@ namespace Wanderer;
 /// "explain" (the information panel with an explanation open), "hint" (the hint panel), "equip" and "cellar" (sample worn pieces, food and drink on the equipment screen, on its worn slots or its cellars), "monsters" (the monster tab over sample monsters, with the statistics card of a sample place), "bag" (a full
 /// first bag page of sample items, sorted), "offer" (the stat-bonus offer of an arena kill, not taken), "explore" (the exploration bar with its toast), "enter" (exploring the hero's tile: the
 /// avatar's enter zoom), "leave" and "revive" (entering, then leaving, or dying, which leaves and revives),
-/// "zoom" (entering and leaving over and over), "bookmarks" (the bookmark panel over sample bookmarks), "pets" (the pet page over sample pets), "ground" (the ground page over sample items),
+/// "zoom" (entering and leaving over and over), "bookmarks" (the bookmark panel over sample bookmarks), "pets" (the pet page over sample pets), "collection" (the collection page over sample weapons and armour), "ground" (the ground page over sample items),
 /// "fight" (a training fight), "death" (a fight the hero loses, for the death panel) or "walk" (the hero
 /// walks toward the map's far corner, over ground he has not seen, as the direction buttons walk him). Sample items are put into the player
 /// record only for the moment the popup is filled and taken out again at once, so no save ever holds them.
@@ -91,6 +91,9 @@ internal static class ShowScript
                 break;
             case "pets":
                 ChongYangben.Hua();
+                break;
+            case "collection":
+                ShoucangYangben.Hua();
                 break;
             case "explain":
                 xi.KaiShuXiMian(true);
