@@ -101,7 +101,7 @@ public sealed class BaoWuTuoTe : Component, IBeginDragHandler, IDragHandler, IEn
 
         var bao = BaoKong.Shili;
         int s = KouWei + (bao.BaoYe * BaoKong.YeLiang);
-        switch (QuBiao(xia))
+        switch (TuoDong.ZhaoBiao(xia, BaoBiao, ZhuangBiao, ChongBiao, WuBiao, DuanBiao))
         {
             case BaoBiao:
                 if (y > -560f && y < 0f && x > 0f && x < 900f)
@@ -145,18 +145,5 @@ public sealed class BaoWuTuoTe : Component, IBeginDragHandler, IDragHandler, IEn
     private static void FangDuanzao(int s)
     {
         _ = s;
-    }
-
-    private static string? QuBiao(Node xia)
-    {
-        for (var n = xia; n is not null; n = n.Parent)
-        {
-            if (n.Tag is BaoBiao or ZhuangBiao or ChongBiao or WuBiao or DuanBiao)
-            {
-                return n.Tag;
-            }
-        }
-
-        return null;
     }
 }

@@ -119,7 +119,7 @@ public sealed class ZhuangKouTe : Component, IBeginDragHandler, IDragHandler, IE
         }
 
         var zhuang = ZhuangKong.Shili;
-        if (!ZaiZhuang(xia))
+        if (TuoDong.ZhaoBiao(xia, ZhuangBiao) is null)
         {
             QuXia();
             return;
@@ -165,18 +165,5 @@ public sealed class ZhuangKouTe : Component, IBeginDragHandler, IDragHandler, IE
             case ZhenxiuLei: zhuang.QuZhenxiu(Wei); break;
             default: zhuang.QuJianiang(Wei); break;
         }
-    }
-
-    private static bool ZaiZhuang(Node xia)
-    {
-        for (var n = xia; n is not null; n = n.Parent)
-        {
-            if (n.Tag == ZhuangBiao)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }
