@@ -120,6 +120,36 @@ public class TuoBaoWuTests
         Assert.True(bao.BaoKouLie[0]!.ShexianZu!.BlocksRaycasts);
     }
 
+    [Fact]
+    public void ADraggedViewHangsAboveThePageAtThePointerAndLetsThePointerThrough()
+    {
+        using var k = Kai();
+        var bao = BaoKong.Shili;
+        Fang("0:13001");
+        var kou = bao.BaoKouLie[0]!;
+        var cong = HeadlessHost.CenterOf(kou.Node);
+        var dao = cong + new Vector2(200f, 150f);
+
+        k.Host.PointerDown(cong.X, cong.Y);
+        k.Host.Step();
+        foreach (float t in new[] { 0.3f, 0.6f, 1f })
+        {
+            var p = Vector2.Lerp(cong, dao, t);
+            k.Host.MovePointer(p.X, p.Y);
+            k.Host.Step();
+        }
+
+        Assert.Same(kou.TuoCeng, kou.Node.Parent);
+        Assert.Equal(kou.TuoCeng!.Parent!.ChildCount - 1, kou.TuoCeng.GetSiblingIndex());
+        Assert.True(kou.TuoCeng.ActiveInHierarchy);
+        Assert.Equal(dao, kou.Node.Rect.Position);
+        Assert.Equal(new Vector3(1.5f, 1.5f, 0f), kou.Node.Rect.LocalScale);
+        Assert.False(kou.ShexianZu!.BlocksRaycasts);
+        k.Host.PointerUp(dao.X, dao.Y);
+        k.Host.Step();
+        Assert.Same(kou.JiaCeng, kou.Node.Parent);
+    }
+
     private static Node Biao(Node n, string biao)
     {
         n.Tag = biao;
