@@ -46,32 +46,30 @@ public sealed partial class ZhuangKong
     public void ShoucangShenbing(int wei)
     {
         var shu = ShuKong.Shili;
-        var wu = shu.ShuJu.BaoWuLie[wei];
-        shu.ShenbingKu[wu.TuWei] = wu;
-        shu.ShenbingShoucang.Jia(wu.TuWei);
-        BaoKong.Shili.ShanBaoWu(wei);
-        ShuaShenbingShoucang();
-        shu.ShuaShenbingShu();
         var dang = DangKong.Shili;
-        dang.CunShu();
-        dang.CunShenbingWei();
-        dang.CunShenbingWu(wu.TuWei);
+        Shou(wei, shu.ShenbingKu, shu.ShenbingShoucang, ShuaShenbingShoucang, shu.ShuaShenbingShu, dang.CunShenbingWei, dang.CunShenbingWu);
     }
 
     /// <summary>Moves the treasure armour of bag slot <paramref name="wei"/> into its collection.</summary>
     public void ShoucangBaojia(int wei)
     {
         var shu = ShuKong.Shili;
-        var wu = shu.ShuJu.BaoWuLie[wei];
-        shu.BaojiaKu[wu.TuWei] = wu;
-        shu.BaojiaShoucang.Jia(wu.TuWei);
-        BaoKong.Shili.ShanBaoWu(wei);
-        ShuaBaojiaShoucang();
-        shu.ShuaBaojiaShu();
         var dang = DangKong.Shili;
-        dang.CunShu();
-        dang.CunBaojiaWei();
-        dang.CunBaojiaWu(wu.TuWei);
+        Shou(wei, shu.BaojiaKu, shu.BaojiaShoucang, ShuaBaojiaShoucang, shu.ShuaBaojiaShu, dang.CunBaojiaWei, dang.CunBaojiaWu);
+    }
+
+    // Stores the bag item under its picture index, empties the slot, redraws, then saves record, keys, item.
+    private static void Shou(int wei, Dictionary<int, Wu> ku, Shoucang lie, Action shua, Action shuaShu, Action cunWei, Action<int> cunWu)
+    {
+        var wu = ShuKong.Shili.ShuJu.BaoWuLie[wei];
+        ku[wu.TuWei] = wu;
+        lie.Jia(wu.TuWei);
+        BaoKong.Shili.ShanBaoWu(wei);
+        shua();
+        shuaShu();
+        DangKong.Shili.CunShu();
+        cunWei();
+        cunWu(wu.TuWei);
     }
 
     /// <summary>Rebuilds the divine-weapon header, bonus and page buttons, then shows the newest page.</summary>

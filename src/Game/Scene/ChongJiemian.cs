@@ -163,7 +163,7 @@ public static class ChongJiemian
     }
 
     // A bar: a slot frame with a horizontal fill; returns the fill.
-    private static Image Tiao(Node fu, string ming, float x, float y, float w, Color se)
+    internal static Image Tiao(Node fu, string ming, float x, float y, float w, Color se)
     {
         var cao = Mianban(ming, fu, x, y, w, 30f, KuangYang.Cao);
         var tian = Solid(Box("Tian", cao, 4f, 4f, w - 8f, 22f), se);

@@ -46,8 +46,8 @@ public static class ShoucangJiemian
         yin.ShuWen = Label("Shu", tou, "0/1", 170f, 8f, 200f, 50f, 36, Mi);
         Label("Jia", tou, shuxing, 400f, 8f, 100f, 50f, 32, Hui);
         yin.JiachengWen = Label("JiaZhi", tou, "0", 500f, 8f, 200f, 50f, 36, Lv);
-        yin.TianTu0 = Tiao(tou, "Tian0", 170f, 62f, 300f, Jin);
-        yin.TianTu1 = Tiao(tou, "Tian1", 500f, 62f, w - 80f - 530f, Lv);
+        yin.TianTu0 = ChongJiemian.Tiao(tou, "Tian0", 170f, 62f, 300f, Jin);
+        yin.TianTu1 = ChongJiemian.Tiao(tou, "Tian1", 500f, 62f, w - 80f - 530f, Lv);
 
         var yeFu = Box("YeJianFu", mian, 40f, WangY, w - 80f, 60f);
         var yeMu = Anniu("YeJianMu", mian, "1", 0f, 0f, YeJianW - 8f, 52f, KuangYang.Anniu, () => { }, 30).Node;
@@ -72,14 +72,5 @@ public static class ShoucangJiemian
         yin.TiaoMu = mu;
         yin.PaiTiao = (tiao, i) => tiao.Rect.AnchoredPosition = new Vector2((i % Lie) * GeW, -(i / Lie) * GeH);
         return mian;
-    }
-
-    private static Image Tiao(Node fu, string ming, float x, float y, float w, Color se)
-    {
-        var cao = Mianban(ming, fu, x, y, w, 30f, KuangYang.Cao);
-        var tian = Solid(Box("Tian", cao, 4f, 4f, w - 8f, 22f), se);
-        tian.FillMethod = FillMethod.Horizontal;
-        tian.FillAmount = 0f;
-        return tian;
     }
 }

@@ -214,4 +214,27 @@ public class ShoucangTests
         Assert.Equal(4, Assert.Single(zhuang.ShenbingYin.TiaoLie).Hao);
         Assert.Equal(6, shu.ShenbingKu[4].Dengji);
     }
+
+    [Theory]
+    [InlineData(false, 10251)]
+    [InlineData(true, 10751)]
+    public void TreasureArmourEntriesShowThePictureOfTheHerosSex(bool nv, int mu)
+    {
+        using var j = QidongJiaju.Xin().Qidong();
+        var shu = j.Shu;
+        var zhuang = ZhuangKong.Shili;
+        var yin = Jiaju(zhuang.BaojiaYin);
+        var te = yin.TiaoMu!.AddComponent<ZhanjiaJuexueWuTe>();
+        te.Tubiao = new Node("Tu").AddComponent<Image>();
+        te.Tubiao.Node.SetParent(yin.TiaoMu);
+        shu.ShuJu.XingbiePan = nv;
+        var tuLie = shu.WuYangKu[mu].TutexieZhiLie;
+        Assert.NotEqual(shu.WuYangKu[ZhuangKong.BaojiaNanMuHao + ZhuangKong.BaojiaNvMuHao - mu].TutexieZhiLie[1], tuLie[1]);
+        Tian(shu.BaojiaKu, shu.BaojiaShoucang, 2, ZhuangKong.BaojiaNanMuHao);
+
+        zhuang.ShuaBaojiaShoucang();
+
+        Assert.Equal([tuLie[1], tuLie[0]], yin.TiaoLie.Select(t => t.Tubiao!.Sprite!.Key));
+        Assert.All(yin.TiaoLie, t => Assert.NotSame(te.Tubiao, t.Tubiao));
+    }
 }
