@@ -109,6 +109,21 @@ public class NpcTests
         Assert.Equal(zai, kong.NpcLie.ContainsKey(7));
     }
 
+    [Fact]
+    public void AGradeZeroVisitorIsGoneAtTheFirstLookUpAndAnUnknownIdGivesNothing()
+    {
+        using var c = Changjing(out _);
+        var kong = NpcKong.Shili;
+        var n = kong.QuNpc(new ZuoDing());
+
+        Assert.Equal(0, n.Pinzhi);
+        Assert.Equal(0, n.Xue);
+        Assert.Null(kong.ChaNpc((int)n.Hao));
+        Assert.Contains((int)n.Hao, kong.NpcZong.NpcHaoTouKu!);
+        Assert.Null(kong.ChaNpc(77));
+        Assert.Equal(n.Hao, kong.QuNpc(new ZuoDing()).Hao);
+    }
+
     [Theory]
     [InlineData(599, true, 10f, -1)]
     [InlineData(1300, false, 10.2f, -1)]
@@ -326,5 +341,38 @@ public class NpcTests
         c.Di.ShanGuoqiShijian(ji);
 
         Assert.Equal(["乙"], ji.ShijianLie.Select(s => s.Ming));
+    }
+}
+
+/// <summary>The walking marker of an NPC: pops in, walks its steps along the screen axes, pops out and is gone.</summary>
+public class NpcYiDongTests
+{
+    [Theory]
+    [InlineData(0, 0, 0f, 0f)]
+    [InlineData(1, 1, 0f, 40 * 2 * 0.51901704f / 0.5f)]
+    [InlineData(-1, 0, 40 * 1.05462f / 0.5f, -40 * 0.51901704f / 0.5f)]
+    [InlineData(2, -1, -40 * 2 * 1.05462f / 0.5f - 40 * 1.05462f / 0.5f, 40 * 0.51901704f / 0.5f)]
+    public void AWalkerPopsInWalksItsStepsAndDestroysItself(int dx, int dy, float x, float y)
+    {
+        var host = new Engine.Hosting.HeadlessHost();
+        var node = host.Scene.Root.CreateChild("Ren");
+        var xiang = node.CreateChild("Xiang");
+        var zou = node.AddComponent<NPCYiDong>();
+        zou.ShengyuBu = [dx, dy];
+        zou.BuShi = 0.5f;
+        zou.YiTi = node.Rect;
+        zou.Xiang = xiang.Rect;
+        zou.KaiZou();
+
+        host.StepFrames(10);
+        Assert.False(node.IsDestroyed);
+        Assert.True(xiang.Rect.LocalScale.X > 0f);
+
+        Assert.True(host.StepUntil(() => node.IsDestroyed, 6000));
+        Assert.Equal(0, zou.ShengyuBu[0]);
+        Assert.Equal(0, zou.ShengyuBu[1]);
+        Assert.Equal(x, node.Rect.AnchoredPosition.X, 2);
+        Assert.Equal(y, node.Rect.AnchoredPosition.Y, 2);
+        Assert.Equal(0.025f, xiang.Rect.LocalScale.X, 4);
     }
 }
