@@ -50,9 +50,10 @@ public static class BaoJiemian
         fan.Mubiao = wangge;
         fan.ZhuLei = 0;
         bao.BaoFanzhuan = fan;
+        var tuo = Box("BaoTuo", fu, 0f, 0f, 0f, 0f);
         for (int i = 0; i < BaoKong.YeLiang; i++)
         {
-            bao.BaoKouLie[i] = ZuoKou(wangge, i);
+            bao.BaoKouLie[i] = ZuoKou(wangge, tuo, i);
         }
 
         float by = QianGao + (HangShu * GeGao) + 14f;
@@ -63,12 +64,16 @@ public static class BaoJiemian
     }
 
     // One slot view: an empty cell frame that always shows, and the item's parts that show with the slot.
-    private static BaoWuTuoTe ZuoKou(Node wangge, int i)
+    private static BaoWuTuoTe ZuoKou(Node wangge, Node tuo, int i)
     {
         float gx = (i % LieShu) * GeKuan, gy = (i / LieShu) * GeGao;
         var ge = Mianban("Ge" + i, wangge, gx + 3f, gy + 3f, GeKuan - 6f, GeGao - 6f, KuangYang.Ka);
         var kou = ge.AddComponent<BaoWuTuoTe>();
         kou.KouWei = i;
+        kou.JiaCeng = wangge;
+        kou.TuoCeng = tuo;
+        kou.JiaWei = ge.Rect.AnchoredPosition;
+        kou.ShexianZu = ge.AddComponent<Group>();
         var an = ge.AddComponent<Button>();
         an.OnClick.AddListener(kou.Dian);
         ((Image)ge.GetComponent<Image>()!).RaycastTarget = true;

@@ -26,7 +26,7 @@ public static class ZhuangbeiMianban
     /// <summary>Labels under worn slots 2 to 7.</summary>
     public static readonly string[] KouMingLie = ["冠", "戒·左", "戒·右", "履·左", "履·右", "符"];
 
-    private const float ZhuangGe = 128f, YinGe = 78f;
+    private const float ZhuangGe = 128f, YinGe = ZhuangKouTe.YinGe;
 
     /// <summary>Builds the screen at (x, y) of <paramref name="fu"/> and hands its views to <paramref name="zhuang"/>.</summary>
     public static Node Zuo(Node fu, float x, float y, ZhuangKong zhuang, JianKong jian, XingbieTe xingbie)
@@ -35,6 +35,7 @@ public static class ZhuangbeiMianban
         ArgumentNullException.ThrowIfNull(jian);
         ArgumentNullException.ThrowIfNull(xingbie);
         var mian = Box("ZhuangMian", fu, x, y, Kuan, Gao);
+        mian.Tag = ZhuangKouTe.ZhuangBiao;
         zhuang.ZhuangYeKuang = mian;
 
         var lan = mian.AddComponent<YeLanTe>();
@@ -65,6 +66,12 @@ public static class ZhuangbeiMianban
 
         ZuoZhuangYe(zhuang.ZhuangYeLie[0]!, zhuang, xingbie);
         ZuoYinshiYe(zhuang.ZhuangYeLie[1]!, zhuang, jian);
+        var tuo = Box("ZhuangTuo", fu, 0f, 0f, 0f, 0f);
+        foreach (var kou in mian.GetComponentsInChildren<ZhuangKouTe>(true))
+        {
+            kou.TuoCeng = tuo;
+        }
+
         return mian;
     }
 
@@ -150,7 +157,7 @@ public static class ZhuangbeiMianban
 
         for (int i = 0; i < ZhuangKong.YinshiShu; i++)
         {
-            float gx = (i % 6) * (YinGe + 4f), gy = 52f + ((i / 6) * (YinGe + 4f));
+            float gx = (i % ZhuangKouTe.YinLie) * ZhuangKouTe.YinBu, gy = ZhuangKouTe.YinDing + ((i / ZhuangKouTe.YinLie) * ZhuangKouTe.YinBu);
             var ge = Mianban("Ge" + i, jiao, gx, gy, YinGe, YinGe, KuangYang.Ka);
             ge.AddComponent<Button>().OnClick.AddListener(JiaKou(ge, lei, i).Dian);
             ((Image)ge.GetComponent<Image>()!).RaycastTarget = true;
@@ -184,6 +191,9 @@ public static class ZhuangbeiMianban
         var kou = node.AddComponent<ZhuangKouTe>();
         kou.Lei = lei;
         kou.Wei = wei;
+        kou.JiaCeng = node.Parent;
+        kou.JiaWei = node.Rect.AnchoredPosition;
+        kou.ShexianZu = node.AddComponent<Group>();
         return kou;
     }
 }

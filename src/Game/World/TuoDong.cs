@@ -58,4 +58,18 @@ public static class TuoDong
         node.Rect.LocalScale = new Vector3(suofang.X, suofang.Y, 0f);
         return wei;
     }
+
+    /// <summary>The first of <paramref name="biaoLie"/> tagging <paramref name="xia"/> or one of its ancestors; null when none does.</summary>
+    public static string? ZhaoBiao(Node? xia, params string[] biaoLie)
+    {
+        for (var n = xia; n is not null; n = n.Parent)
+        {
+            if (Array.IndexOf(biaoLie, n.Tag) >= 0)
+            {
+                return n.Tag;
+            }
+        }
+
+        return null;
+    }
 }
