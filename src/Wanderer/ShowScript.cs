@@ -83,6 +83,10 @@ internal static class ShowScript
             case "monsters":
                 yield return Guai();
                 break;
+            case "people":
+            case "functions":
+                yield return Game.World.DiKong.NpcYangben(what == "people");
+                break;
             case "bookmarks":
                 Jilu();
                 break;
