@@ -117,17 +117,9 @@ public static partial class JianghuYe
         te.ShexianZu = ge.AddComponent<Group>();
         ge.AddComponent<Button>().OnClick.AddListener(te.Shuangji);
 
-        var pin = Box("PinKuang", ge, 1f, 1f, w - 2f, h - 2f).AddComponent<Image>();
-        pin.Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.PinKuang);
-        pin.RaycastTarget = false;
-        te.PinKuang = pin;
-        var tu = Box("Tubiao", ge, (w - 44f) / 2f, 3f, 44f, 44f).AddComponent<Image>();
-        tu.RaycastTarget = false;
-        te.Tubiao = tu;
-        var biao = Box("DingPinBiao", ge, 1f, 1f, w - 2f, h - 2f);
-        biao.AddComponent<Image>().Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.DingPinBiao);
-        biao.GetComponent<Image>()!.RaycastTarget = false;
-        te.DingPinBiao = biao;
+        te.PinKuang = Tu("PinKuang", ge, 1f, 1f, w - 2f, h - 2f, PictureGenerator.SpriteFor(ChangjingTuKu.PinKuang));
+        te.Tubiao = Tu("Tubiao", ge, (w - 44f) / 2f, 3f, 44f, 44f);
+        te.DingPinBiao = Tu("DingPinBiao", ge, 1f, 1f, w - 2f, h - 2f, PictureGenerator.SpriteFor(ChangjingTuKu.DingPinBiao)).Node;
         te.Ming = Label("Ming", ge, "", 1f, h - 20f, w - 2f, 18f, 14, Mi, TextAlignment.MiddleCenter);
         te.Liang = Label("Liang", ge, "", 1f, 1f, w - 5f, 18f, 15, Jin, TextAlignment.MiddleRight);
         ge.SetActive(false);

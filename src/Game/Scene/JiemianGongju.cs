@@ -1,4 +1,5 @@
 using Wanderer.Engine;
+using Wanderer.Engine.Assets;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Ui;
 using static Wanderer.Engine.Ui.UiBuild;
@@ -24,6 +25,15 @@ public static class JiemianGongju
     {
         var size = node.Rect.SizeDelta;
         return Framed(node, KuangTuYuan.Tu(yang, size.X, size.Y), jieshou);
+    }
+
+    /// <summary>A picture that takes no clicks: an image box showing <paramref name="tu"/> (none: filled later).</summary>
+    public static Image Tu(string ming, Node fu, float x, float y, float w, float h, Sprite? tu = null)
+    {
+        var image = Box(ming, fu, x, y, w, h).AddComponent<Image>();
+        image.Sprite = tu;
+        image.RaycastTarget = false;
+        return image;
     }
 
     /// <summary>A panel: a node in a frame of <paramref name="yang"/>.</summary>
