@@ -1,3 +1,4 @@
+using Wanderer.Engine.Platform;
 using Wanderer.Game.Core;
 using Wanderer.Game.World;
 
@@ -78,6 +79,31 @@ public sealed partial class DangKong
         }
 
         JiCunJieguo(true);
+        QueBaoBiaoji();
+    }
+
+    // Whether the data folder's marker is known to be there. A first start on a full disk could not
+    // write it, and without it the next start would refuse the folder with the hero inside.
+    private bool _biaojiYou;
+
+    private void QueBaoBiaoji()
+    {
+        if (_biaojiYou)
+        {
+            return;
+        }
+
+        if (ShuKong.Shili.Lujing?.Root is not { } gen || File.Exists(Path.Combine(gen, DataRoot.MarkerName)))
+        {
+            _biaojiYou = true;
+            return;
+        }
+
+        _biaojiYou = DataRoot.EnsureMarker(gen);
+        if (_biaojiYou)
+        {
+            Scene?.Log.Info($"the marker of the data folder {gen} was missing; written again");
+        }
     }
 
     // The notice goes up with the first failed save and comes down with the first save that works
