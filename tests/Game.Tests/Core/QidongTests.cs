@@ -59,8 +59,10 @@ public class QidongTests
         j.Shu.ShuJu.Ming = "李四";
         j.Shu.ShuJu.Xue = 12;
         j.Shu.BaojiaShoucang.Jia(3);
+        j.Shu.BaojiaKu[3] = new Wu { TouPan = true, Hao = ZhuangKong.BaojiaNanMuHao, TuWei = 3 };
         DangKong.Shili.CunShu();
         DangKong.Shili.CunBaojiaWei();
+        DangKong.Shili.CunBaojiaWu(3);
 
         j.Qidong();
 
