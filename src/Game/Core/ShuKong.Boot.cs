@@ -22,6 +22,9 @@ public sealed partial class ShuKong
         ("神兽", "Guai/Boss/6神兽"),
     ];
 
+    /// <summary>The notice of a boot stopped by content the rules cannot work with; the details are in the log.</summary>
+    public const string NeirongCuoTongzhi = "游戏数据有误，无法开始（详见日志）";
+
     /// <summary>Folder of the item templates.</summary>
     public const string WuMulu = "Wu";
 
@@ -74,6 +77,11 @@ public sealed partial class ShuKong
             if (CuowuWen is not null)
             {
                 CuowuWen.Content += e.Message + "\n";
+            }
+
+            if (World.DiKong.Instance is { } di)
+            {
+                di.Tongzhi = NeirongCuoTongzhi;
             }
 
             throw;

@@ -16,6 +16,12 @@ public sealed partial class DangKong
     /// <summary>The notice shown while saves fail (a full disk, a read-only folder).</summary>
     public const string CunShibaiTongzhi = "存档失败：进度暂时无法保存";
 
+    /// <summary>The passing notice after a damaged save file was kept aside.</summary>
+    public const string HuaiWenjianTishi = "有一份存档损坏，已另存备份";
+
+    /// <summary>The passing notice after a save file that was read could not be taken into play.</summary>
+    public const string BuNengYongTishi = "有一份存档无法载入，已略过";
+
     /// <summary>True from a failed save until the next save that works.</summary>
     public bool CunShibaiPan { get; private set; }
 
@@ -177,6 +183,7 @@ public sealed partial class DangKong
         catch (Exception e)
         {
             BaoCuo(lujing + ": " + XiaoxiWen(e));
+            DiKong.Instance?.XianTishi(BuNengYongTishi);
             return false;
         }
 
@@ -201,6 +208,7 @@ public sealed partial class DangKong
         }
 
         BaoCuo(xiaoxi);
+        DiKong.Instance?.XianTishi(_yiKaiDao is null ? BuNengYongTishi : HuaiWenjianTishi);
     }
 
     /// <summary>Fails a load whose record lacks a list the live state needs.</summary>

@@ -76,6 +76,7 @@ public sealed class ShoucangJiaoTests
         ku = shenbing ? shu.ShenbingKu : shu.BaojiaKu;
         Assert.Equal(after.Order(), shoucang.XuLie.Order());
         Assert.All(after, tu => Assert.Equal(tu, ku[tu].Pin));
+        Assert.Equal(damage.Any(d => d.EndsWith("damaged", StringComparison.Ordinal)), Wanderer.Game.World.DiKong.Shili.Tishi.Contains(DangKong.HuaiWenjianTishi, StringComparison.Ordinal));
 
         // The corrected index is what the next start reads.
         j.Qidong();
