@@ -29,6 +29,8 @@ public sealed class DataRootTests : IDisposable
         { "the default root of another program", ["data/other.db"], false, "the default data folder" },
         { "the default root with a stranger beside the game's own files", ["wanderer.log", "device-id", "data/", "data1/", "notes.txt"], false, "is not a data folder of this game" },
         { "the default root with only the game's own files", ["wanderer.log", "device-id", "wanderer.lock", "data/", "data1/"], false, null },
+        { "left by a first start on a full disk", ["wanderer.log", "wanderer.lock", "data1/0/0/108/", "data1/1/-1/"], true, null },
+        { "an empty-looking save folder holding a stranger's file", ["wanderer.log", "data1/0/0/notes.txt"], true, "is not a data folder of this game" },
         { "the game's own files with a full data folder", ["wanderer.log", "data/other.db"], true, "is not a data folder of this game" },
         { "a hero's folder whose marker was never written", ["wanderer.log", "device-id", "data/scratch", "data1/0/a", "data1/0/c3"], true, null },
         { "a save root moved aside beside the game's files", ["wanderer.log", "data1.huai-20261230T101010Z/0/a.huai-20261230T101010Z"], true, null },

@@ -186,8 +186,9 @@ public sealed class DataRoot : IDisposable
         }
     }
 
-    // The names the game itself puts into a root: what a root it made holds before any marker.
-    // The data folder counts only while empty, since it is the folder the boot empties.
+    // The names the game itself puts into a root: what a root it made holds before any marker. The
+    // data folders count only while they hold no file (a start on a full disk leaves only empty
+    // folders there), since the boot empties one of them.
     private static bool IsOwnEntry(string entry, AppPaths paths)
     {
         string name = Path.GetFileName(entry);
@@ -205,7 +206,7 @@ public sealed class DataRoot : IDisposable
         string saveRoot = Path.GetFileName(paths.SaveRoot);
         if (name == Path.GetFileName(paths.PersistentDataPath) || name == saveRoot)
         {
-            return Directory.Exists(entry) && !Directory.EnumerateFileSystemEntries(entry).Any();
+            return Directory.Exists(entry) && !Directory.EnumerateFiles(entry, "*", SearchOption.AllDirectories).Any();
         }
 
         return name.StartsWith(saveRoot + MovedAsideInfix, StringComparison.Ordinal) && Directory.Exists(entry);
