@@ -278,6 +278,7 @@ public class QidongTests
         Assert.Empty(shu.ZhenchongKuLie);
         Assert.Null(shu.NeirongJi);
         Assert.Contains(": template ", shu.CuowuWen!.Content, StringComparison.Ordinal);
+        Assert.Equal(ShuKong.NeirongCuoTongzhi, Wanderer.Game.World.DiKong.Shili.Tongzhi);
         Assert.False(shu.WuCunWu!.ActiveSelf);
         Assert.False(shu.YouCunWu!.ActiveSelf);
     }
