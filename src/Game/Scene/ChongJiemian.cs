@@ -156,7 +156,7 @@ public static class ChongJiemian
         float by = gao - 76f;
         var anniu = Anniu("Canzhan", xi, ChongKong.CanzhanZi, w - 260f, by, 240f, 60f, KuangYang.ZhuAnniu, () => chong.QiehuanChongShang(-1, -1), 36);
         chong.CanzhanWen = anniu.Node.GetChild(0).GetComponent<Text>();
-        var shoucang = Anniu("Shoucang", xi, "收藏", w - 260f, by - 70f, 240f, 60f, KuangYang.Anniu, () => jian.GaiShezhiYe(ShoucangYe), 36);
+        var shoucang = Anniu("Shoucang", xi, "收藏", w - 260f, by - 70f, 240f, 60f, KuangYang.Anniu, jian.QuChongZhenchong, 36);
         shoucang.Node.SetActive(false);
         chong.ShoucangJian = shoucang.Node;
         xi.SetActive(false);
