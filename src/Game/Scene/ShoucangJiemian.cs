@@ -177,7 +177,8 @@ public static class ShoucangJiemian
         te.Tubiao = Box("Tubiao", mu, 20f, 4f, GeW - 46f, MingGeH - 30f).AddComponent<Image>();
         te.Tubiao.PreserveAspect = true;
         te.Tubiao.RaycastTarget = false;
-        te.MingWen = Label("Ming", mu, "", 2f, MingGeH - 28f, GeW - 10f, 22f, 17, Mi, TextAlignment.MiddleCenter);
+        te.MingWen = ShiKuan(Label("Ming", mu, "", 2f, MingGeH - 28f, GeW - 10f, 22f, 17, Mi, TextAlignment.MiddleCenter));
+        te.MingWen.Node.GetComponent<Wanderer.Game.Ui.ShiKuanTe>()!.ZuixiaoZihao = 11;
         mu.SetActive(false);
         yin.TiaoFu = wang;
         yin.TiaoMu = mu;
