@@ -99,7 +99,13 @@ public sealed class ChongShangTe : Component
     private void Luo(int s)
     {
         KeDongPan[s][0] = KeDongPan[s][1] = true;
-        var shu = ShuKong.Shili.ShuJu;
+
+        // Also reached while the scene is taken down, when the player controller may be gone.
+        if (ShuKong.ShiliHuoKong?.ShuJu is not { } shu)
+        {
+            return;
+        }
+
         int p = shu.ChongShangLie[s];
         bool you = DakaiPan[s] && p >= 0 && p < shu.ChongLie.Length && shu.ChongLie[p].TouPan;
         if (you)
