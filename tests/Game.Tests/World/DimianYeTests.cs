@@ -82,7 +82,7 @@ public class DimianYeTests
         {
             "ge" => ye.Node,
             "jian" => ye.JianTuLie[3]!.Node,
-            "bao" => Biao(k.Host.Scene.Root.CreateChild("Bao"), DimianWuTuoTe.BaoBiao),
+            "bao" => Biao(k.Host.Scene.Root.CreateChild("Bao"), Wanderer.Game.Ui.TuoBiao.Bao),
             "qita" => k.Host.Scene.Root.CreateChild("Qita"),
             _ => null,
         };
