@@ -5,9 +5,24 @@ namespace Wanderer.Game.Ui;
 // The bag page's buttons.
 public sealed partial class JianKong
 {
-    public void ZhengliBao() => BaoKong.Shili.ZhengliBaoYe();
+    // Until a page flip's turn the page shown is not yet the page these buttons work on.
+    private static bool BaoYeXianPan => BaoKong.Shili.BaoFanzhuan is not { DengQie: true };
 
-    public void ShanBao() => BaoKong.Shili.ShanBaoYe();
+    public void ZhengliBao()
+    {
+        if (BaoYeXianPan)
+        {
+            BaoKong.Shili.ZhengliBaoYe();
+        }
+    }
+
+    public void ShanBao()
+    {
+        if (BaoYeXianPan)
+        {
+            BaoKong.Shili.ShanBaoYe();
+        }
+    }
 
     public void GaiBaoWei(int wei) => BaoKong.Shili.GaiBaoYe(wei);
 
