@@ -33,7 +33,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private InputReader? _input;
     private SdlEventWatch? _events;
     private bool _resizing;
-    private bool _windowChanged = true;
+    private readonly DrawableWatch _drawable = new();
     private double _updateMs;
     private long _nextStepDue;
     private readonly QuietCollector _collector = new();
@@ -48,10 +48,20 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         _fontChoice = fonts;
         _client = client;
         _warn = warn;
+        // A window larger than the display cannot be seen whole nor always be made: it is made as large
+        // as the display instead, and the log says so.
+        (int width, int height) = (options.WindowWidth, options.WindowHeight);
+        DisplayMode display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        if (options.FitTo(display.Width, display.Height) is { } fitted)
+        {
+            warn($"a window of {width} x {height} pixels does not fit the display of {display.Width} x {display.Height}; opened at {fitted.Width} x {fitted.Height}");
+            (width, height) = fitted;
+        }
+
         _graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = Math.Max(1, options.WindowWidth),
-            PreferredBackBufferHeight = Math.Max(1, options.WindowHeight),
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
             SynchronizeWithVerticalRetrace = true,
             IsFullScreen = false,
             SupportedOrientations = DisplayOrientation.Portrait,
@@ -125,7 +135,9 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         long stepTicks = System.Diagnostics.Stopwatch.Frequency / 60;
         _nextStepDue = _nextStepDue == 0 ? started + stepTicks : Math.Min(_nextStepDue + stepTicks, started + stepTicks);
         _nextStepDue = Math.Max(_nextStepDue, started + (stepTicks / 2));
-        DesktopInput input = _input!.Read(Mouse.GetState(Window), Keyboard.GetState(), Box, IsActive);
+        // The pointer maps through the letterbox of the frame on screen, which a resize may not have
+        // replaced yet.
+        DesktopInput input = _input!.Read(Mouse.GetState(Window), Keyboard.GetState(), _drawable.InputBox(Box), IsActive);
         // The fixed step is 1/60 s rounded to whole ticks; the scene gets the exact 1/60 so its waits
         // last as many frames here as on the headless host.
         double step = IsFixedTimeStep ? HeadlessHost.FrameSeconds : gameTime.ElapsedGameTime.TotalSeconds;
@@ -136,13 +148,13 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
         if (_events?.TakeUncovered() == true)
         {
-            _windowChanged = true;
+            _drawable.Changed();
         }
 
         // A screenshot run draws every frame; otherwise the picture on screen stands until something
         // in it changes, and nothing is drawn while the window cannot be seen.
         bool hidden = _events is not null && SdlEventWatch.IsHidden(Window.Handle);
-        if (_options.ScreenshotPath is null && (hidden || !(_windowChanged || _client.NeedsDraw)))
+        if (_options.ScreenshotPath is null && (hidden || !(_drawable.MustDraw(Box) || _client.NeedsDraw)))
         {
             SuppressDraw();
             _collector.QuietFrame();
@@ -188,7 +200,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         }
 
         FramesDrawn++;
-        _windowChanged = false;
+        _drawable.Drawn(box);
         base.Draw(gameTime);
         FrameTimed?.Invoke(new FrameTiming(_updateMs, System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds, true));
         _updateMs = 0;
@@ -283,7 +295,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     // Keep the back buffer the size of the window so the letterbox maps pixels one to one.
     private void OnClientSizeChanged(object? sender, EventArgs e)
     {
-        _windowChanged = true;
+        _drawable.Changed();
         if (_resizing)
         {
             return;

@@ -34,9 +34,9 @@ public sealed class BaoWuTuoTe : TuoTe
     // Between a page change and the flip's turn the views still show the page before.
     protected override bool XianPan => BaoKong.Shili.BaoFanzhuan is not { DengQie: true };
 
-    protected override void ShuangJi() => BaoKong.Shili.ShiYongWu(Wei(KouWei));
+    protected override void ShuangJiZuo() => BaoKong.Shili.ShiYongWu(Wei(KouWei));
 
-    protected override void DanJi() => XiKong.ShiliHuoKong?.KaiBaoWuXi(Wei(KouWei));
+    protected override void DanJiZuo() => XiKong.ShiliHuoKong?.KaiBaoWuXi(Wei(KouWei));
 
     protected override void Luo(Node? xia, float x, float y) => LuoXia(xia, x, y);
 
@@ -83,6 +83,10 @@ public sealed class BaoWuTuoTe : TuoTe
                 break;
             case TuoBiao.Wu:
                 JiKong.Shili.ShiYongBaoWu(s);
+                break;
+            case TuoBiao.Duanzao:
+                Log.Info("forge material from bag slot " + s.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                DiKong.Shili.FangDuanzaoCailiao(s);
                 break;
             default:
                 DiKong.Shili.DiuWu(s, null);

@@ -59,7 +59,7 @@ public sealed class JiWuTuoTe : TuoTe
     // skill icon's main action works on the bar.
     protected override bool XianPan => JiKong.Shili.JiFanzhuan is not { } f || !f.DengQie[1];
 
-    protected override void ShuangJi()
+    protected override void ShuangJiZuo()
     {
         if (ShangPan)
         {
@@ -71,7 +71,7 @@ public sealed class JiWuTuoTe : TuoTe
         }
     }
 
-    protected override void DanJi()
+    protected override void DanJiZuo()
     {
         if (JiWei >= 0)
         {

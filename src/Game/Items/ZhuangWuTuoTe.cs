@@ -42,9 +42,9 @@ public sealed class ZhuangWuTuoTe : TuoTe
 
     protected override bool YouWuPan => KouWei >= 0 && KouWei < Lie.Length && Lie[KouWei].TouPan;
 
-    protected override void ShuangJi() => QuXia();
+    protected override void ShuangJiZuo() => QuXia();
 
-    protected override void DanJi()
+    protected override void DanJiZuo()
     {
         var xi = XiKong.ShiliHuoKong;
         switch (WuLei)

@@ -70,7 +70,7 @@ public static class BaoJiemian
         var kou = TuoTe.Jia<BaoWuTuoTe>(ge);
         kou.KouWei = i;
         var an = ge.AddComponent<Button>();
-        an.OnClick.AddListener(kou.Dian);
+        an.OnClick.AddListener(kou.ShuangJi);
         ((Image)ge.GetComponent<Image>()!).RaycastTarget = true;
 
         float w = GeKuan - 6f, h = GeGao - 6f;

@@ -110,7 +110,7 @@ public static partial class JianghuYe
         ((Image)ge.GetComponent<Image>()!).RaycastTarget = true;
         var te = TuoTe.Jia<DimianWuTuoTe>(ge);
         te.DimianWei = i;
-        ge.AddComponent<Button>().OnClick.AddListener(te.Shuangji);
+        ge.AddComponent<Button>().OnClick.AddListener(te.ShuangJi);
 
         te.PinKuang = Tu("PinKuang", ge, 1f, 1f, w - 2f, h - 2f, PictureGenerator.SpriteFor(ChangjingTuKu.PinKuang));
         te.Tubiao = Tu("Tubiao", ge, (w - 44f) / 2f, 3f, 44f, 44f);

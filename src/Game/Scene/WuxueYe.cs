@@ -181,7 +181,7 @@ public static class WuxueYe
         te.Fangda = !shangPan && wei >= JiKong.JuexueShou ? JiWuTuoTe.JueFangda : 1.5f;
         var anniu = node.AddComponent<Button>();
         anniu.TargetGraphic = tu;
-        anniu.OnClick.AddListener(te.Dian);
+        anniu.OnClick.AddListener(te.ShuangJi);
         node.SetActive(false);
         return (tu, ge);
     }

@@ -100,7 +100,7 @@ public static class ZhuangbeiMianban
             var ge = Mianban("Ge" + wei, ye, gx, 6f, ZhuangGe, ZhuangGe, KuangYang.Ka);
             Label("Yin", ge, KouMingLie[k][..1], 0f, 0f, ZhuangGe, ZhuangGe, 64, Jin.WithAlpha(0.12f), TextAlignment.MiddleCenter);
             var an = ge.AddComponent<Button>();
-            an.OnClick.AddListener(JiaKou(ge, ZhuangWuTuoTe.ZhuangLei, wei).Dian);
+            an.OnClick.AddListener(JiaKou(ge, ZhuangWuTuoTe.ZhuangLei, wei).ShuangJi);
             ((Image)ge.GetComponent<Image>()!).RaycastTarget = true;
 
             var kou = Box("Kou", ge, 20f, 20f, ZhuangGe - 40f, ZhuangGe - 40f);
@@ -124,7 +124,7 @@ public static class ZhuangbeiMianban
     {
         var kou = Box("Kou" + wei, ren, x, y, w, h);
         Solid(kou, Color.Clear, true);
-        kou.AddComponent<Button>().OnClick.AddListener(JiaKou(kou, ZhuangWuTuoTe.ZhuangLei, wei).Dian);
+        kou.AddComponent<Button>().OnClick.AddListener(JiaKou(kou, ZhuangWuTuoTe.ZhuangLei, wei).ShuangJi);
         var tu = Box("Tubiao", kou, 0f, 0f, 64f, 64f).AddComponent<Image>();
         tu.RaycastTarget = false;
         tu.Node.SetActive(false);
@@ -175,7 +175,7 @@ public static class ZhuangbeiMianban
             kou.KouWei = i;
             var an = tu.AddComponent<Button>();
             an.TargetGraphic = image;
-            an.OnClick.AddListener(kou.Dian);
+            an.OnClick.AddListener(kou.ShuangJi);
             tu.SetActive(false);
             tuLie[i] = image;
         }

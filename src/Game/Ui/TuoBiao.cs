@@ -24,8 +24,11 @@ public static class TuoBiao
     /// <summary>The ground page.</summary>
     public const string Dimian = "地面";
 
+    /// <summary>An open forge window.</summary>
+    public const string Duanzao = "锻造";
+
     /// <summary>Every tag a drop reads, with the screen that carries it.</summary>
-    public static readonly IReadOnlyList<string> Lie = [Bao, Zhuang, Chong, Wu, Dimian];
+    public static readonly IReadOnlyList<string> Lie = [Bao, Zhuang, Chong, Wu, Dimian, Duanzao];
 
     /// <summary>Tags <paramref name="node"/> as the drop target <paramref name="biao"/> (one of <see cref="Lie"/>); returns the node.</summary>
     public static Node Biao(Node node, string biao)

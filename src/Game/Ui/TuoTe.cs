@@ -91,11 +91,11 @@ public abstract class TuoTe : Component, IBeginDragHandler, IDragHandler, IEndDr
         return ceng;
     }
 
-    /// <summary>A click: the popup on the first, the main action on a second within the double-click time.</summary>
-    public void Dian() => Dian(Scene?.Time.Seconds ?? 0);
+    /// <summary>The click handler: the popup on the first click, the main action on a second within the double-click time.</summary>
+    public void ShuangJi() => ShuangJi(Scene?.Time.Seconds ?? 0);
 
     /// <summary>A click at <paramref name="xian"/> seconds of engine time.</summary>
-    public void Dian(double xian)
+    public void ShuangJi(double xian)
     {
         if (!XianPan)
         {
@@ -107,12 +107,12 @@ public abstract class TuoTe : Component, IBeginDragHandler, IDragHandler, IEndDr
             // A third quick click is a first click again.
             ShangciDian = 0;
             XiKong.ShiliHuoKong?.GuanQuanXi();
-            ShuangJi();
+            ShuangJiZuo();
             return;
         }
 
         ShangciDian = xian;
-        DanJi();
+        DanJiZuo();
     }
 
     public void OnBeginDrag(PointerEventData e)
@@ -197,12 +197,12 @@ public abstract class TuoTe : Component, IBeginDragHandler, IDragHandler, IEndDr
     protected abstract void Luo(Node? xia, float x, float y);
 
     /// <summary>The main action of a double click.</summary>
-    protected virtual void ShuangJi()
+    protected virtual void ShuangJiZuo()
     {
     }
 
     /// <summary>The popup of a single click.</summary>
-    protected virtual void DanJi()
+    protected virtual void DanJiZuo()
     {
     }
 

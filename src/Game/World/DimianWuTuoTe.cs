@@ -38,15 +38,9 @@ public sealed class DimianWuTuoTe : TuoTe
     // Between an area change and the flip's turn the cells still show the area before.
     protected override bool XianPan => DiKong.Shili.DimianYe is not { DengQie: true };
 
-    /// <summary>A click: the popup on the first, the pick-up on a second within the double-click time.</summary>
-    public void Shuangji() => Dian();
+    protected override void ShuangJiZuo() => BaoKong.Shili.QuDimianWu(DimianWei);
 
-    /// <summary>A click at <paramref name="xian"/> seconds since start.</summary>
-    public void Shuangji(float xian) => Dian(xian);
-
-    protected override void ShuangJi() => BaoKong.Shili.QuDimianWu(DimianWei);
-
-    protected override void DanJi() => XiKong.ShiliHuoKong?.KaiDimianWuXi(DimianWei);
+    protected override void DanJiZuo() => XiKong.ShiliHuoKong?.KaiDimianWuXi(DimianWei);
 
     protected override void Luo(Node? xia, float x, float y) => LuoXia(xia, x, y);
 

@@ -249,11 +249,11 @@ public class ZhuangWuTuoTeTests
         zk.ShuaYinshiLie();
         var kou = j.Host!.Scene.Root.GetComponentsInChildren<ZhuangWuTuoTe>(true).Single(k => k.WuLei == lei && k.KouWei == wei);
 
-        kou.Dian();
+        kou.ShuangJi();
         Assert.True(lie[wei].TouPan);
         Assert.NotEmpty(Wanderer.Game.Ui.XiKong.Shili.XiLie);
 
-        kou.Dian();
+        kou.ShuangJi();
         Assert.False(lie[wei].TouPan);
         Assert.Contains(s.BaoWuLie, w => w.TouPan && w.Ming == "甲");
     }

@@ -153,7 +153,7 @@ public class TuoJiWuTests
         var xi = XiKong.Shili;
         foreach (double shi in shiLie)
         {
-            te.Dian(shi);
+            te.ShuangJi(shi);
         }
 
         Assert.True(shang == KanShang(), $"{ming}: {KanShang()}");

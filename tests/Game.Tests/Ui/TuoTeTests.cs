@@ -74,8 +74,8 @@ public class TuoTeTests
         Assert.True(bao.BaoFanzhuan!.DengQie);
 
         // The views still show page 1 while slot 0 of page 2 is what they would act on.
-        kou.Dian(50);
-        kou.Dian(50.1);
+        kou.ShuangJi(50);
+        kou.ShuangJi(50.1);
         Assert.Empty(XiKong.Shili.XiLie);
         k.Host.Drag(HeadlessHost.CenterOf(kou.Node), HeadlessHost.CenterOf(bao.BaoKouLie[10]!.Node), 4);
         JianKong.Shili.ShanBao();
@@ -84,7 +84,7 @@ public class TuoTeTests
         // From the turn on the views show page 2 and act on it.
         Assert.True(k.Host.StepUntil(() => !bao.BaoFanzhuan.DengQie, 30));
         Assert.True(kou.Ti!.ActiveSelf);
-        kou.Dian(60);
+        kou.ShuangJi(60);
         Assert.Equal((XiKong.BaoLei, 40), (XiKong.Shili.XiLie.Single().XiLei, XiKong.Shili.XiLie.Single().Wei));
         XiKong.Shili.GuanQuanXi();
         Assert.True(k.Host.StepUntil(() => !bao.BaoFanzhuan.Xie!.IsRunning, 30));
@@ -113,15 +113,15 @@ public class TuoTeTests
 
         JianKong.Shili.GaiJiShangYe(1);
         k.Host.StepFrames(5);
-        tu.Dian(50);
-        tu.Dian(50.1);
-        lie.Dian(51);
-        lie.Dian(51.1);
+        tu.ShuangJi(50);
+        tu.ShuangJi(50.1);
+        lie.ShuangJi(51);
+        lie.ShuangJi(51.1);
         Assert.Equal([0, 1, -1], (int[])[s.JiShangLie[0], s.JiShangLie[10], s.JiShangLie[11]]);
 
         Assert.True(k.Host.StepUntil(() => !ji.JiFanzhuan!.DengQie[1], 30));
-        tu.Dian(60);
-        tu.Dian(60.1);
+        tu.ShuangJi(60);
+        tu.ShuangJi(60.1);
         Assert.Equal([0, -1], (int[])[s.JiShangLie[0], s.JiShangLie[10]]);
     }
 

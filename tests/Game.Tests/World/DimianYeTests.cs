@@ -162,7 +162,7 @@ public class DimianYeTests
         var ge = di.DimianYe!.GeLie[4]!;
         foreach (float shi in shiLie)
         {
-            ge.Shuangji(shi);
+            ge.ShuangJi(shi);
         }
 
         Assert.True(liuPan == di.ChaDimianWu(4, null).TouPan, ming);
