@@ -54,6 +54,9 @@ public sealed class BagPageButtonTests : IDisposable
         Lie[(p * 40) + 7] = Jie(12001, 3) with { SuoPan = true };
         Fan(p);
 
+        // The button asks for a second press before it discards.
+        JianKong.Shili.ShanBao();
+        _j.Host.StepFrames(10);
         JianKong.Shili.ShanBao();
 
         Assert.False(Lie[p * 40].TouPan);
