@@ -66,6 +66,9 @@ public static class GameSceneBuilder
         ShuXiMianJiemian.Zuo(scene.Root, xi, jian);
         XiCengJiemian.Zuo(scene.Root, shu, xi, di);
 
+        // Over every screen and popup: a carried icon hangs here.
+        TuoTe.DingCeng(scene);
+
         // Created last: its creation boots everything above.
         Jia<ZongKong>(kongzhi);
     }
