@@ -8,6 +8,7 @@ using Wanderer.Engine.Platform;
 using Wanderer.Game;
 using Wanderer.Game.Art;
 using Wanderer.Game.Core;
+using Wanderer.Game.Ui;
 
 namespace Wanderer;
 
@@ -20,7 +21,8 @@ public static class WandererApp
     /// <summary>Exit code for a bad command line or a missing font.</summary>
     public const int SetupFailed = 2;
 
-    private static readonly string[] Options = ["data-dir", "screenshot", "frames", "font", "width", "height", "art-sheet", "help", FrameBench.Option, GameScreen.StartOption, GameScreen.PageOption, GameScreen.ShowOption, ShuKong.ShijianWangzhiJian];
+    private static readonly string[] Options = ["data-dir", "screenshot", "frames", "font", "width", "height", "art-sheet", "help", FrameBench.Option, GameScreen.StartOption, GameScreen.PageOption, GameScreen.ShowOption, ShuKong.ShijianWangzhiJian,
+        YorunScript.YingyongHaoJian, YorunScript.YingyongMiJian, YorunScript.GuanggaoWeiHaoJian, YorunScript.RizhiXieyiJian, YorunScript.RizhiZhujiJian, YorunScript.RizhiXiangmuJian];
 
     private const string Usage = """
         usage: Wanderer [options]
@@ -37,6 +39,8 @@ public static class WandererApp
           --page N            after --start, turn to main page N (5: settings)
           --show WHAT         after --start, open a sample: item, skill, skills, loadout, toast, explain, hint, monsters, bag, offer, explore, enter, leave, revive, zoom, fight, ground, death, walk or pets
           --time-server URL   take the game clock from this HTTP server's Date header (default: this machine's clock)
+          --log-host HOST     send the daily-active ping to this log service (also --log-scheme, --log-project)
+          --video-app-id ID   the video service's app identifier (also --video-app-key, --video-placement)
           --help              show this text
         """;
 

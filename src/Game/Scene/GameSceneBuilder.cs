@@ -43,7 +43,7 @@ public static class GameSceneBuilder
         var zhuang = Jia<ZhuangKong>(kongzhi);
         var xi = Jia<XiKong>(kongzhi);
         var jian = Jia<JianKong>(kongzhi);
-        Jia<YorunScript>(kongzhi);
+        var yorun = Jia<YorunScript>(kongzhi);
         Jia<NewBehaviourScript>(kongzhi);
         kongzhi.AddComponent<ChengKong>();
         kongzhi.AddComponent<RenKong>();
@@ -65,6 +65,9 @@ public static class GameSceneBuilder
         kaiyou.Mubiao = [juese, youxi];
         JiachengJiemian.Zuo(scene.Root, zhan);
         ShuXiMianJiemian.Zuo(scene.Root, xi, jian);
+
+        // The video covers every screen while it plays; only the toasts show over it.
+        yorun.Guanggao = XinJiedian("BenjiShipin", scene.Root).AddComponent<BenjiShipinTe>();
         XiCengJiemian.Zuo(scene.Root, shu, xi, di);
 
         // Created last: its creation boots everything above.
