@@ -44,7 +44,7 @@ public static class GameSceneBuilder
         var xi = Jia<XiKong>(kongzhi);
         var jian = Jia<JianKong>(kongzhi);
         var yorun = Jia<YorunScript>(kongzhi);
-        Jia<NewBehaviourScript>(kongzhi);
+        var tiaoshi = Jia<NewBehaviourScript>(kongzhi);
         kongzhi.AddComponent<ChengKong>();
         kongzhi.AddComponent<RenKong>();
 
@@ -69,6 +69,7 @@ public static class GameSceneBuilder
         // The video covers every screen while it plays; only the toasts show over it.
         yorun.Guanggao = XinJiedian("BenjiShipin", scene.Root).AddComponent<BenjiShipinTe>();
         XiCengJiemian.Zuo(scene.Root, shu, xi, di);
+        tiaoshi.ZuoCeng(scene.Root);
 
         // Created last: its creation boots everything above.
         Jia<ZongKong>(kongzhi);

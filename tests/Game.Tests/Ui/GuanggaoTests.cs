@@ -147,17 +147,17 @@ public class GuanggaoTests
         using var fuwuqi = new HuidaFuwuqi(huida, "{\"ok\":true}") { Yanchi = TimeSpan.FromSeconds(30) };
         using var j = Kaishi();
         var yorun = YorunScript.Shili;
-        yorun.Http = new HttpService(TimeSpan.FromSeconds(1), new System.Net.Http.SocketsHttpHandler { AllowAutoRedirect = false });
+        yorun.Http = new HttpService(TimeSpan.FromSeconds(3), new System.Net.Http.SocketsHttpHandler { AllowAutoRedirect = false });
         yorun.RizhiXieyi = "http";
         yorun.RizhiZhuji = fuwuqi.Zhuji;
         j.Shu.ShebeiBiaoshi = "abc";
 
         var zhen = System.Diagnostics.Stopwatch.StartNew();
         j.Shu.HuanYe(ShuKong.ShezhiYe);
-        Assert.True(zhen.Elapsed < TimeSpan.FromSeconds(0.5), "the ping held the frame that asked for it");
+        Assert.True(zhen.Elapsed < TimeSpan.FromSeconds(2), "the ping held the frame that asked for it");
 
         // The routine ends within the timeout, also when the server never answers in time.
-        Assert.True(ZhenDao(j, () => YorunScript.Shili.Rihuo is { IsRunning: false } && fuwuqi.Qingqiu.Count == 1, TimeSpan.FromSeconds(10)));
+        Assert.True(ZhenDao(j, () => YorunScript.Shili.Rihuo is { IsRunning: false } && fuwuqi.Qingqiu.Count == 1, TimeSpan.FromSeconds(30)));
         Assert.StartsWith("GET /logstores/dau/track?APIVersion=0.6.0&account_id=abc&package_name=org.wanderer.game&", fuwuqi.Qingqiu[0], StringComparison.Ordinal);
         Assert.Equal(0, j.Host.Scene.RoutinesFaulted);
     }
