@@ -1,6 +1,5 @@
 using Wanderer.Game.Core;
 using Wanderer.Game.Items;
-using Wanderer.Game.Save;
 
 namespace Wanderer.Game.Combat;
 
@@ -215,11 +214,6 @@ public sealed partial class JiKong
         shu.ShuaQuanShu();
     }
 
-    // What exists of the collection page's rebuild: the id list is saved, so a collected art is never
-    // lost, and the art totals are recomputed. The page itself redraws when it is built.
-    private static void ShuaJuexueShoucang()
-    {
-        DangKong.ShiliHuoKong?.CunJuexue();
-        ShuKong.Shili.ShuaJuexueShu();
-    }
+    // The collection page rebuilds the art bonus from every learned art and saves the id list.
+    private static void ShuaJuexueShoucang() => ZhuangKong.Shili.ShuaJuexueShoucang();
 }

@@ -159,7 +159,11 @@ public sealed partial class BaoKong
         shu.ShenbingKu.Remove(jian);
         ShuaShenbingShoucang();
         shu.ShuaShenbingShu();
+
+        // The bag that now holds the piece is stored before the index that no longer lists it: closing
+        // the game before the next autosave would otherwise lose the piece from both.
         var dang = DangKong.Shili;
+        dang.CunShu();
         dang.CunShenbingWei();
 
         // The piece's own file is written only while it still has an entry: the entry was just taken
@@ -184,6 +188,7 @@ public sealed partial class BaoKong
         ShuaBaojiaShoucang();
         shu.ShuaBaojiaShu();
         var dang = DangKong.Shili;
+        dang.CunShu();
         dang.CunBaojiaWei();
         if (shu.BaojiaKu.ContainsKey(wu.TuWei))
         {

@@ -1,5 +1,6 @@
 using System.Collections;
 using Wanderer.Engine;
+using Wanderer.Game.Combat;
 using Wanderer.Game.Items;
 
 namespace Wanderer.Game.Ui;
@@ -8,7 +9,7 @@ namespace Wanderer.Game.Ui;
 /// The page flip of the bag page (owner kind 0) and the pet page (owner kind 1): it turns edge-on as the
 /// main pages do and redraws its owner's page while it stands edge-on.
 /// </summary>
-public sealed partial class FanzhuanTe : Component
+public sealed class FanzhuanTe : Component
 {
     private readonly StepRun _bu = new(HuanYeFanzhuanTe.BuJiange);
 
@@ -47,7 +48,7 @@ public sealed partial class FanzhuanTe : Component
         }
         else if (ZhuLei == 1)
         {
-            ShuaChongYe(DangYe);
+            ChongKong.ShiliHuoKong?.ShuaChongXi(DangYe, true, false);
         }
     }
 
@@ -56,7 +57,4 @@ public sealed partial class FanzhuanTe : Component
         XiKong.ShiliHuoKong?.GuanQuanXi();
         yield return HuanYeFanzhuanTe.Fan(_bu, Mubiao, () => Bu, b => Bu = b, QieYe);
     }
-
-    // The pet screens redraw their page here once they exist.
-    partial void ShuaChongYe(int ye);
 }
