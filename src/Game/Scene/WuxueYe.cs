@@ -34,8 +34,8 @@ public static class WuxueYe
         Rule("Xian", ye, 60f, 76f, kuan - 120f, Jin.WithAlpha(0.4f));
         ZuoJingjie(ye, w, ji);
 
-        Anniu("JiLieQian", ye, "所学", 20f, QianY, 240f, QianGao, KuangYang.Anniu, () => jian.GaiJiYe(2), 36);
-        Anniu("JiShangQian", ye, "运用", 276f, QianY, 240f, QianGao, KuangYang.Anniu, () => jian.GaiJiYe(0), 36);
+        Anniu("JiLieQian", ye, "所学", 20f, QianY, 240f, QianGao, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhaoshiYeWei), 2), 36);
+        Anniu("JiShangQian", ye, "运用", 276f, QianY, 240f, QianGao, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhaoshiYeWei), 0), 36);
 
         float kouGao = gao - KouY - 16f;
         var lie = ZuoJiLie(ye, w, kouGao, ji, jian);
@@ -81,7 +81,7 @@ public static class WuxueYe
                 int s = (r * 5) + i;
                 var ge = Mianban("Ji" + s, kou, 116f + (i * (GeKuan + 6f)), y + ((hang - GeGao) / 2f), GeKuan, GeGao, KuangYang.Ka);
                 Label("Kong", ge, "空", 0f, 0f, GeKuan, GeGao - 30f, 34, Hui.WithAlpha(0.25f), TextAlignment.MiddleCenter);
-                var tu = Tubiao(ge, (GeKuan - 84f) / 2f, 8f, 84f, () => jian.KaiJiXi(s));
+                var tu = Tubiao(ge, (GeKuan - 84f) / 2f, 8f, 84f, jian.Dian(nameof(JianKong.KaiJiXi), s));
                 ji.JiTuLie[s] = tu;
                 ji.JiMingLie[s] = ShiKuan(Label("Ming", tu.Node, "", ((84f - GeKuan) / 2f) + 4f, 86f, GeKuan - 8f, 34f, 24, Mi, TextAlignment.MiddleCenter));
             }
@@ -95,8 +95,8 @@ public static class WuxueYe
     {
         var kou = Mianban("JiShangKou", fu, 20f, KouY, w, gao);
         CentrePivot(kou);
-        Anniu("JiShangYe0", kou, "一", 20f, 12f, 120f, 60f, KuangYang.Anniu, () => jian.GaiJiShangYe(0), 36);
-        Anniu("JiShangYe1", kou, "二", 150f, 12f, 120f, 60f, KuangYang.Anniu, () => jian.GaiJiShangYe(1), 36);
+        Anniu("JiShangYe0", kou, "一", 20f, 12f, 120f, 60f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhaoshiShangYeWei), 0), 36);
+        Anniu("JiShangYe1", kou, "二", 150f, 12f, 120f, 60f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhaoshiShangYeWei), 1), 36);
         Label("GailvBiao", kou, "触发概率", w - 380f, 12f, 200f, 60f, 34, Hui, TextAlignment.MiddleRight);
         ji.JiShangGailvWen = Label("Gailv", kou, "0%", w - 170f, 12f, 150f, 60f, 42, Lv, TextAlignment.MiddleRight);
         Rule("Xian", kou, 20f, 80f, w - 40f, Jin.WithAlpha(0.35f));
@@ -112,7 +112,7 @@ public static class WuxueYe
             float y = hangju + ((e / 2) * (ShangGao + hangju));
             var ge = Mianban("JiShang" + e, ye, x, y, ShangKuan, ShangGao, KuangYang.Ka);
             Label("Xu", ge, (e + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 14f, 0f, 40f, ShangGao, 30, Hui.WithAlpha(0.5f));
-            var tu = Tubiao(ge, 52f, 8f, 96f, () => jian.KaiJiShangXi(wei));
+            var tu = Tubiao(ge, 52f, 8f, 96f, jian.Dian(nameof(JianKong.KaiJiShangXi), wei));
             ji.JiShangTuLie[e] = tu;
             ji.JiShangMingLie[e] = ShiKuan(Label("Ming", tu.Node, "", 108f, -8f, ShangKuan - 170f, 30f, 28, Mi));
 

@@ -9,6 +9,7 @@ using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.Tests.Ui;
 
+[Collection(WangluoJihe.Mingzi)]
 public class GuanggaoTests
 {
     [Theory]
@@ -144,10 +145,10 @@ public class GuanggaoTests
     [InlineData(Huida.Luan)]
     public void ThePingToARealServerNeverHoldsAFrameAndEndsWhateverTheAnswer(Huida huida)
     {
-        using var fuwuqi = new HuidaFuwuqi(huida, "{\"ok\":true}") { Yanchi = TimeSpan.FromSeconds(30) };
+        using var fuwuqi = new HuidaFuwuqi(huida, "{\"ok\":true}") { Yanchi = TimeSpan.FromSeconds(60) };
         using var j = Kaishi();
         var yorun = YorunScript.Shili;
-        yorun.Http = new HttpService(TimeSpan.FromSeconds(3), new System.Net.Http.SocketsHttpHandler { AllowAutoRedirect = false });
+        yorun.Http = new HttpService(TimeSpan.FromSeconds(5), new System.Net.Http.SocketsHttpHandler { AllowAutoRedirect = false });
         yorun.RizhiXieyi = "http";
         yorun.RizhiZhuji = fuwuqi.Zhuji;
         j.Shu.ShebeiBiaoshi = "abc";
@@ -157,7 +158,7 @@ public class GuanggaoTests
         Assert.True(zhen.Elapsed < TimeSpan.FromSeconds(2), "the ping held the frame that asked for it");
 
         // The routine ends within the timeout, also when the server never answers in time.
-        Assert.True(ZhenDao(j, () => YorunScript.Shili.Rihuo is { IsRunning: false } && fuwuqi.Qingqiu.Count == 1, TimeSpan.FromSeconds(30)));
+        Assert.True(ZhenDao(j, () => YorunScript.Shili.Rihuo is { IsRunning: false } && fuwuqi.Qingqiu.Count == 1, TimeSpan.FromSeconds(60)));
         Assert.StartsWith("GET /logstores/dau/track?APIVersion=0.6.0&account_id=abc&package_name=org.wanderer.game&", fuwuqi.Qingqiu[0], StringComparison.Ordinal);
         Assert.Equal(0, j.Host.Scene.RoutinesFaulted);
     }

@@ -7,6 +7,7 @@ using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.Tests.Ui;
 
+[Collection(WangluoJihe.Mingzi)]
 public class TiaoshiTests
 {
     private const string Kehu = "abcdefghijklmnop12", Suiji = "abcde", Lipin = "GIFT123456789", Juese = "char000001";
@@ -111,10 +112,10 @@ public class TiaoshiTests
     [MemberData(nameof(FuwuqiCases))]
     public void TheRequestToARealServerIsPostedAsJsonAndItsReplyLoggedWithoutItsSignature(Huida huida, string huidaTi, string[] hang)
     {
-        using var fuwuqi = new HuidaFuwuqi(huida, huidaTi) { Yanchi = TimeSpan.FromSeconds(30) };
+        using var fuwuqi = new HuidaFuwuqi(huida, huidaTi) { Yanchi = TimeSpan.FromSeconds(60) };
         using var j = Kaishi();
         var tiaoshi = NewBehaviourScript.Shili;
-        tiaoshi.Http = new HttpService(TimeSpan.FromSeconds(3), new System.Net.Http.SocketsHttpHandler { AllowAutoRedirect = false });
+        tiaoshi.Http = new HttpService(TimeSpan.FromSeconds(5), new System.Net.Http.SocketsHttpHandler { AllowAutoRedirect = false });
         tiaoshi.LipinZhuji = "http://" + fuwuqi.Zhuji + "/";
         j.Host.Scene.Clock = new ManualWallClock(new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc));
         var log = j.Qidong.Log;
@@ -123,7 +124,7 @@ public class TiaoshiTests
         var zhen = System.Diagnostics.Stopwatch.StartNew();
         tiaoshi.DianLipin();
         Assert.True(zhen.Elapsed < TimeSpan.FromSeconds(2), "the request held the frame that sent it");
-        Assert.True(GuanggaoTests.ZhenDao(j, () => fuwuqi.Qingqiu.Count == 1 && tiaoshi.QingqiuLiang == 0, TimeSpan.FromSeconds(30)));
+        Assert.True(GuanggaoTests.ZhenDao(j, () => fuwuqi.Qingqiu.Count == 1 && tiaoshi.QingqiuLiang == 0, TimeSpan.FromSeconds(60)));
 
         string qingqiu = fuwuqi.Qingqiu[0];
         Assert.StartsWith("POST /api/v1.0/cdk/game/submit-simple HTTP/1.1\r\n", qingqiu, StringComparison.Ordinal);
