@@ -1,10 +1,6 @@
-using System.Numerics;
 using Wanderer.Engine;
-using Wanderer.Engine.Input;
-using Wanderer.Engine.Ui;
-using Wanderer.Game.Items;
+using Wanderer.Game.Core;
 using Wanderer.Game.Ui;
-using Wanderer.Game.World;
 
 namespace Wanderer.Game.Combat;
 
@@ -13,61 +9,36 @@ namespace Wanderer.Game.Combat;
 /// time takes the food back into the bag. Dragged, the food goes to another pet of the pet row, changes
 /// places with another food slot, or, let go anywhere off the pet page's targets, back into the bag.
 /// </summary>
-public sealed class ChongShiwuTuoTe : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class ChongShiwuTuoTe : TuoTe
 {
-    public Node? TuoCeng;
-    public Node? YuanFu;
-    public Vector2 YuanZuo;
-    public Group? ShexianZu;
-
     /// <summary>The food slot 0..4.</summary>
     public int KouWei;
-
-    public double DianShi = double.NegativeInfinity;
-    public double ShuangjiJiange = BaoWuTuoTe.ShuangjiJiange;
-
-    /// <summary>Scale before the drag, restored after it.</summary>
-    public Vector2 YuanSuofang;
 
     /// <summary>The pet row and the food row in the home container's coordinates.</summary>
     public ChongLuoQu ChongLie;
     public ChongLuoQu ShiwuLie;
 
-    public void ShuangJi()
+    protected override bool YouWuPan
     {
-        double xian = Scene?.Time.Seconds ?? 0;
-        if (ShuangjiJiange >= xian - DianShi)
+        get
         {
-            XiKong.ShiliHuoKong?.GuanQuanXi();
-            ChongKong.Shili.QuShiwu(KouWei);
-            DianShi = 0;
-            return;
+            var lie = ShuKong.Shili.ShuJu.ChongLie;
+            int c = ChongKong.Shili.DangChongWei;
+            return c >= 0 && c < lie.Length && lie[c].TouPan && lie[c].Shiwu is { } shi && KouWei < shi.Length && shi[KouWei].TouPan;
         }
-
-        XiKong.ShiliHuoKong?.KaiChongShiwuXi(KouWei);
-        DianShi = xian;
     }
 
-    public void OnBeginDrag(PointerEventData e)
-    {
-        TuoCeng?.SetAsLastSibling();
-        YuanSuofang = TuoDong.Qi(Node, ShexianZu);
-    }
+    protected override void ShuangJiZuo() => ChongKong.Shili.QuShiwu(KouWei);
 
-    public void OnDrag(PointerEventData e) => TuoDong.Yi(Node, e, TuoCeng);
+    protected override void DanJiZuo() => XiKong.ShiliHuoKong?.KaiChongShiwuXi(KouWei);
 
-    public void OnEndDrag(PointerEventData e)
-    {
-        ArgumentNullException.ThrowIfNull(e);
-        var wei = TuoDong.Luo(Node, YuanFu, YuanZuo, ShexianZu, YuanSuofang);
-        LuoXia(e.HitNode, wei.X, wei.Y);
-    }
+    protected override void Luo(Node? xia, float x, float y) => LuoXia(xia, x, y);
 
     /// <summary>The drop on <paramref name="xia"/> at (x, y) of the home container.</summary>
     public void LuoXia(Node? xia, float x, float y)
     {
         var chong = ChongKong.Shili;
-        if (TuoDong.ZhaoBiao(xia, BaoWuTuoTe.ChongBiao) is null)
+        if (TuoBiao.Zhao(xia) != TuoBiao.Chong)
         {
             chong.QuShiwu(KouWei);
         }

@@ -102,7 +102,7 @@ public static class ChongJiemian
         {
             int wei = i;
             var ka = Mianban("ChongWei" + i, ye, 20f + (i * (ge + LieJian)), LieY, ge, LieGao, KuangYang.Ka);
-            ka.Tag = BaoWuTuoTe.ChongBiao;
+            TuoBiao.Biao(ka, TuoBiao.Chong);
             var xuan = Box("Xuan", ka, 0f, 0f, ge, LieGao);
             Kuang(xuan, KuangYang.Xuanzhong);
             xuan.SetActive(false);
@@ -138,14 +138,13 @@ public static class ChongJiemian
         var xi = Box("ChongXiMian", kong, 0f, 0f, w, gao);
         Solid(xi, Beijing.WithAlpha(0f));
         chong.ChongXiMian = xi;
-        var tuo = Box("ChongTuo", ye, 0f, 0f, 0f, 0f);
         var lieQu = ChongLieQu(w);
 
         var tai = Mianban("TuTai", xi, 20f, 20f, 240f, 240f, KuangYang.Cao);
         CentrePivot(tai);
         tai.GetComponent<Image>()!.RaycastTarget = true;
-        var ka = tai.AddComponent<ChongWuTuoTe>();
-        (ka.TuoCeng, ka.YuanFu, ka.YuanZuo, ka.ShexianZu, ka.ChongLie) = (tuo, xi, tai.Rect.AnchoredPosition, tai.AddComponent<Group>(), lieQu);
+        var ka = TuoTe.Jia<ChongWuTuoTe>(tai);
+        ka.ChongLie = lieQu;
         tai.AddComponent<Button>().OnClick.AddListener(ka.ShuangJi);
         chong.ChongKa = ka;
         chong.ChongTu = Box("ChongTu", tai, 20f, 20f, 200f, 200f).AddComponent<Image>();
@@ -200,7 +199,7 @@ public static class ChongJiemian
         for (int s = 0; s < Chong.ShiwuLiang; s++)
         {
             var cao = Mianban("Shiwu" + s, xi, 20f + (s * ShiwuJu), sy, ShiwuGe, ShiwuGe, KuangYang.Cao);
-            cao.Tag = BaoWuTuoTe.ChongBiao;
+            TuoBiao.Biao(cao, TuoBiao.Chong);
             cao.GetComponent<Image>()!.RaycastTarget = true;
         }
 
@@ -210,8 +209,8 @@ public static class ChongJiemian
             CentrePivot(kou);
             var tu = kou.AddComponent<Image>();
             tu.RaycastTarget = true;
-            var te = kou.AddComponent<ChongShiwuTuoTe>();
-            (te.KouWei, te.TuoCeng, te.YuanFu, te.YuanZuo, te.ShexianZu) = (s, tuo, xi, kou.Rect.AnchoredPosition, kou.AddComponent<Group>());
+            var te = TuoTe.Jia<ChongShiwuTuoTe>(kou);
+            te.KouWei = s;
             (te.ChongLie, te.ShiwuLie) = (lieQu, shiwuQu);
             var an = kou.AddComponent<Button>();
             an.TargetGraphic = tu;

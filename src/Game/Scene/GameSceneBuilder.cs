@@ -70,6 +70,9 @@ public static class GameSceneBuilder
         XiCengJiemian.Zuo(scene.Root, shu, xi, di);
         tiaoshi.ZuoCeng(scene.Root);
 
+        // Over every screen and popup: a carried icon hangs here.
+        TuoTe.DingCeng(scene);
+
         // Created last: its creation boots everything above.
         Jia<ZongKong>(kongzhi);
     }

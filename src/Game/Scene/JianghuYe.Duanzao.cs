@@ -53,7 +53,7 @@ public static partial class JianghuYe
         // The window slides inside its own frame, so shown means the frame's own place.
         var kuang = Box(ming + "Kuang", ye, 20f, y, w, h);
         var kou = Mianban(ming + "Kou", kuang, 0f, 0f, w, h, KuangYang.Mianban);
-        kou.Tag = BaoWuTuoTe.DuanBiao;
+        TuoBiao.Biao(kou, TuoBiao.Duanzao);
         ((Image)kou.GetComponent<Image>()!).RaycastTarget = true;
         var hua = kou.AddComponent<DongFangxiangTe>();
         hua.HengPan = true;

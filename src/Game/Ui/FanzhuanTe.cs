@@ -28,9 +28,20 @@ public sealed class FanzhuanTe : Component
     /// <summary>The running flip.</summary>
     public Routine? Xie;
 
+    /// <summary>True from a flip's start to its turn: the page still shows what it showed before, so it takes no input.</summary>
+    public bool DengQie { get; private set; }
+
     /// <summary>Starts a flip; a running one is stopped and the new one goes on from its step.</summary>
     public void KaiDongHua()
     {
+        // Off screen there is nothing to turn: the page switches at once.
+        if (!IsActiveAndEnabled)
+        {
+            Qie();
+            return;
+        }
+
+        DengQie = true;
         if (Xie is { IsRunning: true })
         {
             StopRoutine(Xie);
@@ -55,6 +66,21 @@ public sealed class FanzhuanTe : Component
     private IEnumerator FanzhuanXie()
     {
         XiKong.ShiliHuoKong?.GuanQuanXi();
-        yield return HuanYeFanzhuanTe.Fan(_bu, Mubiao, () => Bu, b => Bu = b, QieYe);
+        yield return HuanYeFanzhuanTe.Fan(_bu, Mubiao, () => Bu, b => Bu = b, Qie);
+    }
+
+    // A flip cut short (its page left the screen) still switches, so the page never stays behind.
+    protected override void OnDisable()
+    {
+        if (DengQie)
+        {
+            Qie();
+        }
+    }
+
+    private void Qie()
+    {
+        DengQie = false;
+        QieYe();
     }
 }

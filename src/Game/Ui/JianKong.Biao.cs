@@ -66,10 +66,6 @@ public sealed partial class JianKong
         Wu(nameof(ChushiChong), j => j.ChushiChong()),
         Zheng(nameof(XinshouYindao), (j, gongnengPan) => j.XinshouYindao(gongnengPan)),
         Wu(nameof(KaiJihuo), j => j.KaiJihuo()),
-
-        // The skill screen's icons open their popups through here as well.
-        Zheng(nameof(KaiJiXi), (j, s) => j.KaiJiXi(s)),
-        Zheng(nameof(KaiJiShangXi), (j, e) => j.KaiJiShangXi(e)),
     ];
 
     private static readonly Dictionary<string, JianXiang> BiaoMing = Biao.ToDictionary(x => x.Ming, StringComparer.Ordinal);

@@ -193,7 +193,7 @@ public sealed partial class XiTe : Component
             }
         }
 
-        double yu = BaoWuTuoTe.ShuangjiJiange - ((Scene?.Time.Seconds ?? 0) - kaiShi);
+        double yu = TuoTe.ShuangjiMoren - ((Scene?.Time.Seconds ?? 0) - kaiShi);
         if (yu > 0 && !GuanPan)
         {
             yield return new WaitSeconds(yu);

@@ -180,8 +180,8 @@ public sealed class ChongYeTests : IDisposable
         Host.Drag(Engine.Hosting.HeadlessHost.CenterOf(ka.Node), Engine.Hosting.HeadlessHost.CenterOf(_j.Jiedian("ChongWei3")));
         Assert.Equal("张三的宠物", Shu.ChongLie[3].Ming);
         Assert.Equal("宠3", Shu.ChongLie[0].Ming);
-        Assert.Equal(ka.YuanZuo, ka.Node.Rect.AnchoredPosition);
-        Assert.Same(ka.YuanFu, ka.Node.Parent);
+        Assert.Equal(ka.JiaWei, ka.Node.Rect.AnchoredPosition);
+        Assert.Same(ka.JiaCeng, ka.Node.Parent);
 
         Host.StepFrames(30);
         Host.Click(ka.Node);

@@ -54,13 +54,13 @@ public class BagViewActionTests
         Fang(12001);
         var kou = BaoKong.Shili.BaoKouLie[Kou]!;
 
-        kou.Dian();
+        kou.ShuangJi();
         var xi = Assert.Single(XiKong.Shili.XiLie);
         Assert.Equal(Wei, xi.Wei);
 
         // Within the double-click time: the ring is worn from slot 84.
         k.Host.StepFrames(6);
-        kou.Dian();
+        kou.ShuangJi();
         k.Host.StepFrames(30);
 
         Assert.False(Shu.BaoWuLie[Wei].TouPan);
@@ -71,9 +71,9 @@ public class BagViewActionTests
     public static TheoryData<string, int> LuoLie => new()
     {
         // the screen's tag, the item dropped
-        { BaoWuTuoTe.ZhuangBiao, 12001 },
-        { BaoWuTuoTe.ChongBiao, 4001 },
-        { BaoWuTuoTe.WuBiao, 21001 },
+        { TuoBiao.Zhuang, 12001 },
+        { TuoBiao.Chong, 4001 },
+        { TuoBiao.Wu, 21001 },
     };
 
     [Theory]
@@ -92,8 +92,8 @@ public class BagViewActionTests
 
         Assert.False(Shu.BaoWuLie[Wei].TouPan);
         Qita();
-        Assert.Equal(biao == BaoWuTuoTe.ZhuangBiao ? zhuang + 1 : zhuang, Shu.ZhuangLie.Count(w => w.TouPan));
-        Assert.Equal(biao == BaoWuTuoTe.WuBiao ? ji + 1 : ji, Shu.JiLie.Count(w => w.TouPan));
-        Assert.Equal(biao == BaoWuTuoTe.ChongBiao ? shiwu + 1 : shiwu, Shu.ChongLie.Sum(c => c.TouPan && c.Shiwu is not null ? c.Shiwu.Count(w => w.TouPan) : 0));
+        Assert.Equal(biao == TuoBiao.Zhuang ? zhuang + 1 : zhuang, Shu.ZhuangLie.Count(w => w.TouPan));
+        Assert.Equal(biao == TuoBiao.Wu ? ji + 1 : ji, Shu.JiLie.Count(w => w.TouPan));
+        Assert.Equal(biao == TuoBiao.Chong ? shiwu + 1 : shiwu, Shu.ChongLie.Sum(c => c.TouPan && c.Shiwu is not null ? c.Shiwu.Count(w => w.TouPan) : 0));
     }
 }

@@ -29,13 +29,12 @@ public class JianKongTests
     ];
 
     [Fact]
-    public void TheTableHoldsEveryHandlerOfTheRulesByNameWithItsParameterAndOnlyTheSkillPopupsBesides()
+    public void TheTableHoldsEveryHandlerOfTheRulesByNameWithItsParameterAndNothingElse()
     {
         var biao = JianKong.Biao.Select(x => (x.Ming, x.Can)).ToList();
 
         Assert.Equal(biao.Count, biao.Select(x => x.Ming).Distinct().Count());
-        Assert.Empty(GuizeLie.Except(biao));
-        Assert.Equal([("KaiJiXi", JianCan.Zheng), ("KaiJiShangXi", JianCan.Zheng)], biao.Except(GuizeLie));
+        Assert.Equal(GuizeLie, biao);
     }
 
     [Fact]
