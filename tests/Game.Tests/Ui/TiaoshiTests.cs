@@ -160,8 +160,8 @@ public class TiaoshiTests
         Assert.Equal(NewBehaviourScript.ChongzaiWen, tiaoshi.ChongzaiAnniu!.Node.GetComponentInChildren<Text>()!.Content);
         Assert.Equal(NewBehaviourScript.LipinWen, tiaoshi.LipinAnniu.Node.GetComponentInChildren<Text>()!.Content);
 
-        // Drawn over every screen and the topmost thing under the pointer.
-        Assert.Same(j.Host.Scene.Root.GetChild(j.Host.Scene.Root.ChildCount - 1), tiaoshi.Ceng);
+        // Drawn over every screen and its popups (only a carried icon goes over it), and the topmost thing under the pointer.
+        Assert.True(tiaoshi.Ceng!.GetSiblingIndex() > XiKong.Shili.XiCeng!.GetSiblingIndex());
         Assert.Same(tiaoshi.LipinAnniu.Node, j.Host.Scene.Raycast(HeadlessHostCentre(tiaoshi.LipinAnniu.Node)));
     }
 
