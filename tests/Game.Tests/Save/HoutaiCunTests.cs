@@ -131,6 +131,33 @@ public class HoutaiCunTests
     }
 
     [Fact]
+    public void TheEndOfTheProcessWaitsForWritesStillQueued()
+    {
+        using var c = new CunDangChang();
+        // A slow disk: the queue is still busy when the window is closed.
+        c.Dang.Wenjian.XieRu = (liu, shuju) =>
+        {
+            Thread.Sleep(150);
+            liu.Write(shuju);
+        };
+        for (int n = 0; n < 4; n++)
+        {
+            var z = Yi.Ding();
+            z.DimianWei = n;
+            c.Di.QuDimianXi(z).WuLie[0] = Yi.Wu(13001 + n);
+            c.Dang.CunDiDidianDimianXi(z, true);
+        }
+
+        c.Dang.DengJieshu();
+
+        for (int n = 0; n < 4; n++)
+        {
+            var jilu = Bianma.Du<DimianXiDangChu>(File.ReadAllBytes(c.Lujing($"-3/12/108/2/{n}/a6")));
+            Assert.Equal(13001 + n, jilu.WuLie![0]!.Hao);
+        }
+    }
+
+    [Fact]
     public void UnloadingTheSceneFinishesTheQueuedWrites()
     {
         using var c = new CunDangChang();
