@@ -68,7 +68,7 @@ public static class YouxiJiemian
                 Label("Biaoti", ye, YeMingLie[i], 0f, 14f, YeW, 64f, 54, Jin, TextAlignment.MiddleCenter).Bold = true;
                 Rule("Xian", ye, 60f, 90f, YeW - 120f, Jin.WithAlpha(0.4f));
                 Items.BaoKong.Shili.JiemianYin = BaoJiemian.Zuo(ye, (YeW - Items.BaoJiemianYin.Kuan) / 2f, YeH - Items.BaoJiemianYin.Gao - 16f, Items.BaoKong.Shili, jian);
-                ZhuangbeiMianban.Zuo(ye, 0f, 98f, Items.ZhuangKong.Shili, jian, xingbie);
+                Items.ZhuangKong.Shili.JiemianYin = ZhuangbeiMianban.Zuo(ye, 0f, 98f, Items.ZhuangKong.Shili, jian, xingbie);
             }
             else if (i == WuxueYeHao)
             {
