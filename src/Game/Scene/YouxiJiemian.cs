@@ -72,7 +72,7 @@ public static class YouxiJiemian
             }
             else if (i == WuxueYeHao)
             {
-                WuxueYe.Zuo(ye, YeW, YeH, Combat.JiKong.Shili, jian);
+                Combat.JiKong.Shili.JiemianYin = WuxueYe.Zuo(ye, YeW, YeH, Combat.JiKong.Shili, jian);
             }
             else if (i == ChongJiemian.ShoucangYe)
             {
