@@ -15,7 +15,7 @@ public sealed partial class ChongKong
     public int ChongShangTiWei;
 
     /// <summary>The battle display: the two battle pets' pictures and their entrance and exit.</summary>
-    public ChongShangTe? ChongShangXian;
+    public ChongShangTe? ChongShangXian => JiemianYin.ShangXian;
 
     /// <summary>The battle slot the battle display last acted on.</summary>
     public int ShangWei;

@@ -80,7 +80,7 @@ public static class YouxiJiemian
             }
             else if (i == ChongYeHao)
             {
-                ChongJiemian.Zuo(ye, YeW, YeH, Combat.ChongKong.Shili, jian);
+                Combat.ChongKong.Shili.JiemianYin = ChongJiemian.Zuo(ye, YeW, YeH, Combat.ChongKong.Shili, jian);
             }
             else
             {
