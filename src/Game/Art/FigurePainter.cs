@@ -20,6 +20,15 @@ internal static class FigurePainter
     // The fist that holds the weapon (the figure's right hand, on the viewer's left).
     private const float HandX = 18.5f, HandY = 57f;
 
+    // Where the soles meet the ground.
+    private const float SoleY = 91f;
+
+    /// <summary>The weapon fist as a pivot of a figure layer (0..1, y up): weapons turn about the grip.</summary>
+    public static System.Numerics.Vector2 HandPivot => new(HandX / Width, 1f - (HandY / Height));
+
+    /// <summary>The middle of the soles as a pivot of a figure layer: a figure grows from where it stands.</summary>
+    public static System.Numerics.Vector2 SolePivot => new(0.5f, 1f - (SoleY / Height));
+
     public static void PaintHero(Canvas c, PictureKey key, ArtRandom r)
     {
         if (key.Kind == "none")

@@ -82,6 +82,13 @@ public static class ZhuangbeiMianban
         var ren = Box("Ren", renKa, 3f, (YeGao - 216f) / 2f, 144f, 216f);
         xingbie.JiaRen(ren);
 
+        // The worn weapon floats and turns about its grip.
+        if (ren.Find("Wuqi") is { } wuqiCeng)
+        {
+            wuqiCeng.Rect.Pivot = FigurePainter.HandPivot;
+            wuqiCeng.AddComponent<ZhuangWuqiTe>();
+        }
+
         // The game screen's figures share one list: the hero panel, the fight and this one.
         var yi = xingbie.YiLie;
         var wuqi = xingbie.WuqiLie;

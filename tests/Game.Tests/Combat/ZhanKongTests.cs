@@ -126,6 +126,59 @@ public class ZhanKongTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_monster_playing_its_exit_cannot_be_chosen_until_a_new_one_enters_its_slot(bool qiyue)
+    {
+        using var c = new ZhanChangjing();
+        c.Fang(1);
+        c.Fang(2);
+        c.Zhan.XuanGongjiMu(1);
+        var chu = c.Zhan.ChuchangLie[2]!;
+        if (qiyue)
+        {
+            chu.Xiaoshi();
+        }
+        else
+        {
+            chu.TuiChang();
+        }
+
+        c.Host.Step();
+        Assert.False(chu.KongPan);
+        c.Zhan.XuanGongjiMu(2);
+        Assert.Equal(1, c.Zhan.GongjiMu);
+        Assert.Single(c.Zhan.BiaojiLie);
+
+        c.Host.StepFrames(30);
+        Assert.True(chu.KongPan);
+        c.Fang(2);
+        c.Zhan.XuanGongjiMu(2);
+        Assert.Equal(2, c.Zhan.GongjiMu);
+    }
+
+    [Fact]
+    public void A_closed_target_marker_shrinks_away_before_it_goes()
+    {
+        using var c = new ZhanChangjing();
+        c.Zhan.ZhanKuang!.SetActive(true);
+        c.Fang(0);
+        c.Fang(1);
+        c.Zhan.XuanGongjiMu(0);
+        c.Host.StepFrames(30);
+        var jiu = Assert.Single(c.Zhan.BiaojiLie);
+        float quan = jiu.Rect.LocalScale.X;
+
+        c.Zhan.XuanGongjiMu(1);
+        c.Host.StepFrames(10);
+        Assert.False(jiu.IsDestroyed);
+        Assert.InRange(jiu.Rect.LocalScale.X, 0.01f, quan - 0.01f);
+        c.Host.StepFrames(15);
+        Assert.True(jiu.IsDestroyed);
+        Assert.False(Assert.Single(c.Zhan.BiaojiLie).IsDestroyed);
+    }
+
+    [Theory]
     [InlineData(0, 0, true)]
     [InlineData(2, 2, true)]
     [InlineData(7, 2, true)]
