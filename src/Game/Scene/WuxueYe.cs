@@ -34,8 +34,9 @@ public static class WuxueYe
         Rule("Xian", ye, 60f, 76f, kuan - 120f, Jin.WithAlpha(0.4f));
         ZuoJingjie(ye, w, ji);
 
-        Anniu("JiLieQian", ye, "所学", 20f, QianY, 240f, QianGao, KuangYang.Anniu, () => jian.GaiJiYe(2), 36);
-        Anniu("JiShangQian", ye, "运用", 276f, QianY, 240f, QianGao, KuangYang.Anniu, () => jian.GaiJiYe(0), 36);
+        var suoxue = Anniu("JiLieQian", ye, "所学", 20f, QianY, 240f, QianGao, KuangYang.Anniu, () => jian.GaiJiYe(2), 36);
+        var yunyong = Anniu("JiShangQian", ye, "运用", 276f, QianY, 240f, QianGao, KuangYang.Anniu, () => jian.GaiJiYe(0), 36);
+        XuanLan("JiQianXuan", ye, () => ji.JiFanzhuan?.KouHao[0] switch { 2 => 0, 0 => 1, _ => -1 }, suoxue, yunyong);
 
         float kouGao = gao - KouY - 16f;
         var lie = ZuoJiLie(ye, w, kouGao, ji, jian);

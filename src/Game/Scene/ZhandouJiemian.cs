@@ -49,6 +49,12 @@ public static class ZhandouJiemian
     /// <summary>How far the HP bar slides.</summary>
     public const float HuaDao = 100f;
 
+    /// <summary>Widest random side step of a result text, and half the width of a two-character result ("闪避") at its size.</summary>
+    public const float TexiaoPian = 70f, TexiaoBanKuan = 84f;
+
+    /// <summary>Where a result text over a figure centred at <paramref name="x"/> starts, so that a two-character result stays inside the frame.</summary>
+    public static float TexiaoX(float x) => Math.Clamp(x, Bian + TexiaoPian + TexiaoBanKuan, Kuan - Bian - TexiaoPian - TexiaoBanKuan);
+
     private static readonly Color DiSe = Color.FromBytes(0x3A, 0x33, 0x28), TianSe = Color.FromBytes(0x22, 0x24, 0x33);
 
     /// <summary>Builds the view under the world page <paramref name="ye"/> and hands its parts to the fight controller.</summary>
@@ -148,7 +154,7 @@ public static class ZhandouJiemian
         }
 
         zhan.GongjiTe = gongji;
-        var texiao = Box("JueseTexiao", kuang, 160f, 326f, 0f, 0f);
+        var texiao = Box("JueseTexiao", kuang, TexiaoX(160f), 326f, 0f, 0f);
         zhan.JueseTexiaoWei = texiao;
     }
 
@@ -212,7 +218,7 @@ public static class ZhandouJiemian
 
         var bianyi = Label("Bianyi", wei, "", 0f, -44f, chi, 44f, 30, Mi, TextAlignment.MiddleCenter);
         bianyi.RaycastTarget = false;
-        var texiao = Box("Texiao", wei, chi / 2f, chi / 2f, 0f, 0f);
+        var texiao = Box("Texiao", wei, (chi / 2f) + (TexiaoX(z.X) - z.X), chi / 2f, 0f, 0f);
 
         zhan.GuaiWeiLie[i] = wei;
         zhan.ChuchangLie[i] = chu;
@@ -309,11 +315,14 @@ public static class ZhandouJiemian
 
     private static void ZuoNeng(Node kuang, ZhanKong zhan, JianKong jian)
     {
+        var nengLie = new Button[NengMingLie.Length];
         for (int i = 0; i < NengMingLie.Length; i++)
         {
             int n = i;
-            Anniu("Neng" + i, kuang, NengMingLie[i], 24f + (i * 172f), NengY, 160f, NengGao, KuangYang.Anniu, () => jian.GaiGongjiNeng(n), 36);
+            nengLie[i] = Anniu("Neng" + i, kuang, NengMingLie[i], 24f + (i * 172f), NengY, 160f, NengGao, KuangYang.Anniu, () => jian.GaiGongjiNeng(n), 36);
         }
+
+        XuanLan("NengXuan", kuang, () => zhan.GongjiNeng, nengLie);
 
         Label("ZhuaBiao", kuang, "契约", 540f, NengY, 80f, NengGao, 32, Hui);
         var cao = Box("ZhuaCao", kuang, 620f, NengY + ((NengGao - 28f) / 2f), Kuan - NengLiuKuan - 12f - 620f, 28f);
