@@ -48,10 +48,20 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         _fontChoice = fonts;
         _client = client;
         _warn = warn;
+        // A window larger than the display cannot be seen whole nor always be made: it is made as large
+        // as the display instead, and the log says so.
+        (int width, int height) = (options.WindowWidth, options.WindowHeight);
+        DisplayMode display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        if (options.FitTo(display.Width, display.Height) is { } fitted)
+        {
+            warn($"a window of {width} x {height} pixels does not fit the display of {display.Width} x {display.Height}; opened at {fitted.Width} x {fitted.Height}");
+            (width, height) = fitted;
+        }
+
         _graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = Math.Max(1, options.WindowWidth),
-            PreferredBackBufferHeight = Math.Max(1, options.WindowHeight),
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
             SynchronizeWithVerticalRetrace = true,
             IsFullScreen = false,
             SupportedOrientations = DisplayOrientation.Portrait,

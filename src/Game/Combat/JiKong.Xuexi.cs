@@ -1,6 +1,5 @@
 using Wanderer.Game.Core;
 using Wanderer.Game.Items;
-using Wanderer.Game.Save;
 
 namespace Wanderer.Game.Combat;
 
@@ -153,6 +152,23 @@ public sealed partial class JiKong
         Shu.JiLie[s] = shu;
         Shu.JiLie[s].TouPan = true;
         ShuaJiWei(s);
+
+        // Entries naming the slot now name the new skill: the trigger roll and the offline estimate read
+        // the totals, and the shown entries would otherwise keep the old skill's chance, icon and text.
+        for (int p = 0; p < 2; p++)
+        {
+            SuanJiShangGailv(p);
+        }
+
+        for (int e = 0; e < YeWeiLiang; e++)
+        {
+            if (Shu.JiShangLie[(YeWeiLiang * JiShangYe) + e] == s)
+            {
+                ShuaJiShangWei(e);
+            }
+        }
+
+        XieJiShangGailv();
         Xiaoxi("<color=#03FF57>学习成功");
         ShuaQuan();
         SuanXiulianXiaolv(s / CaoMeiLei);
@@ -198,11 +214,6 @@ public sealed partial class JiKong
         shu.ShuaQuanShu();
     }
 
-    // What exists of the collection page's rebuild: the id list is saved, so a collected art is never
-    // lost, and the art totals are recomputed. The page itself redraws when it is built.
-    private static void ShuaJuexueShoucang()
-    {
-        DangKong.ShiliHuoKong?.CunJuexue();
-        ShuKong.Shili.ShuaJuexueShu();
-    }
+    // The collection page rebuilds the art bonus from every learned art and saves the id list.
+    private static void ShuaJuexueShoucang() => ZhuangKong.Shili.ShuaJuexueShoucang();
 }

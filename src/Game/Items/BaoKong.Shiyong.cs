@@ -49,6 +49,7 @@ public sealed partial class BaoKong
     /// </summary>
     public void CunShiwu()
     {
+        GuanXi();
         var lie = BaoWuLie;
         var zhuang = ZhuangKong.Shili;
         foreach (int i in SaoXu(BaoYe * YeLiang, lie.Length))
@@ -88,6 +89,7 @@ public sealed partial class BaoKong
     /// </summary>
     public void PiliangWeiChong(int chong)
     {
+        GuanXi();
         var lie = BaoWuLie;
         foreach (int i in SaoXu(BaoYe * YeLiang, lie.Length))
         {
@@ -157,7 +159,11 @@ public sealed partial class BaoKong
         shu.ShenbingKu.Remove(jian);
         ShuaShenbingShoucang();
         shu.ShuaShenbingShu();
+
+        // The bag that now holds the piece is stored before the index that no longer lists it: closing
+        // the game before the next autosave would otherwise lose the piece from both.
         var dang = DangKong.Shili;
+        dang.CunShu();
         dang.CunShenbingWei();
 
         // The piece's own file is written only while it still has an entry: the entry was just taken
@@ -182,6 +188,7 @@ public sealed partial class BaoKong
         ShuaBaojiaShoucang();
         shu.ShuaBaojiaShu();
         var dang = DangKong.Shili;
+        dang.CunShu();
         dang.CunBaojiaWei();
         if (shu.BaojiaKu.ContainsKey(wu.TuWei))
         {

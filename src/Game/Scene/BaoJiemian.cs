@@ -35,7 +35,7 @@ public static class BaoJiemian
         ArgumentNullException.ThrowIfNull(bao);
         ArgumentNullException.ThrowIfNull(jian);
         var mian = Box("BaoMian", fu, x, y, Kuan, Gao);
-        mian.Tag = "背包";
+        TuoBiao.Biao(mian, TuoBiao.Bao);
         Solid(mian, Color.Clear, true);
 
         Label("Biao", mian, "背包", 8f, 6f, QianX - 12f, QianGao - 12f, 40, Jin).Bold = true;
@@ -56,10 +56,9 @@ public static class BaoJiemian
         fan.Mubiao = wangge;
         fan.ZhuLei = 0;
         bao.BaoFanzhuan = fan;
-        var tuo = Box("BaoTuo", fu, 0f, 0f, 0f, 0f);
         for (int i = 0; i < BaoKong.YeLiang; i++)
         {
-            bao.BaoKouLie[i] = ZuoKou(wangge, tuo, i);
+            bao.BaoKouLie[i] = ZuoKou(wangge, i);
         }
 
         float by = QianGao + (HangShu * GeGao) + 14f;
@@ -70,18 +69,14 @@ public static class BaoJiemian
     }
 
     // One slot view: an empty cell frame that always shows, and the item's parts that show with the slot.
-    private static BaoWuTuoTe ZuoKou(Node wangge, Node tuo, int i)
+    private static BaoWuTuoTe ZuoKou(Node wangge, int i)
     {
         float gx = (i % LieShu) * GeKuan, gy = (i / LieShu) * GeGao;
         var ge = Mianban("Ge" + i, wangge, gx + 3f, gy + 3f, GeKuan - 6f, GeGao - 6f, KuangYang.Ka);
-        var kou = ge.AddComponent<BaoWuTuoTe>();
+        var kou = TuoTe.Jia<BaoWuTuoTe>(ge);
         kou.KouWei = i;
-        kou.JiaCeng = wangge;
-        kou.TuoCeng = tuo;
-        kou.JiaWei = ge.Rect.AnchoredPosition;
-        kou.ShexianZu = ge.AddComponent<Group>();
         var an = ge.AddComponent<Button>();
-        an.OnClick.AddListener(kou.Dian);
+        an.OnClick.AddListener(kou.ShuangJi);
         ((Image)ge.GetComponent<Image>()!).RaycastTarget = true;
 
         float w = GeKuan - 6f, h = GeGao - 6f;

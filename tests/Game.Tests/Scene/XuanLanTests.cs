@@ -15,6 +15,7 @@ public class XuanLanTests
     {
         BagPage,
         SkillTab,
+        LoadoutPage,
         FightMode,
     }
 
@@ -23,8 +24,10 @@ public class XuanLanTests
     {
         { Lan.BagPage, ["Ye0", "Ye1", "Ye2", "Ye3", "Ye4", "Ye5"], -1, 0 },
         { Lan.BagPage, ["Ye0", "Ye1", "Ye2", "Ye3", "Ye4", "Ye5"], 4, 4 },
-        { Lan.SkillTab, ["JiLieQian", "JiShangQian"], -1, 0 },
-        { Lan.SkillTab, ["JiLieQian", "JiShangQian"], 0, 1 },
+        { Lan.SkillTab, ["JiLieQian", "JuexueQian"], -1, 0 },
+        { Lan.SkillTab, ["JiLieQian", "JuexueQian"], 0, 1 },
+        { Lan.LoadoutPage, ["JiShangYe0", "JiShangYe1"], -1, 0 },
+        { Lan.LoadoutPage, ["JiShangYe0", "JiShangYe1"], 1, 1 },
         { Lan.FightMode, ["Neng0", "Neng1", "Neng2"], -1, 0 },
         { Lan.FightMode, ["Neng0", "Neng1", "Neng2"], 2, 2 },
     };
@@ -38,7 +41,7 @@ public class XuanLanTests
         j.DianKaishi();
         j.DengKaishi();
         var jian = JianKong.Shili;
-        jian.GaiShezhiYe(lan switch { Lan.BagPage => YouxiJiemian.BaoYe, Lan.SkillTab => YouxiJiemian.WuxueYeHao, _ => 0 });
+        jian.GaiShezhiYe(lan switch { Lan.BagPage => YouxiJiemian.BaoYe, Lan.SkillTab or Lan.LoadoutPage => YouxiJiemian.WuxueYeHao, _ => 0 });
         if (lan == Lan.FightMode)
         {
             // The fight shows inside the location view.
@@ -53,13 +56,14 @@ public class XuanLanTests
             {
                 case Lan.BagPage: jian.GaiBaoWei(zuo); break;
                 case Lan.SkillTab: jian.GaiJiYe(zuo); break;
+                case Lan.LoadoutPage: jian.GaiJiShangYe(zuo); break;
                 default: jian.GaiGongjiNeng(zuo); break;
             }
         }
 
         j.Host.StepFrames(60);
         // The main pages are named as the bag's tabs are: look inside the row's own screen.
-        var fu = lan switch { Lan.BagPage => j.Jiedian("BaoMian"), Lan.SkillTab => j.Jiedian("JiLieQian").Parent!, _ => ZhanKong.Shili.ZhanKuang! };
+        var fu = lan switch { Lan.BagPage => j.Jiedian("BaoMian"), Lan.SkillTab or Lan.LoadoutPage => j.Jiedian("JiLieQian").Parent!, _ => ZhanKong.Shili.ZhanKuang! };
         for (int i = 0; i < mingLie.Length; i++)
         {
             var kuang = (Image)fu.FindDeep(mingLie[i])!.GetComponent<Button>()!.TargetGraphic!;
