@@ -108,16 +108,6 @@ public static partial class JianghuYe
         }
 
         var xingbie = ren.AddComponent<XingbieTe>();
-        var xing = Fill("Xing", ren);
-        xingbie.JiaRen(xing);
-
-        // The avatar breathes, faster and deeper for a while after walking and entering.
-        var huxi = xing.AddComponent<HuxiTe>();
-        for (int i = 0; i < xing.ChildCount && i < huxi.KuangLie.Length; i++)
-        {
-            var ceng = xing.GetChild(i).Rect;
-            ceng.Pivot = Art.FigurePainter.SolePivot;
-            huxi.KuangLie[i] = ceng;
-        }
+        xingbie.JiaRen(Fill("Xing", ren));
     }
 }
