@@ -211,7 +211,9 @@ public static class ZhandouJiemian
         shoushang.GuaiTu = tu;
         shoushang.ShouKuang = shou.Rect;
 
-        // A monster the player picks blushes for a moment.
+        // Under the pointer and pressed the monster darkens, as a button's frame does; the one the
+        // player picks blushes for a moment.
+        anniu.TargetGraphic = tu;
         var xuan = wei.AddComponent<GuaiWuDongHuaUI>();
         xuan.Tu[1] = tu;
         anniu.OnClick.AddListener(xuan.Hong);

@@ -1,3 +1,4 @@
+using Wanderer.Engine;
 using Wanderer.Game.Combat;
 using Wanderer.Game.Tests.Core;
 using Wanderer.Game.World;
@@ -155,6 +156,28 @@ public class ZhanKongTests
         c.Fang(2);
         c.Zhan.XuanGongjiMu(2);
         Assert.Equal(2, c.Zhan.GongjiMu);
+    }
+
+    [Fact]
+    public void A_monster_under_the_pointer_darkens_as_a_button_does_and_darker_while_pressed()
+    {
+        using var c = new ZhanChangjing();
+        c.Zhan.ZhanKuang!.SetActive(true);
+        c.Fang(0);
+        var tu = c.Zhan.GuaiTuLie[0]!;
+        var dian = c.Zhan.GuaiWeiLie[0]!.Rect.Position;
+
+        c.Host.MovePointer(dian.X, dian.Y);
+        c.Host.Step();
+        Assert.Equal(Engine.Ui.SelectableTints.Default.Highlighted, tu.StateTint);
+        c.Host.PointerDown(dian.X, dian.Y);
+        c.Host.Step();
+        Assert.Equal(Engine.Ui.SelectableTints.Default.Pressed, tu.StateTint);
+        c.Host.PointerUp(dian.X, dian.Y);
+        c.Host.MovePointer(0f, 0f);
+        c.Host.Step();
+        Assert.Equal(Color.White, tu.StateTint);
+        Assert.Equal(0, c.Zhan.GongjiMu);
     }
 
     [Fact]
