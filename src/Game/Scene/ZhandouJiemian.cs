@@ -178,7 +178,7 @@ public static class ZhandouJiemian
         Solid(wei, Color.White.WithAlpha(0f), true);
         var anniu = wei.AddComponent<Button>();
         int n = i;
-        anniu.OnClick.AddListener(() => jian.GaiGongjiMu(n));
+        jian.Bang(anniu, nameof(JianKong.GaiGongjiMu), n);
 
         var mubiao = Fill("Mubiao", wei);
         if (i == ZhanKong.DanWei)
@@ -321,7 +321,7 @@ public static class ZhandouJiemian
         for (int i = 0; i < NengMingLie.Length; i++)
         {
             int n = i;
-            nengLie[i] = Anniu("Neng" + i, kuang, NengMingLie[i], 24f + (i * 172f), NengY, 160f, NengGao, KuangYang.Anniu, () => jian.GaiGongjiNeng(n), 36);
+            nengLie[i] = Anniu("Neng" + i, kuang, NengMingLie[i], 24f + (i * 172f), NengY, 160f, NengGao, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiGongjiNeng), n), 36);
         }
 
         XuanLan("NengXuan", kuang, () => zhan.GongjiNeng, nengLie);

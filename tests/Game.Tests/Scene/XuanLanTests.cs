@@ -55,8 +55,8 @@ public class XuanLanTests
             switch (lan)
             {
                 case Lan.BagPage: jian.GaiBaoWei(zuo); break;
-                case Lan.SkillTab: jian.GaiJiYe(zuo); break;
-                case Lan.LoadoutPage: jian.GaiJiShangYe(zuo); break;
+                case Lan.SkillTab: jian.GaiZhaoshiYeWei(zuo); break;
+                case Lan.LoadoutPage: jian.GaiZhaoshiShangYeWei(zuo); break;
                 default: jian.GaiGongjiNeng(zuo); break;
             }
         }
