@@ -1,16 +1,17 @@
 using System.Numerics;
 using Wanderer.Engine;
 using Wanderer.Game.Core;
+using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.Combat;
 
 // The target, the attack mode and the target marker.
 public sealed partial class ZhanKong
 {
-    /// <summary>Makes a slot the target; the current target or a free slot changes nothing.</summary>
+    /// <summary>Makes a slot the target; the current target, a free slot or a monster on its way out changes nothing.</summary>
     public void XuanGongjiMu(int wei)
     {
-        if (wei < 0 || wei >= WeiShu || wei == GongjiMu || (ChuchangLie[wei]?.KongPan ?? true))
+        if (wei < 0 || wei >= WeiShu || wei == GongjiMu || ChuchangLie[wei] is not { KongPan: false, TuichangPan: false })
         {
             return;
         }
@@ -78,12 +79,19 @@ public sealed partial class ZhanKong
         XianTubiao();
     }
 
-    /// <summary>Closes every live marker.</summary>
+    /// <summary>Closes every live marker: each shrinks away and destroys itself.</summary>
     public void GuanMubiaoLie()
     {
         foreach (var biao in BiaojiLie)
         {
-            Node.Destroy(biao);
+            if (biao.GetComponent<DiDongLingTe>() is { IsDestroyed: false } ling)
+            {
+                ling.Guan();
+            }
+            else
+            {
+                Node.Destroy(biao);
+            }
         }
 
         BiaojiLie.Clear();

@@ -308,7 +308,7 @@ public sealed partial class DiKong
     {
         DidianJian?.ShengJiang(false);
         DidianMing?.ShengJiang(false);
-        YinZhanGuaiXue();
+        Combat.ZhanKong.ShiliHuoKong?.GuaiXueTe?.Xianshi(false);
         DidianLilian?.HuaDong(false);
     }
 
@@ -416,7 +416,7 @@ public sealed partial class DiKong
     }
 
     // What the later work of the map supplies: the avatar's switch zoom, the fight's location, the
-    // visiting NPCs and their page, the ground page, its area selection and the fight's HP bar.
+    // visiting NPCs and their page, the ground page and its area selection.
     partial void KaiJueseYidong();
 
     partial void GaiZhanDidian(DidianXi d);
@@ -428,6 +428,4 @@ public sealed partial class DiKong
     partial void ShuaDimian(ZuoDing? z);
 
     partial void ChongDimianWei();
-
-    partial void YinZhanGuaiXue();
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Wanderer.Engine;
 using Wanderer.Game.Core;
 using Wanderer.Game.Save;
+using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.World;
 
@@ -170,12 +171,19 @@ public sealed partial class DiKong
         }
     }
 
-    /// <summary>Removes the walk target markers.</summary>
+    /// <summary>Removes the walk target markers: each shrinks away and destroys itself.</summary>
     public void HuaHuanJi()
     {
         for (int i = 0; i < LujingBiaoLie.Count; i++)
         {
-            LujingBiaoLie[i].Destroy();
+            if (LujingBiaoLie[i].GetComponent<DiDongLingTe>() is { IsDestroyed: false } ling)
+            {
+                ling.Guan();
+            }
+            else
+            {
+                LujingBiaoLie[i].Destroy();
+            }
         }
 
         LujingBiaoLie.Clear();
