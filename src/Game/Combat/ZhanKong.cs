@@ -21,23 +21,30 @@ public sealed partial class ZhanKong : DanliJu<ZhanKong>
     /// <summary>Live record of the location being fought at.</summary>
     public DidianXi? ZhanDidian;
 
+    /// <summary>The fight view's parts, handed over by the view.</summary>
+    public ZhandouJiemianYin JiemianYin = new();
+
     /// <summary>The fight view, shown while a fight runs.</summary>
-    public Node? ZhanKuang;
+    public Node? ZhanKuang => JiemianYin.ZhanKuang;
 
     /// <summary>The death panel, shown by the hero's death sequence.</summary>
-    public Node? SiwangKou;
+    public Node? SiwangKou
+    {
+        get => JiemianYin.SiwangKou;
+        set => JiemianYin.SiwangKou = value;
+    }
 
     /// <summary>The slot objects.</summary>
-    public Node?[] GuaiWeiLie = new Node?[WeiShu];
+    public Node?[] GuaiWeiLie => JiemianYin.GuaiWeiLie;
 
     /// <summary>Slot components: their free and alive flags are the slot state.</summary>
-    public GuaiChuchangTe?[] ChuchangLie = new GuaiChuchangTe?[WeiShu];
+    public GuaiChuchangTe?[] ChuchangLie => JiemianYin.ChuchangLie;
 
     /// <summary>Hit flash per slot.</summary>
-    public GuaiShoushangTe?[] ShoushangLie = new GuaiShoushangTe?[WeiShu];
+    public GuaiShoushangTe?[] ShoushangLie => JiemianYin.ShoushangLie;
 
     /// <summary>Monster picture per slot.</summary>
-    public Image?[] GuaiTuLie = new Image?[WeiShu];
+    public Image?[] GuaiTuLie => JiemianYin.GuaiTuLie;
 
     /// <summary>Current HP per slot.</summary>
     public double[] GuaiXueLie = new double[WeiShu];
@@ -52,16 +59,19 @@ public sealed partial class ZhanKong : DanliJu<ZhanKong>
     public double[] XiaGongjiShi = new double[WeiShu];
 
     /// <summary>Mutation label per slot.</summary>
-    public Text?[] BianyiWenLie = new Text?[WeiShu];
+    public Text?[] BianyiWenLie => JiemianYin.BianyiWenLie;
 
-    /// <summary>Spark of the hero's hits, of the monsters' hits, and the floating number.</summary>
-    public PugongTe? PugongMoban, GuaiPugongMoban;
+    /// <summary>Spark of the hero's hits.</summary>
+    public PugongTe? PugongMoban => JiemianYin.PugongMoban;
+
+    /// <summary>Spark of the monsters' hits.</summary>
+    public PugongTe? GuaiPugongMoban => JiemianYin.GuaiPugongMoban;
 
     /// <summary>The floating damage number.</summary>
-    public DiaoxueTe? DiaoxueMoban;
+    public DiaoxueTe? DiaoxueMoban => JiemianYin.DiaoxueMoban;
 
     /// <summary>The target marker, with its three mode icons as children 0..2 of its "Tubiao" node.</summary>
-    public Node? BiaojiMoban;
+    public Node? BiaojiMoban => JiemianYin.BiaojiMoban;
 
     /// <summary>Live target markers.</summary>
     public List<Node> BiaojiLie = [];
@@ -70,7 +80,7 @@ public sealed partial class ZhanKong : DanliJu<ZhanKong>
     public Node?[] BiaojiTubiaoLie = new Node?[3];
 
     /// <summary>HP bar of the current target.</summary>
-    public ZhanGuaiXueTe? GuaiXueTe;
+    public ZhanGuaiXueTe? GuaiXueTe => JiemianYin.GuaiXueTe;
 
     /// <summary>Attack mode: 0 attack, 1 capture, 2 hold.</summary>
     public int GongjiNeng;
@@ -79,13 +89,13 @@ public sealed partial class ZhanKong : DanliJu<ZhanKong>
     public int GongjiMu = -1;
 
     /// <summary>Parent of sparks and numbers over each slot.</summary>
-    public Node?[] GuaiTexiaoWeiLie = new Node?[WeiShu];
+    public Node?[] GuaiTexiaoWeiLie => JiemianYin.GuaiTexiaoWeiLie;
 
     /// <summary>Parent of sparks and numbers over the hero.</summary>
-    public Node? JueseTexiaoWei;
+    public Node? JueseTexiaoWei => JiemianYin.JueseTexiaoWei;
 
     /// <summary>The swinging weapon effect.</summary>
-    public Ui.WuqiGongjiTe? GongjiTe;
+    public Ui.WuqiGongjiTe? GongjiTe => JiemianYin.GongjiTe;
 
     /// <summary>The effect rectangle of the swinging weapon.</summary>
     public RectTransform? GongjiTeKuang => GongjiTe?.TeKuang;

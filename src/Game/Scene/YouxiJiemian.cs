@@ -60,7 +60,7 @@ public static class YouxiJiemian
             else if (i == 0)
             {
                 JianghuYe.Zuo(ye, YeW, YeH, World.DiKong.Shili, jian);
-                ZhandouJiemian.Zuo(ye, Combat.ZhanKong.Shili, jian, xingbie);
+                Combat.ZhanKong.Shili.JiemianYin = ZhandouJiemian.Zuo(ye, Combat.ZhanKong.Shili, jian, xingbie);
                 JianghuYe.ZuoDidianShang(ye, 34f, JianghuYe.YeY + 16f, World.DiKong.Shili);
             }
             else if (i == BaoYe)
