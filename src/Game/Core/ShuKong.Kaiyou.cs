@@ -34,9 +34,6 @@ public sealed partial class ShuKong
     /// <summary>The name label of the player panel.</summary>
     public Text? MingZi;
 
-    /// <summary>The name input of the character screen.</summary>
-    public InputField? MingShuru;
-
     /// <summary>The start-of-play component.</summary>
     public KaiyouTe? Kaiyou;
 

@@ -60,8 +60,8 @@ public static class GameSceneBuilder
         }
 
         var youxi = YouxiJiemian.Zuo(scene.Root, shu, jian);
-        var juese = JueseJiemian.Zuo(scene.Root, shu, jian);
-        kaiyou.Mubiao = [juese, youxi];
+        shu.JueseJiemianYin = JueseJiemian.Zuo(scene.Root, jian);
+        kaiyou.Mubiao = [shu.JueseJiemianYin.Jiemian!, youxi];
         JiachengJiemian.Zuo(scene.Root, zhan);
         ShuXiMianJiemian.Zuo(scene.Root, xi, jian);
 
