@@ -4,33 +4,10 @@ using Wanderer.Game.Items;
 
 namespace Wanderer.Game.Core;
 
-// The hero panel's labels and the collection counters. The screens assign the labels when they are
-// built; until then every write is skipped.
+// The hero panel's labels and the collection counters. Until the panel hands its labels over every
+// write is skipped.
 public sealed partial class ShuKong
 {
-    public Image? XueTiao;
-    public Text? XueWen;
-
-    /// <summary>Element 0 shows the max HP.</summary>
-    public Text?[] XueShangxianWenLie = new Text?[1];
-
-    public Text? GongjiWen;
-    public Text? FangyuWen;
-    public Text? JiqiaoWen;
-    public Text? GangqiWen;
-    public Text? ShenfaWen;
-    public Text? NeiqiWen;
-    public Text? GongsuWen;
-    public Text? GailvWen;
-    public Text? YisuWen;
-    public Text? DengjiWen;
-    public Text? ShiwuXiaoWen;
-    public Text? YinpinXiaoWen;
-    public Text? ShenbingShuWen;
-    public Text? BaojiaShuWen;
-    public Text? JuexueShuWen;
-    public Text? ZhenchongShuWen;
-
     /// <summary>Divine-weapon count, then the attack it feeds.</summary>
     public void ShuaShenbingShu()
     {

@@ -6,9 +6,6 @@ namespace Wanderer.Game.Core;
 // The age label the game clock refreshes.
 public sealed partial class ShuKong
 {
-    /// <summary>The hero's age label.</summary>
-    public Text? NianlingWen;
-
     /// <summary>Writes the hero's age, as N followed by "岁", into the age label.</summary>
     public void ShuaNianling()
     {

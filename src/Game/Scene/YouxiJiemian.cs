@@ -44,7 +44,7 @@ public static class YouxiJiemian
         jiemian.Rect.LocalScale = new Vector3(s, s, 0f);
 
         var xingbie = jiemian.AddComponent<XingbieTe>();
-        YingxiongMianban.Zuo(jiemian, 20f, 16f, shu, xingbie);
+        shu.MianbanYin = YingxiongMianban.Zuo(jiemian, 20f, 16f, shu, xingbie);
 
         var yeKuang = Mianban("YeKuang", jiemian, YeX, YeY, YeW, YeH);
         CentrePivot(yeKuang);
