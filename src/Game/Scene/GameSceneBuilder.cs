@@ -67,7 +67,7 @@ public static class GameSceneBuilder
 
         // The video covers every screen while it plays; only the toasts show over it.
         yorun.Guanggao = XinJiedian("BenjiShipin", scene.Root).AddComponent<BenjiShipinTe>();
-        XiCengJiemian.Zuo(scene.Root, shu, xi, di);
+        xi.CengYin = XiCengJiemian.Zuo(scene.Root, shu, di);
         tiaoshi.ZuoCeng(scene.Root);
 
         // Over every screen and popup: a carried icon hangs here.

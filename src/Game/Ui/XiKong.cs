@@ -23,14 +23,8 @@ public sealed partial class XiKong : DanliJu<XiKong>
     /// <summary>The information panel window.</summary>
     public FangdaSuoxiaoTe? ShuXiMian;
 
-    /// <summary>The popup template (carries an <see cref="XiTe"/>).</summary>
-    public Node? XiMoban;
-
     /// <summary>A paired-slot comparison has already shown its side since the last paired wear.</summary>
     public bool PeiduiXianPan;
-
-    /// <summary>Pointer hits on the popup layer; off while a popup shrinks.</summary>
-    public Group? XiSheXian;
 
     /// <summary>The open popups; entry 0 is the popup being filled.</summary>
     public List<XiTe> XiLie = [];
