@@ -55,7 +55,7 @@ public static class YouxiJiemian
             var ye = Box("Ye" + i, yeKuang, 0f, 0f, YeW, YeH);
             if (i == ShuKong.ShezhiYe)
             {
-                ShezhiYe.Zuo(ye, YeW, shu, jian);
+                shu.ShezhiYin = ShezhiYe.Zuo(ye, YeW, shu, jian);
             }
             else if (i == 0)
             {
