@@ -62,8 +62,8 @@ public static class GameSceneBuilder
         var youxi = YouxiJiemian.Zuo(scene.Root, shu, jian);
         shu.JueseJiemianYin = JueseJiemian.Zuo(scene.Root, jian);
         kaiyou.Mubiao = [shu.JueseJiemianYin.Jiemian!, youxi];
-        JiachengJiemian.Zuo(scene.Root, zhan);
-        ShuXiMianJiemian.Zuo(scene.Root, xi, jian);
+        zhan.JiachengYin = JiachengJiemian.Zuo(scene.Root, zhan);
+        xi.ShuXiMianYin = ShuXiMianJiemian.Zuo(scene.Root, jian);
 
         // The video covers every screen while it plays; only the toasts show over it.
         yorun.Guanggao = XinJiedian("BenjiShipin", scene.Root).AddComponent<BenjiShipinTe>();

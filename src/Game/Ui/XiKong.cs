@@ -21,7 +21,7 @@ public sealed partial class XiKong : DanliJu<XiKong>
     public const float DuibiXianX = -185f;
 
     /// <summary>The information panel window.</summary>
-    public FangdaSuoxiaoTe? ShuXiMian;
+    public FangdaSuoxiaoTe? ShuXiMian => ShuXiMianYin.ShuXiMian;
 
     /// <summary>A paired-slot comparison has already shown its side since the last paired wear.</summary>
     public bool PeiduiXianPan;
@@ -30,10 +30,13 @@ public sealed partial class XiKong : DanliJu<XiKong>
     public List<XiTe> XiLie = [];
 
     /// <summary>The hint panel.</summary>
-    public Node? TishiMian;
+    public Node? TishiMian => ShuXiMianYin.TishiMian;
 
     /// <summary>The hint panel's text.</summary>
-    public Text? TishiWen;
+    public Text? TishiWen => ShuXiMianYin.TishiWen;
+
+    /// <summary>The information and hint panels' parts, handed over by the panels.</summary>
+    public ShuXiMianYin ShuXiMianYin = new();
 
     /// <summary>Every open popup starts closing; the list is emptied.</summary>
     public void GuanQuanXi()
