@@ -130,7 +130,8 @@ public static class WandererApp
         log.Info($"data folder {paths.Root}; fonts {string.Join(", ", fonts.InLookupOrder)}");
         if (command.Get(FrameBench.Option) is { } benchFrames)
         {
-            return FrameBench.Run(benchFrames, options, fonts, log, settings.Get(GameScreen.ShowOption));
+            int? benchPage = settings.Get(GameScreen.PageOption) is { } pg && int.TryParse(pg, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int pn) ? pn : null;
+            return FrameBench.Run(benchFrames, options, fonts, log, settings.Get(GameScreen.ShowOption), benchPage);
         }
 
         return RunWindow(options, fonts, paths, settings, log);

@@ -108,6 +108,7 @@ public sealed class InputReader
     {
         DesktopInput input = _input;
         input.Pointer = box.WindowToCanvas(mouse.X, mouse.Y);
+        input.PixelsPerUnit = box.Scale;
         input.PointerOnCanvas = windowActive && box.Contains(mouse.X, mouse.Y);
 
         input._pressed.Clear();

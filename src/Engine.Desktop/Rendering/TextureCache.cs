@@ -3,8 +3,13 @@ using Wanderer.Engine.Assets;
 
 namespace Wanderer.Engine.Desktop.Rendering;
 
-/// <summary>A picture's place: its texture and the part of it the picture covers (u, v from the top-left, 0..1).</summary>
-public readonly record struct TextureRegion(Texture2D Texture, float U0, float V0, float U1, float V1);
+/// <summary>
+/// A picture's place: its texture and the part of it the picture covers (u, v from the top-left, 0..1).
+/// <paramref name="Opaque"/> says the picture hides what lies under it inside its opaque middle:
+/// the picture less <paramref name="InsetX"/> of its width on the left and right and
+/// <paramref name="InsetY"/> of its height at the top and bottom (0 when every pixel is opaque).
+/// </summary>
+public readonly record struct TextureRegion(Texture2D Texture, float U0, float V0, float U1, float V1, bool Opaque = false, float InsetX = 0f, float InsetY = 0f);
 
 /// <summary>
 /// Turns sprite keys into textures, once per key: first from the registered picture sources, then as
@@ -20,24 +25,27 @@ public sealed class TextureCache : IDisposable
     private readonly Dictionary<string, TextureRegion?> _byKey = new(StringComparer.Ordinal);
     private readonly List<Texture2D> _owned = [];
     private readonly AtlasPacker _packer = new();
+    private readonly SharedAtlas _atlas;
     private readonly string? _contentRoot;
     private readonly Action<string> _warn;
 
     /// <param name="device">The device textures are made on.</param>
     /// <param name="contentRoot">Folder relative PNG keys are read from, or null.</param>
     /// <param name="warn">Where a key that cannot be made is reported.</param>
-    public TextureCache(GraphicsDevice device, string? contentRoot, Action<string> warn)
+    /// <param name="atlas">The pages generated pictures go on (shared with the glyphs), or null for pages of its own.</param>
+    public TextureCache(GraphicsDevice device, string? contentRoot, Action<string> warn, SharedAtlas? atlas = null)
     {
         _device = device;
         _contentRoot = contentRoot;
         _warn = warn;
+        _atlas = atlas ?? new SharedAtlas(device, null, null, _packer.PageSize);
     }
 
     /// <summary>Pictures made so far (missing keys included).</summary>
     public int Count => _byKey.Count;
 
-    /// <summary>Atlas pages begun so far.</summary>
-    public int AtlasPages => _packer.Pages;
+    /// <summary>Atlas pages begun so far (the glyphs' included when they share them).</summary>
+    public int AtlasPages => _atlas.Pages;
 
     /// <summary>Adds a picture source; sources are asked in the order they were added.</summary>
     public void AddSource(ISpriteSource source)
@@ -183,6 +191,7 @@ public sealed class TextureCache : IDisposable
 
         _owned.Clear();
         _byKey.Clear();
+        _atlas.Dispose();
     }
 
     private TextureRegion Own(Texture2D texture)
@@ -191,23 +200,96 @@ public sealed class TextureCache : IDisposable
         return new TextureRegion(texture, 0f, 0f, 1f, 1f);
     }
 
+    // Texels kept between the opaque middle and the edge of what it hides: a filtered sample at the
+    // edge of the middle may reach the translucent texels beyond it.
+    private const int FilterMargin = 2;
+
+    private static TextureRegion WithMiddle(TextureRegion region, PixelImage image)
+    {
+        int inset = OpaqueInset(image);
+        if (inset < 0)
+        {
+            return region;
+        }
+
+        int margin = inset == 0 ? 0 : inset + FilterMargin;
+        return region with { Opaque = true, InsetX = margin / (float)image.Width, InsetY = margin / (float)image.Height };
+    }
+
+    /// <summary>
+    /// The smallest inset from every edge (in pixels) inside which each pixel of the picture is fully
+    /// opaque: 0 for a wholly opaque picture, a frame's border width for a frame with a solid middle,
+    /// -1 when no such middle takes up a useful part of the picture (more than a quarter of the
+    /// shorter side would be cut off).
+    /// </summary>
+    public static int OpaqueInset(PixelImage image)
+    {
+        ArgumentNullException.ThrowIfNull(image);
+        int w = image.Width, h = image.Height;
+        if (w <= 0 || h <= 0)
+        {
+            return -1;
+        }
+
+        ReadOnlySpan<byte> rgba = image.Rgba;
+        int most = Math.Min(w, h) / 4;
+
+        // The inset each row needs: from its middle out to its nearest see-through pixel on either side.
+        var need = new int[h];
+        for (int y = 0; y < h; y++)
+        {
+            int row = y * w * 4, left = 0, right = 0;
+            for (int x = (w / 2) - 1; x >= 0; x--)
+            {
+                if (rgba[row + (x * 4) + 3] != 255)
+                {
+                    left = x + 1;
+                    break;
+                }
+            }
+
+            for (int x = w / 2; x < w; x++)
+            {
+                if (rgba[row + (x * 4) + 3] != 255)
+                {
+                    right = w - x;
+                    break;
+                }
+            }
+
+            need[y] = Math.Max(left, right);
+        }
+
+        for (int d = 0; d <= most; d++)
+        {
+            bool fits = true;
+            for (int y = d; y < h - d && fits; y++)
+            {
+                fits = need[y] <= d;
+            }
+
+            if (fits)
+            {
+                return d;
+            }
+        }
+
+        return -1;
+    }
+
+
+
     // A generated picture goes onto the current atlas page; one too large for a page stays alone.
     private TextureRegion Pack(PixelImage image)
     {
-        if (_packer.Place(image.Width, image.Height) is not { } at)
+        if (image.Width > _packer.Largest || image.Height > _packer.Largest || image.Width <= 0 || image.Height <= 0)
         {
-            return Own(FromPixels(_device, image));
+            return WithMiddle(Own(FromPixels(_device, image)), image);
         }
 
-        while (_pages.Count <= at.Page)
-        {
-            var page = new Texture2D(_device, _packer.PageSize, _packer.PageSize, false, SurfaceFormat.Color);
-            _owned.Add(page);
-            _pages.Add(page);
-        }
-
-        Texture2D target = _pages[at.Page];
         int b = AtlasPacker.Border;
+        (Texture2D target, int x, int y) = _atlas.Place(image.Width + (2 * b), image.Height + (2 * b));
+
         // One upload buffer for every picture: the border and the premultiplying leave no garbage.
         int length = AtlasPacker.BorderedLength(image.Width, image.Height);
         if (_upload.Length < length)
@@ -217,12 +299,13 @@ public sealed class TextureCache : IDisposable
 
         AtlasPacker.WithBorder(image, _upload);
         Premultiply(_upload.AsSpan(0, length), _upload);
-        target.SetData(0, new Microsoft.Xna.Framework.Rectangle(at.X - b, at.Y - b, image.Width + (2 * b), image.Height + (2 * b)), _upload, 0, length);
-        float size = _packer.PageSize;
-        return new TextureRegion(target, at.X / size, at.Y / size, (at.X + image.Width) / size, (at.Y + image.Height) / size);
+        target.SetData(0, new Microsoft.Xna.Framework.Rectangle(x, y, image.Width + (2 * b), image.Height + (2 * b)), _upload, 0, length);
+        float size = _atlas.PageSize;
+        x += b;
+        y += b;
+        return WithMiddle(new TextureRegion(target, x / size, y / size, (x + image.Width) / size, (y + image.Height) / size), image);
     }
 
-    private readonly List<Texture2D> _pages = [];
     private byte[] _upload = [];
     private System.Collections.Concurrent.ConcurrentQueue<(string, PixelImage?)>? _ahead;
     private int _aheadLeft;
