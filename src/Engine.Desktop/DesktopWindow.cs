@@ -117,7 +117,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         _blit = new SpriteBatch(device);
         _batch = new QuadBatch(device, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
         _fonts = DesktopFonts.Load(_fontChoice);
-        _textures = new TextureCache(device, _options.ContentRoot, _warn, new SharedAtlas(device, _fonts.System, _batch));
+        _textures = new TextureCache(device, _options.ContentRoot, _warn, new SharedAtlas(device, _fonts.System, _batch, firstPageSize: 4096));
         _painter = new CanvasPainter(_batch, _fonts, _textures);
         _client.Start(_painter);
     }

@@ -28,16 +28,24 @@ public sealed class SharedAtlas : IDisposable
     /// <param name="fonts">The font system whose glyphs share the pages, or null for pictures alone.</param>
     /// <param name="batch">Told where each page's white block is, or null.</param>
     /// <param name="pageSize">Width and height of a page.</param>
-    public SharedAtlas(GraphicsDevice device, FontSystem? fonts, QuadBatch? batch, int pageSize = 2048)
+    /// <param name="firstPageSize">Width and height of the first page (the page size when 0).</param>
+    public SharedAtlas(GraphicsDevice device, FontSystem? fonts, QuadBatch? batch, int pageSize = 2048, int firstPageSize = 0)
     {
         _device = device;
         _fonts = fonts;
         _batch = batch;
         PageSize = pageSize;
+        FirstPageSize = firstPageSize > 0 ? firstPageSize : pageSize;
     }
 
-    /// <summary>Width and height of a page.</summary>
+    /// <summary>Width and height of a page after the first.</summary>
     public int PageSize { get; }
+
+    /// <summary>Width and height of the first page.</summary>
+    public int FirstPageSize { get; }
+
+    /// <summary>Pages of another size for other pictures, with the same device and batch but no glyphs.</summary>
+    public SharedAtlas Sibling(int pageSize) => new(_device, null, _batch, pageSize);
 
     /// <summary>Pages begun so far, by either side.</summary>
     public int Pages => _whitened.Count;
@@ -46,7 +54,11 @@ public sealed class SharedAtlas : IDisposable
     /// Room for a <paramref name="width"/> x <paramref name="height"/> block: the page and its top-left
     /// pixel; the caller uploads the block's pixels.
     /// </summary>
-    public (Texture2D Page, int X, int Y) Place(int width, int height)
+    public (Texture2D Page, int X, int Y) Place(int width, int height) => Place(width, height, out _);
+
+    /// <inheritdoc cref="Place(int, int)"/>
+    /// <param name="pageSize">The side of the page it went on.</param>
+    public (Texture2D Page, int X, int Y) Place(int width, int height, out int pageSize)
     {
         FontAtlas atlas = Current();
         int x = 0, y = 0;
@@ -59,6 +71,7 @@ public sealed class SharedAtlas : IDisposable
             }
         }
 
+        pageSize = atlas.Width;
         return (atlas.Texture, x, y);
     }
 
@@ -86,9 +99,10 @@ public sealed class SharedAtlas : IDisposable
 
     private FontAtlas NewPage()
     {
-        var page = new Texture2D(_device, PageSize, PageSize, false, SurfaceFormat.Color);
+        int side = _whitened.Count == 0 ? FirstPageSize : PageSize;
+        var page = new Texture2D(_device, side, side, false, SurfaceFormat.Color);
         _owned.Add(page);
-        var atlas = new FontAtlas(PageSize, PageSize, 256, page);
+        var atlas = new FontAtlas(side, side, 256, page);
         Whiten(atlas);
         _fonts?.SetFontAtlas(atlas);
         _current = atlas;
@@ -111,7 +125,7 @@ public sealed class SharedAtlas : IDisposable
         var white = new XColor[WhiteSide * WhiteSide];
         Array.Fill(white, XColor.White);
         atlas.Texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(x, y, WhiteSide, WhiteSide), white, 0, white.Length);
-        float size = PageSize;
+        float size = atlas.Width;
         _batch?.AddWhite(atlas.Texture, new NVector2((x + (WhiteSide / 2) + 0.5f) / size, (y + (WhiteSide / 2) + 0.5f) / size));
     }
 }

@@ -26,6 +26,7 @@ public sealed class TextureCache : IDisposable
     private readonly List<Texture2D> _owned = [];
     private readonly AtlasPacker _packer = new();
     private readonly SharedAtlas _atlas;
+    private readonly SharedAtlas _large;
     private readonly string? _contentRoot;
     private readonly Action<string> _warn;
 
@@ -39,13 +40,20 @@ public sealed class TextureCache : IDisposable
         _contentRoot = contentRoot;
         _warn = warn;
         _atlas = atlas ?? new SharedAtlas(device, null, null, _packer.PageSize);
+        _large = _atlas.Sibling(LargePageSize);
     }
+
+    // The upload buffer: a bordered 512 x 512 picture at once, a large one in bands.
+    private static readonly int UploadBytes = AtlasPacker.BorderedLength(512, 512);
+
+    /// <summary>Side of the pages for pictures too large for the shared ones (panel frames); larger ones keep a texture of their own.</summary>
+    public const int LargePageSize = 2048;
 
     /// <summary>Pictures made so far (missing keys included).</summary>
     public int Count => _byKey.Count;
 
     /// <summary>Atlas pages begun so far (the glyphs' included when they share them).</summary>
-    public int AtlasPages => _atlas.Pages;
+    public int AtlasPages => _atlas.Pages + _large.Pages;
 
     /// <summary>Adds a picture source; sources are asked in the order they were added.</summary>
     public void AddSource(ISpriteSource source)
@@ -192,6 +200,7 @@ public sealed class TextureCache : IDisposable
         _owned.Clear();
         _byKey.Clear();
         _atlas.Dispose();
+        _large.Dispose();
     }
 
     private TextureRegion Own(Texture2D texture)
@@ -282,25 +291,35 @@ public sealed class TextureCache : IDisposable
     // A generated picture goes onto the current atlas page; one too large for a page stays alone.
     private TextureRegion Pack(PixelImage image)
     {
-        if (image.Width > _packer.Largest || image.Height > _packer.Largest || image.Width <= 0 || image.Height <= 0)
+        int b = AtlasPacker.Border;
+        bool large = image.Width > _packer.Largest || image.Height > _packer.Largest;
+        if (image.Width <= 0 || image.Height <= 0 || image.Width + (2 * b) > LargePageSize || image.Height + (2 * b) > LargePageSize)
         {
             return WithMiddle(Own(FromPixels(_device, image)), image);
         }
 
-        int b = AtlasPacker.Border;
-        (Texture2D target, int x, int y) = _atlas.Place(image.Width + (2 * b), image.Height + (2 * b));
+        // Large pictures go on pages of their own kind, so they never crowd the small ones off theirs.
+        (Texture2D target, int x, int y) = (large ? _large : _atlas).Place(image.Width + (2 * b), image.Height + (2 * b), out int pageSize);
 
-        // One upload buffer for every picture: the border and the premultiplying leave no garbage.
-        int length = AtlasPacker.BorderedLength(image.Width, image.Height);
-        if (_upload.Length < length)
+        // One upload buffer for every picture, a band of rows at a time: the border and the
+        // premultiplying leave no garbage, and a large picture needs no buffer of its size.
+        int bw = image.Width + (2 * b), bh = image.Height + (2 * b);
+        int band = Math.Min(bh, UploadBytes / (bw * 4));
+        if (_upload.Length < bw * band * 4)
         {
-            _upload = new byte[AtlasPacker.BorderedLength(_packer.Largest, _packer.Largest)];
+            _upload = new byte[Math.Max(UploadBytes, bw * band * 4)];
         }
 
-        AtlasPacker.WithBorder(image, _upload);
-        Premultiply(_upload.AsSpan(0, length), _upload);
-        target.SetData(0, new Microsoft.Xna.Framework.Rectangle(x, y, image.Width + (2 * b), image.Height + (2 * b)), _upload, 0, length);
-        float size = _atlas.PageSize;
+        for (int row = 0; row < bh; row += band)
+        {
+            int rows = Math.Min(band, bh - row);
+            int length = bw * rows * 4;
+            AtlasPacker.WithBorder(image, row, rows, _upload);
+            Premultiply(_upload.AsSpan(0, length), _upload);
+            target.SetData(0, new Microsoft.Xna.Framework.Rectangle(x, y + row, bw, rows), _upload, 0, length);
+        }
+
+        float size = pageSize;
         x += b;
         y += b;
         return WithMiddle(new TextureRegion(target, x / size, y / size, (x + image.Width) / size, (y + image.Height) / size), image);
