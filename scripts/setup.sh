@@ -13,8 +13,9 @@ WANDERER_PLAY_PACKAGES=(
   libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxinerama1 libxss1 libxfixes3
   libasound2 libicu72 ca-certificates
 )
-# And for the tests: a virtual X server for the window smoke test.
-WANDERER_TEST_PACKAGES=(xvfb xauth xdotool)
+# And for the tests: a virtual X server for the window tests, xdotool to click in it and
+# ImageMagick's import to read the window's pixels back.
+WANDERER_TEST_PACKAGES=(xvfb xauth xdotool imagemagick)
 
 wanderer_say() { printf '[wanderer] %s\n' "$*" >&2; }
 

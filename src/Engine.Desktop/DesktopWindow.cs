@@ -37,7 +37,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private InputReader? _input;
     private SdlEventWatch? _events;
     private bool _resizing;
-    private bool _windowChanged = true;
+    private readonly DrawableWatch _drawable = new();
     private double _updateMs;
     private double _drawMs;
     private DrawStats _drawStats;
@@ -132,7 +132,9 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         long stepTicks = System.Diagnostics.Stopwatch.Frequency / 60;
         _nextStepDue = _nextStepDue == 0 ? started + stepTicks : Math.Min(_nextStepDue + stepTicks, started + stepTicks);
         _nextStepDue = Math.Max(_nextStepDue, started + (stepTicks / 2));
-        DesktopInput input = _input!.Read(Mouse.GetState(Window), Keyboard.GetState(), Box, IsActive);
+        // The pointer maps through the letterbox of the frame on screen, which a resize may not have
+        // replaced yet.
+        DesktopInput input = _input!.Read(Mouse.GetState(Window), Keyboard.GetState(), _drawable.InputBox(Box), IsActive);
         // The fixed step is 1/60 s rounded to whole ticks; the scene gets the exact 1/60 so its waits
         // last as many frames here as on the headless host.
         double step = IsFixedTimeStep ? HeadlessHost.FrameSeconds : gameTime.ElapsedGameTime.TotalSeconds;
@@ -143,13 +145,13 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
         if (_events?.TakeUncovered() == true)
         {
-            _windowChanged = true;
+            _drawable.Changed();
         }
 
         // A screenshot run draws every frame; otherwise the picture on screen stands until something
         // in it changes, and nothing is drawn while the window cannot be seen.
         bool hidden = _events is not null && SdlEventWatch.IsHidden(Window.Handle);
-        if (_options.ScreenshotPath is null && (hidden || !(_windowChanged || _client.NeedsDraw)))
+        if (_options.ScreenshotPath is null && (hidden || !(_drawable.MustDraw(Box) || _client.NeedsDraw)))
         {
             SuppressDraw();
             _collector.QuietFrame();
@@ -198,7 +200,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         }
 
         FramesDrawn++;
-        _windowChanged = false;
+        _drawable.Drawn(box);
         base.Draw(gameTime);
         _drawMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         _drawStats = _batch!.Stats;
@@ -304,7 +306,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     // Keep the back buffer the size of the window so the letterbox maps pixels one to one.
     private void OnClientSizeChanged(object? sender, EventArgs e)
     {
-        _windowChanged = true;
+        _drawable.Changed();
         if (_resizing)
         {
             return;

@@ -179,12 +179,13 @@ public sealed partial class ChongKong
         return a0 - a;
     }
 
-    // Food of the shown pet ran out while the pet page is open: its popup would point at nothing.
+    // Food of the shown pet ran out while the pet page is open: the popup of that slot would point at
+    // nothing. Any other popup stays under the player's pointer.
     private void GuanXi(int n)
     {
         if (n == DangChongWei && ChongKou is { ActiveInHierarchy: true })
         {
-            XiKong.ShiliHuoKong?.GuanQuanXi();
+            XiKong.ShiliHuoKong?.GuanShiquXi();
         }
     }
 

@@ -153,6 +153,23 @@ public sealed partial class JiKong
         Shu.JiLie[s] = shu;
         Shu.JiLie[s].TouPan = true;
         ShuaJiWei(s);
+
+        // Entries naming the slot now name the new skill: the trigger roll and the offline estimate read
+        // the totals, and the shown entries would otherwise keep the old skill's chance, icon and text.
+        for (int p = 0; p < 2; p++)
+        {
+            SuanJiShangGailv(p);
+        }
+
+        for (int e = 0; e < YeWeiLiang; e++)
+        {
+            if (Shu.JiShangLie[(YeWeiLiang * JiShangYe) + e] == s)
+            {
+                ShuaJiShangWei(e);
+            }
+        }
+
+        XieJiShangGailv();
         Xiaoxi("<color=#03FF57>学习成功");
         ShuaQuan();
         SuanXiulianXiaolv(s / CaoMeiLei);

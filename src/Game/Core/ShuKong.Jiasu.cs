@@ -113,7 +113,7 @@ public sealed partial class ShuKong
             if (DiKong.Shili.QuDidianLei(zuo) >= 100)
             {
                 int a = Suiji.Zheng(86400, 345600);
-                DiKong.Shili.JiaTeshuDidian(zuo, (int)shu.ShiYou + a);
+                DiKong.Shili.JiaTeshuDidian(zuo, (long)shu.ShiYou + a);
                 DangKong.Shili.CunDiFaxianXi(zuo);
             }
 

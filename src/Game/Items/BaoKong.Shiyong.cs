@@ -49,6 +49,7 @@ public sealed partial class BaoKong
     /// </summary>
     public void CunShiwu()
     {
+        GuanXi();
         var lie = BaoWuLie;
         var zhuang = ZhuangKong.Shili;
         foreach (int i in SaoXu(BaoYe * YeLiang, lie.Length))
@@ -88,6 +89,7 @@ public sealed partial class BaoKong
     /// </summary>
     public void PiliangWeiChong(int chong)
     {
+        GuanXi();
         var lie = BaoWuLie;
         foreach (int i in SaoXu(BaoYe * YeLiang, lie.Length))
         {

@@ -111,6 +111,7 @@ public sealed partial class BaoKong
     /// </summary>
     public void ZhengliBaoYe()
     {
+        GuanXi();
         var lie = BaoWuLie;
         int qi = BaoYe * YeLiang;
         var haoLie = new List<double>(YeLiang);
@@ -172,6 +173,7 @@ public sealed partial class BaoKong
     /// <summary>Empties every unlocked slot of the current page; locked items stay where they are.</summary>
     public void ShanBaoYe()
     {
+        GuanXi();
         var lie = BaoWuLie;
         int qi = BaoYe * YeLiang;
         for (int i = 0; i < YeLiang; i++)
@@ -197,6 +199,10 @@ public sealed partial class BaoKong
         ShuaWeiShitu(mu);
         ShuaWeiShitu(yuan);
     }
+
+    // Sorting, storing, feeding and discarding move or remove many slots at once: a popup open over one
+    // of them would go on to act on whatever lands in its slot.
+    private static void GuanXi() => Ui.XiKong.ShiliHuoKong?.GuanQuanXi();
 
     /// <summary>Number of bag pages.</summary>
     public const int YeShu = 6;

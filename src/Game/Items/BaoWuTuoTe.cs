@@ -132,18 +132,12 @@ public sealed class BaoWuTuoTe : Component, IBeginDragHandler, IDragHandler, IEn
                 JiKong.Shili.ShiYongBaoWu(s);
                 break;
             case DuanBiao:
-                Console.WriteLine("forge material from bag slot " + s.ToString(System.Globalization.CultureInfo.InvariantCulture));
-                FangDuanzao(s);
+                Log.Info("forge material from bag slot " + s.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                DiKong.Shili.FangDuanzaoCailiao(s);
                 break;
             default:
                 DiKong.Shili.DiuWu(s, null);
                 break;
         }
-    }
-
-    // The forge takes the item as a material once it is built; till then a drop there keeps the item.
-    private static void FangDuanzao(int s)
-    {
-        _ = s;
     }
 }

@@ -240,7 +240,7 @@ public sealed partial class ZhuangKong
             else
             {
                 lie[j].TouPan = false;
-                XiKong.ShiliHuoKong?.GuanQuanXi();
+                XiKong.ShiliHuoKong?.GuanShiquXi();
             }
 
             shua(j);

@@ -60,6 +60,7 @@ public static partial class JianghuYe
         di.DidianYe = HuaYe(ZuoDimianYe(YeWei(ye, "DidianYeWei", kuan), w, shangGao, di, jian), kuan, null);
         ZuoTansuo(ye, 20f, YeY + shangGao, w, TansuoDaiGao - DiTuMianban.BianKuan, di, jian);
         ZuoJiluZuo(ye, ditu, kuan, gao, di, jian);
+        ZuoDuanzaoKou(ye, kuan, gao, di, jian);
         if (ye.FindDeep(ChangjingMing) is { } changjing)
         {
             ZuoDidianTu(changjing, changjing.FindDeep("ChangjingTu")?.GetComponent<Image>(), di);

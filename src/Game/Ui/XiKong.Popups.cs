@@ -28,6 +28,7 @@ public sealed partial class XiKong
 
         xi.XiLei = BaoLei;
         xi.Wei = wei;
+        Kan(xi, w, () => Shu.BaoWuLie[wei]);
         Jian(xi, 1, w.SuoPan ? "解锁" : "加锁", 1);
 
         int hao = (int)w.Hao;
@@ -101,6 +102,7 @@ public sealed partial class XiKong
 
         xi.XiLei = ChongShiwuLei;
         xi.Wei = wei;
+        Kan(xi, shiwu[wei], () => XianChongShiwu(wei));
         Tian(xi, shiwu[wei]);
         Jian(xi, 3, "取出", null);
         Qi(xi);
@@ -117,6 +119,7 @@ public sealed partial class XiKong
 
         xi.XiLei = JiLei;
         xi.Wei = wei;
+        Kan(xi, w, () => Shu.JiLie[wei]);
         Tian(xi, w);
         if (shangPan)
         {
@@ -132,19 +135,19 @@ public sealed partial class XiKong
     }
 
     /// <summary>The popup of worn slot <paramref name="wei"/>.</summary>
-    public void KaiZhuangWuXi(int wei) => KaiCaoXi(Shu.ZhuangLie, wei, ZhuangLei, "卸下", 0);
+    public void KaiZhuangWuXi(int wei) => KaiCaoXi(() => Shu.ZhuangLie, wei, ZhuangLei, "卸下", 0);
 
     /// <summary>The popup of food slot <paramref name="wei"/>.</summary>
-    public void KaiZhenxiuXi(int wei) => KaiCaoXi(Shu.ZhenxiuLie, wei, ZhuangLei, "取回", 1);
+    public void KaiZhenxiuXi(int wei) => KaiCaoXi(() => Shu.ZhenxiuLie, wei, ZhuangLei, "取回", 1);
 
     /// <summary>The popup of drink slot <paramref name="wei"/>.</summary>
-    public void KaiJianiangXi(int wei) => KaiCaoXi(Shu.JianiangLie, wei, ZhuangLei, "取回", 2);
+    public void KaiJianiangXi(int wei) => KaiCaoXi(() => Shu.JianiangLie, wei, ZhuangLei, "取回", 2);
 
     /// <summary>The popup of weapon-forge slot <paramref name="wei"/>.</summary>
-    public void KaiWuqiDuanzaoXi(int wei) => KaiCaoXi(Shu.DuanzaoWuqiWuLie, wei, DimianLei, "取出", 2);
+    public void KaiWuqiDuanzaoXi(int wei) => KaiCaoXi(() => Shu.DuanzaoWuqiWuLie, wei, DimianLei, "取出", 2);
 
     /// <summary>The popup of clothing-forge slot <paramref name="wei"/>.</summary>
-    public void KaiDuanzaoXi(int wei) => KaiCaoXi(Shu.DuanzaoYifuWuLie, wei, DimianLei, "取出", 3);
+    public void KaiDuanzaoXi(int wei) => KaiCaoXi(() => Shu.DuanzaoYifuWuLie, wei, DimianLei, "取出", 3);
 
     /// <summary>The popup of ground slot <paramref name="wei"/> of the ground area on show.</summary>
     public void KaiDimianWuXi(int wei)
@@ -164,6 +167,12 @@ public sealed partial class XiKong
 
         xi.XiLei = DimianLei;
         xi.Wei = wei;
+        Kan(xi, w, () =>
+        {
+            Wu xian = default;
+            ChaDimianWu(wei, ref xian);
+            return xian;
+        });
         xi.DimianWei = (int)(DiKong.ShiliHuoKong?.DimianWei ?? 0);
         Jian(xi, 0, "拾取", 0);
         Jian(xi, 2, "销毁", 1);
@@ -244,8 +253,9 @@ public sealed partial class XiKong
     /// <summary>The item in ground slot <paramref name="wei"/> of the ground on show; the ground items answer it.</summary>
     partial void ChaDimianWu(int wei, ref Wu wu);
 
-    private void KaiCaoXi(Wu[] lie, int wei, int lei, string jian, int dongzuo)
+    private void KaiCaoXi(Func<Wu[]> quLie, int wei, int lei, string jian, int dongzuo)
     {
+        var lie = quLie();
         if (wei < 0 || wei >= lie.Length || !lie[wei].TouPan || KaiXi() is not { } xi)
         {
             return;
@@ -253,9 +263,27 @@ public sealed partial class XiKong
 
         xi.XiLei = lei;
         xi.Wei = wei;
+        Kan(xi, lie[wei], () => quLie()[wei]);
         Tian(xi, lie[wei]);
         Jian(xi, 3, jian, dongzuo);
         Qi(xi);
+    }
+
+    // The popup remembers what it shows and where to look for it again before it acts.
+    private static void Kan(XiTe xi, Wu w, Func<Wu> qu)
+    {
+        xi.Duixiang = w;
+        xi.QuDuixiang = qu;
+    }
+
+    // Food slot wei of the pet on display now; empty when no pet is shown or the slot does not exist.
+    private Wu XianChongShiwu(int wei)
+    {
+        int chong = -1;
+        QuXianChong(ref chong);
+        return chong >= 0 && chong < Shu.ChongLie.Length && Shu.ChongLie[chong].Shiwu is { } shiwu && wei >= 0 && wei < shiwu.Length
+            ? shiwu[wei]
+            : default;
     }
 
     private void KaiShoucangXi(Wu w, int jian, string biao, int dongzuo)

@@ -61,6 +61,28 @@ public sealed partial class XiKong : DanliJu<XiKong>
         }
     }
 
+    /// <summary>
+    /// Closes only the popups whose slot no longer holds the object they show: a slot emptied under the
+    /// popup leaves it pointing at nothing, while every other popup stays under the player's pointer.
+    /// </summary>
+    public void GuanShiquXi()
+    {
+        var shiqu = XiLie.Where(xi => !xi.DuixiangZaiPan).ToArray();
+        if (shiqu.Length == 0)
+        {
+            return;
+        }
+
+        foreach (XiTe xi in shiqu)
+        {
+            XiLie.Remove(xi);
+            if (!xi.IsDestroyed && !xi.Node.IsDestroyed && xi.Node.ActiveInHierarchy)
+            {
+                xi.Yunxing(false);
+            }
+        }
+    }
+
     /// <summary>Switches the popup layer's pointer hits.</summary>
     public void GaiSheXian(bool kai)
     {

@@ -19,6 +19,14 @@ public sealed partial class XiTe
             return;
         }
 
+        // The slot was sorted, emptied or refilled behind the popup: what it shows is gone, and acting
+        // on the slot would act on some other item.
+        if (!DuixiangZaiPan)
+        {
+            XiKong.ShiliHuoKong?.GuanQuanXi();
+            return;
+        }
+
         bool guan = XiLei switch
         {
             XiKong.BaoLei => BaoDongzuo(DongzuoLie[jian]),
@@ -32,6 +40,10 @@ public sealed partial class XiTe
         if (guan)
         {
             XiKong.ShiliHuoKong?.GuanQuanXi();
+        }
+        else if (QuDuixiang is { } qu)
+        {
+            Duixiang = qu();
         }
     }
 

@@ -62,6 +62,27 @@ public sealed partial class XiTe : Component
     /// <summary>The popup's close control.</summary>
     public Button? GuanJian;
 
+    /// <summary>The shown object as it was when the popup opened (or after the last action that kept it open).</summary>
+    public Wu Duixiang;
+
+    /// <summary>
+    /// Reads what the shown slot holds now; null for popups whose object is no slot (a collection key,
+    /// the explanation). An action runs only while the slot still holds <see cref="Duixiang"/>.
+    /// </summary>
+    public Func<Wu>? QuDuixiang;
+
+    /// <summary>Whether the shown slot still holds the object this popup was opened for.</summary>
+    public bool DuixiangZaiPan => QuDuixiang is not { } qu || TongYiWu(Duixiang, qu());
+
+    /// <summary>
+    /// Whether <paramref name="b"/> is the item <paramref name="a"/> was: both present and alike in every
+    /// field but those an item changes in place while it stays itself (pieces of a stack, portions left,
+    /// the lock).
+    /// </summary>
+    public static bool TongYiWu(Wu a, Wu b) =>
+        a.TouPan && b.TouPan
+        && (a with { Liang = 0, Jingyan = 0, SuoPan = false }).Equals(b with { Liang = 0, Jingyan = 0, SuoPan = false });
+
     // Listeners are shared by copies: every popup, the template too, binds its own buttons to itself.
     protected override void Awake()
     {

@@ -28,4 +28,6 @@ public sealed partial class DiJueseTe
     }
 
     partial void DiJianHuaChu() => DiKong.ShiliHuoKong?.DiJian?.HuaDong(true);
+
+    partial void GuanDuanzaoKou() => DiKong.ShiliHuoKong?.GuanDuanzaoKou();
 }

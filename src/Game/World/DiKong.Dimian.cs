@@ -20,7 +20,7 @@ public sealed partial class DiKong
     public void FangDimianWu(Wu wu, ZuoDing? z, bool cun)
     {
         z ??= new ZuoDing();
-        int e = (int)ShuKong.Shili.ShuJu.ShiYou + DimianShiChang;
+        long e = (long)ShuKong.Shili.ShuJu.ShiYou + DimianShiChang;
         wu.ShiYou = e;
         wu.TouPan = true;
         for (int i = 0; i < DimianQuLiang; i++)
@@ -58,7 +58,7 @@ public sealed partial class DiKong
         }
 
         z ??= new ZuoDing();
-        int e = (int)ShuKong.Shili.ShuJu.ShiYou + DimianShiChang;
+        long e = (long)ShuKong.Shili.ShuJu.ShiYou + DimianShiChang;
         int k = 0;
         for (int i = 0; i < DimianQuLiang && k < lie.Count; i++)
         {
@@ -82,7 +82,7 @@ public sealed partial class DiKong
         }
     }
 
-    private static Wu DiXia(Wu wu, int e)
+    private static Wu DiXia(Wu wu, long e)
     {
         wu.ShiYou = e;
         wu.TouPan = true;

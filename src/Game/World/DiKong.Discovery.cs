@@ -115,7 +115,7 @@ public sealed partial class DiKong
     /// <paramref name="shi"/>; its kind follows the tile's first location. Every kind but the retreat
     /// gets its guardian. Stores the tile; z's location slot is as it was.
     /// </summary>
-    public void JiaTeshuDidian(ZuoDing? z, int shi)
+    public void JiaTeshuDidian(ZuoDing? z, long shi)
     {
         z ??= new ZuoDing();
         FaxianXi f = QuFaxianXi(z);

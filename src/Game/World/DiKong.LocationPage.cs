@@ -229,7 +229,7 @@ public sealed partial class DiKong
                 if (l - a > 0)
                 {
                     z.DidianWei = n;
-                    ZuoGuai(z, (int)(t - a + l));
+                    ZuoGuai(z, (long)(t - a + l));
                 }
             }
         }

@@ -19,7 +19,7 @@ public sealed partial class DiKong
     /// appends it and stores the list. The template follows the tile's first place, the level the
     /// location asked for.
     /// </summary>
-    public void ZuoGuai(ZuoDing? z, int shi)
+    public void ZuoGuai(ZuoDing? z, long shi)
     {
         z ??= new ZuoDing();
         int wei = z.DidianWei;

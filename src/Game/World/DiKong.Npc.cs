@@ -246,11 +246,6 @@ public sealed partial class DiKong
     partial void ShuaNpcJian() => ShuaNpcJian(null);
 
     partial void ShuaDidianGongneng() => ShuaDidianGongneng(null);
-
-    // The weapon and clothing forges open their windows here once forging is built.
-    partial void KaiWuqiDuanzaoKou();
-
-    partial void KaiYifuDuanzaoKou();
 }
 
 /// <summary>An event button's click: hands the event kind to the map controller.</summary>

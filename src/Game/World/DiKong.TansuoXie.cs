@@ -133,7 +133,7 @@ public sealed partial class DiKong
                         long l = Suiji.Zheng(TeshuShoumingXia, TeshuShoumingShang) - (15L * b);
                         if (l > 0)
                         {
-                            JiaTeshuDidian(z, (int)((long)shu.ShiYou + l));
+                            JiaTeshuDidian(z, (long)shu.ShiYou + l);
                             faxian = true;
                         }
                     }
@@ -194,7 +194,7 @@ public sealed partial class DiKong
         long l = Suiji.Zheng(TeshuShoumingXia, TeshuShoumingShang) - (15L * b);
         if (l > 0)
         {
-            JiaTeshuDidian(k, (int)((long)ShuKong.Shili.ShuJu.ShiYou + l));
+            JiaTeshuDidian(k, (long)ShuKong.Shili.ShuJu.ShiYou + l);
             if (j < JiluZuoLie.Length && JiluZuoLie[j] is { } zuo)
             {
                 ShuaJiluZuo(zuo, false);
@@ -243,7 +243,7 @@ public sealed partial class DiKong
 
         int wei = z.DidianWei;
         z.DidianWei = 0;
-        ZuoGuai(z, (int)((long)ShuKong.Shili.ShuJu.ShiYou + l));
+        ZuoGuai(z, (long)ShuKong.Shili.ShuJu.ShiYou + l);
         z.DidianWei = wei;
         return true;
     }

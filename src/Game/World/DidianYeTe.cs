@@ -132,6 +132,5 @@ public sealed partial class DidianYeTe : DidianHuaTe
         FanzhuanBu = -1;
     }
 
-    // The forge windows arrive with forging.
-    partial void GuanDuanzao();
+    private static void GuanDuanzao() => DiKong.ShiliHuoKong?.GuanDuanzaoKou();
 }

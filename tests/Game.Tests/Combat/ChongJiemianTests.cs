@@ -80,6 +80,30 @@ public sealed class ChongJiemianTests
         Assert.Equal(bao + 1, shu.BaoWuLie.Count(w => w.TouPan));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void FoodRunningOutClosesOnlyThePopupOfItsSlot(int kou, bool kai)
+    {
+        using var j = Kaishi();
+        var chong = ChongKong.Shili;
+        var shu = j.Shu.ShuJu;
+        Assert.True(chong.WeiShiwu(ChongKongTests.Shiwu(4001, 0, 0.5), 0));
+        Assert.True(chong.WeiShiwu(ChongKongTests.Shiwu(4001, 0, 1000), 0));
+        JianKong.Shili.GaiShezhiYe(YouxiJiemian.ChongYeHao);
+        Assert.True(j.Host.StepUntil(() => chong.ShiwuKouLie[1]!.ActiveInHierarchy && !j.Shu.YeFanzhuan!.Xie!.IsRunning, 120), "the pet page did not show");
+        j.Host.Click(chong.ShiwuKouLie[kou]!);
+        var xi = Assert.Single(XiKong.Shili.XiLie);
+        j.Host.StepFrames(25);
+
+        shu.ChongLie[0].Shi = shu.ShiYou - 60;
+        chong.WeiChong(0);
+
+        Assert.False(shu.ChongLie[0].Shiwu[0].TouPan);
+        Assert.True(shu.ChongLie[0].Shiwu[1].Jingyan < 1000);
+        Assert.Equal(kai, XiKong.Shili.XiLie.Contains(xi) && !xi.GuanPan);
+    }
+
     [Fact]
     public void TheFeedingLoopFeedsByTheGameClock()
     {

@@ -57,6 +57,36 @@ public class GuaiGongjiTests
         Assert.Equal(xue - shixue, c.ShuJu.Xue, 6);
     }
 
+    [Theory]
+    [InlineData(0d)]
+    [InlineData(86_400d)]
+    public void A_monster_strikes_on_the_polls_its_interval_gives_also_after_a_day_of_fighting(double pian)
+    {
+        // Every draw its lowest: each blow is lucky and critical, 1 x 1.3 x 1.5 = 1.95.
+        using var c = new ZhanChangjing();
+        double yi = 0;
+        c.Zhan.ZhanMiaobiao = new Wanderer.Engine.EngineStopwatch(() => yi + c.Host.Scene.Time.Seconds);
+        c.Zhan.ZhanDidian = new DidianXi { Dengji = 1, Lei = 1 };
+        c.Zhan.XuanGongjiNeng(2);
+        c.Zhan.KaiDidianZhan();
+        var g = c.Fang(0, xue: 1e9);
+        g.Gongji = 11;
+
+        // An interval 1 ms short of three polls: each blow falls three polls after the one before. A
+        // clock that ran a day in single precision steps by 1/128 s, loses that millisecond and strikes
+        // only every fourth poll.
+        g.Gongsu = 0.299;
+        yi = pian;
+        c.Zhan.XiaGongjiShi[0] = -1;
+        double xue = c.ShuJu.Xue;
+
+        // 180 frames are 30 polls: blows at the 1st, 4th, ... 28th.
+        c.Host.StepFrames(180);
+
+        Assert.True(c.Zhan.ZhanShi >= pian + 3, $"fight clock {c.Zhan.ZhanShi}");
+        Assert.Equal(xue - (10 * 1.95), c.ShuJu.Xue, 6);
+    }
+
     [Fact]
     public void Monsters_due_in_the_same_poll_strike_in_slot_order()
     {

@@ -197,6 +197,32 @@ public sealed class JiXuexiTests
         Assert.Equal(0.5f, j.Ji.JiShangGailvLie[0], 1e-6f);
     }
 
+    [Theory]
+    [InlineData(0, 1, "50%")]
+    [InlineData(1, 0, "30%")]
+    public void ReplacingRecomputesBothPageTotalsAndRedrawsTheShownEntriesAtOnce(int ye, int wei, string wen)
+    {
+        using var j = new JiChangjing();
+        for (int i = 5; i < 10; i++)
+        {
+            j.Xue(i, "旧" + i, 0.1, 21001);
+        }
+
+        // Page 0 holds 8, 6, 7 (0.3 in all); page 1 holds 6 alone.
+        j.Shang(8, 6, 7, -1, -1, -1, -1, -1, -1, -1, 6);
+        j.Ji.JiShangYe = ye;
+        j.Ji.ShuaJiShangLie();
+        j.Shu.BaoWuLie[4] = JiChangjing.Ji0(21001, "新", 0.3);
+
+        j.Ji.TihuanJi(4, 6);
+
+        Assert.Equal(0.5f, j.Ji.JiShangGailvLie[0], 1e-6f);
+        Assert.Equal(0.3f, j.Ji.JiShangGailvLie[1], 1e-6f);
+        Assert.Equal(wen, j.Ji.JiShangGailvWen!.Content);
+        Assert.Equal("新", j.Ji.JiShangMingLie[wei]!.Content);
+        Assert.True(j.ShangTuXian(wei));
+    }
+
     [Fact]
     public void AReplacementRefusedByItsRequirementChangesNothing()
     {

@@ -151,6 +151,36 @@ public class JueseGongjiTests
     }
 
     [Theory]
+    [InlineData(0d)]
+    [InlineData(86_400d)]
+    [InlineData(86_400.002)]
+    [InlineData(86_400.004)]
+    [InlineData(86_400.006)]
+    public void The_draw_swing_takes_one_step_per_16_ms_of_fight_time_also_after_a_day_of_fighting(double pian)
+    {
+        using var c = XinChang(out _);
+        double yi = 0;
+        c.Zhan.ZhanMiaobiao = new Wanderer.Engine.EngineStopwatch(() => yi + c.Host.Scene.Time.Seconds);
+        c.Zhan.ZhanMiaobiao.Start();
+        yi = pian;
+        var jian = c.Host.Scene.Root.CreateChild("Jian").Rect;
+        c.Zhan.GongjiTeKuang = jian;
+        c.Zhan.StartRoutine(c.Zhan.JueseGongji());
+
+        // Frame k is floor(k x 16.67) ms into the swing: step k for k up to 20, while a clock of single
+        // precision after a day would read 1/128 s steps and skip or repeat some. The starts a few
+        // milliseconds apart round such a clock both ways.
+        var bu = new List<float>();
+        for (int k = 0; k <= 20; k++)
+        {
+            bu.Add(-jian.AnchoredPosition.X / ZhanKong.BaBili.X);
+            c.Host.Step();
+        }
+
+        Assert.Equal(Enumerable.Range(0, 21).Select(k => (float)GongshiKu.HuanDongLie[k]), bu, (x, y) => Math.Abs(x - y) < 1e-3f);
+    }
+
+    [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
     public void Capture_mode_breathes_and_hold_mode_does_not(int neng, bool huxi)

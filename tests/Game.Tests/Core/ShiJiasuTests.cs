@@ -146,6 +146,25 @@ public sealed class ShiJiasuTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(2_127_600_000L)]
+    [InlineData(2_177_452_800L)]
+    [InlineData(4_070_908_800L)]
+    public void TheSpecialPlaceOfTheSixtiethTickLastsOneToFourDaysAlsoPast2038(long shi)
+    {
+        _cj.Ge.DidianXiLie[0].Lei = 100;
+        Shu.ShiYou = shi;
+        Shu.ShiJiasuJindu = 59;
+        Shu.ShiJiasu = 2;
+        Zhan.LilianPan = true;
+
+        _cj.Qidong(_cj.ShuKong.ShiJiasuXie());
+        _cj.Host.AdvanceSeconds(1.05);
+
+        DidianXi te = Assert.Single(_cj.Ge.DidianXiLie.Skip(1));
+        Assert.InRange(te.Shi - shi, 86400, 345599);
+    }
+
     [Fact]
     public void TheSpecialPlaceIsSavedWithItsTileAndIsThereAfterARestart()
     {
