@@ -141,15 +141,8 @@ public sealed class SceneClient : IDesktopClient, ITileSink
     /// </summary>
     public static List<StyledRun> Styled(Text text)
     {
-        IReadOnlyList<TextRun> runs = text.Runs;
-        var styled = new List<StyledRun>(runs.Count);
-        foreach (TextRun run in runs)
-        {
-            Color shown = text.ShownColor;
-            Color color = run.Color is { } c ? c.WithAlpha(c.A * shown.A) : shown;
-            styled.Add(new StyledRun(run.Text, color, run.Size ?? text.FontSize, run.Bold || text.Bold));
-        }
-
+        var styled = new List<StyledRun>(text.Runs.Count);
+        Restyle(text, styled);
         return styled;
     }
 
@@ -193,23 +186,52 @@ public sealed class SceneClient : IDesktopClient, ITileSink
     void ITileSink.Cell(Sprite sprite, RectF area, RectF uv, Color tint) =>
         _painter!.DrawImage(System.Numerics.Matrix3x2.Identity, area, uv, sprite.Key, tint, 1f);
 
-    // Restyled only when the parsed runs or the component's own style change.
+    // Restyled only when the parsed runs or the component's own style change, into the text's own list.
     private List<StyledRun> StyledFor(Text text)
     {
         var key = new StyleKey(text.Runs, text.ShownColor, text.FontSize, text.Bold);
-        if (_styled.TryGetValue(text, out StyledText? known) && known.Key == key)
+        if (_styled.TryGetValue(text, out StyledText? known))
         {
+            if (known.Key != key)
+            {
+                known.Key = key;
+                Restyle(text, known.Runs);
+            }
+
             return known.Runs;
         }
 
-        List<StyledRun> runs = Styled(text);
-        _styled.AddOrUpdate(text, new StyledText(key, runs));
-        return runs;
+        var made = new StyledText { Key = key };
+        Restyle(text, made.Runs);
+        _styled.Add(text, made);
+        return made.Runs;
+    }
+
+    private static void Restyle(Text text, List<StyledRun> into)
+    {
+        into.Clear();
+        IReadOnlyList<TextRun> runs = text.Runs;
+        for (int i = 0; i < runs.Count; i++)
+        {
+            into.Add(StyledRun(text, runs[i]));
+        }
+    }
+
+    private static StyledRun StyledRun(Text text, TextRun run)
+    {
+        Color shown = text.ShownColor;
+        Color color = run.Color is { } c ? c.WithAlpha(c.A * shown.A) : shown;
+        return new StyledRun(run.Text, color, run.Size ?? text.FontSize, run.Bold || text.Bold);
     }
 
     private readonly record struct StyleKey(IReadOnlyList<TextRun> Runs, Color Color, int FontSize, bool Bold);
 
-    private sealed record StyledText(StyleKey Key, List<StyledRun> Runs);
+    private sealed class StyledText
+    {
+        public StyleKey Key { get; set; }
+
+        public List<StyledRun> Runs { get; } = [];
+    }
 
     // The scene can be replaced (a reload); always ask the one running now.
     private sealed class RunningSceneSprites(SceneRunner runner) : ISpriteSource

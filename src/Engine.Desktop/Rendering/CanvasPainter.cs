@@ -312,13 +312,20 @@ public sealed class CanvasPainter
     private TextLayout LayoutFor(object owner, RectF rect, string source, IReadOnlyList<StyledRun> runs, float alignX, float alignY, bool wrap, float lineSpacing)
     {
         var key = new LayoutKey(source, ShapeOf(runs), rect.Width, rect.Height, alignX, alignY, wrap, lineSpacing, _measure.Scale);
-        if (_layouts.TryGetValue(owner, out CachedLayout? cached) && cached.Key == key)
+        if (_layouts.TryGetValue(owner, out CachedLayout? cached))
         {
+            // A text that changes is laid out again into its own layout: no garbage per change.
+            if (cached.Key != key)
+            {
+                cached.Layout = TextLayout.Build(cached.Layout, runs, rect.Width, rect.Height, alignX, alignY, wrap, _measure, lineSpacing);
+                cached.Key = key;
+            }
+
             return cached.Layout;
         }
 
         TextLayout layout = TextLayout.Build(runs, rect.Width, rect.Height, alignX, alignY, wrap, _measure, lineSpacing);
-        _layouts.AddOrUpdate(owner, new CachedLayout(key, layout));
+        _layouts.Add(owner, new CachedLayout { Key = key, Layout = layout });
         return layout;
     }
 
@@ -339,5 +346,10 @@ public sealed class CanvasPainter
 
     private readonly record struct LayoutKey(string Source, int Shape, float Width, float Height, float AlignX, float AlignY, bool Wrap, float LineSpacing, float Scale);
 
-    private sealed record CachedLayout(LayoutKey Key, TextLayout Layout);
+    private sealed class CachedLayout
+    {
+        public LayoutKey Key { get; set; }
+
+        public TextLayout Layout { get; set; } = null!;
+    }
 }
