@@ -341,6 +341,7 @@ public static partial class FrameBench
                 Line("draw + present of those", _presentOfMeasured),
                 Line("CPU of those (all threads)", _cpuOfMeasured),
                 Line("update + draw + present", _whole),
+                SlowestUpdate(),
                 string.Create(CultureInfo.InvariantCulture, $"window shifts (the map's middle block changed): {_shifts.Count}"),
                 Line("  update + draw + present of their frames", _shifts),
                 string.Create(CultureInfo.InvariantCulture, $"then {_forcedDraw.Count} frames drawn whether changed or not:"),
@@ -366,6 +367,23 @@ public static partial class FrameBench
             lines.Add(string.Create(CultureInfo.InvariantCulture,
                 $"boot: game scene built in {buildMs:0.0} ms; first frame drawn {_firstFrameMs:0} ms after the process started"));
             return string.Join(Environment.NewLine, lines);
+        }
+
+        // The frame of the slowest update (the autosave's, on a quiet screen) with what its draw added.
+        private string SlowestUpdate()
+        {
+            if (_update.Count == 0)
+            {
+                return "slowest update: no frames";
+            }
+
+            int at = 0;
+            for (int i = 1; i < _update.Count; i++)
+            {
+                at = _update[i] > _update[at] ? i : at;
+            }
+
+            return $"slowest update, frame {at + 1}: update {Share(_update[at])}, with its draw and present {Share(_whole[at])}";
         }
 
         private static string StatsLine(List<DrawStats> stats)

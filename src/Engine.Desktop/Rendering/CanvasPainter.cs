@@ -67,6 +67,11 @@ public sealed class CanvasPainter
 
         TextureRegion region = RegionFor(spriteKey);
         Matrix3x2 m = world * ToTarget;
+        if (region.Diamond is { } diamond && IsWhole(uv))
+        {
+            DrawDiamond(region, diamond, m, area, Premultiplied(tint, alpha));
+            return;
+        }
 
         // Texture rows run top to bottom.
         var uv0 = OnPage(region, new NVector2(uv.XMin, 1f - uv.YMax));
@@ -80,6 +85,35 @@ public sealed class CanvasPainter
             Premultiplied(tint, alpha),
             uv0,
             uv1);
+    }
+
+    // The whole picture, give or take the rounding of a cell cut to nothing.
+    private static bool IsWhole(RectF uv) =>
+        MathF.Abs(uv.XMin) < 1e-4f && MathF.Abs(uv.YMin) < 1e-4f && MathF.Abs(uv.XMax - 1f) < 1e-4f && MathF.Abs(uv.YMax - 1f) < 1e-4f;
+
+    // An isometric tile drawn as the octagon where its pixels lie (its diamond, widened by a few
+    // texels for the filter and cut to the diamond's box), in three quads: half the pixels of its rectangle.
+    private void DrawDiamond(TextureRegion region, RectF box, Matrix3x2 m, RectF area, XColor color)
+    {
+        Texture2D texture = region.Texture;
+        float tw = (region.U1 - region.U0) * texture.Width, th = (region.V1 - region.V0) * texture.Height;
+        if (tw <= 0f || th <= 0f)
+        {
+            return;
+        }
+
+        // Widened by the slack and two texels more for the filter, in shares of the box's half width
+        // (which widens it by as large a share of its half height).
+        float s = Math.Clamp((TextureCache.DiamondSlack + 2f) / (box.Width * tw * 0.5f), 0f, 1f);
+        float l = box.XMin, r = box.XMax, t = box.YMin, b = box.YMax, cx = (l + r) * 0.5f, cy = (t + b) * 0.5f;
+        float a = box.Width * 0.5f * s, d = box.Height * 0.5f * s;
+
+        // Corners in the picture's own coordinates (u right, v down), mapped onto the area and the page.
+        NVector2 At(float u, float v) => NVector2.Transform(new NVector2(area.XMin + (u * area.Width), area.YMax - (v * area.Height)), m);
+        NVector2 Uv(float u, float v) => OnPage(region, new NVector2(u, v));
+        _batch.Draw(texture, At(cx - a, t), At(cx + a, t), At(l, cy - d), At(r, cy - d), color, Uv(cx - a, t), Uv(cx + a, t), Uv(l, cy - d), Uv(r, cy - d));
+        _batch.Draw(texture, At(l, cy - d), At(r, cy - d), At(l, cy + d), At(r, cy + d), color, Uv(l, cy - d), Uv(r, cy - d), Uv(l, cy + d), Uv(r, cy + d));
+        _batch.Draw(texture, At(l, cy + d), At(r, cy + d), At(cx - a, b), At(cx + a, b), color, Uv(l, cy + d), Uv(r, cy + d), Uv(cx - a, b), Uv(cx + a, b));
     }
 
     /// <summary>

@@ -9,7 +9,10 @@ namespace Wanderer.Engine.Desktop.Rendering;
 /// the picture less <paramref name="InsetX"/> of its width on the left and right and
 /// <paramref name="InsetY"/> of its height at the top and bottom (0 when every pixel is opaque).
 /// </summary>
-public readonly record struct TextureRegion(Texture2D Texture, float U0, float V0, float U1, float V1, bool Opaque = false, float InsetX = 0f, float InsetY = 0f);
+/// <paramref name="Diamond"/>, when set, is the box (u, v from the picture's top-left, 0..1) in whose
+/// inscribed diamond every pixel that shows lies (an isometric tile), give or take
+/// <see cref="TextureCache.DiamondSlack"/> texels.
+public readonly record struct TextureRegion(Texture2D Texture, float U0, float V0, float U1, float V1, bool Opaque = false, float InsetX = 0f, float InsetY = 0f, RectF? Diamond = null);
 
 /// <summary>
 /// Turns sprite keys into textures, once per key: first from the registered picture sources, then as
@@ -215,6 +218,10 @@ public sealed class TextureCache : IDisposable
 
     private static TextureRegion WithMiddle(TextureRegion region, PixelImage image)
     {
+        if (DiamondBox(image) is { } box)
+        {
+            region = region with { Diamond = new RectF(box.X / (float)image.Width, box.Y / (float)image.Height, box.Width / (float)image.Width, box.Height / (float)image.Height) };
+        }
         int inset = OpaqueInset(image);
         if (inset < 0)
         {
@@ -223,6 +230,64 @@ public sealed class TextureCache : IDisposable
 
         int margin = inset == 0 ? 0 : inset + FilterMargin;
         return region with { Opaque = true, InsetX = margin / (float)image.Width, InsetY = margin / (float)image.Height };
+    }
+
+    /// <summary>Texels a diamond picture's pixels may reach sideways past its diamond (pixel art steps its edges).</summary>
+    public const float DiamondSlack = 6f;
+
+    /// <summary>
+    /// The box (in pixels, y down) of the pixels of the picture that are not fully transparent, when
+    /// every one of them lies within <see cref="DiamondSlack"/> texels sideways of the diamond inscribed in
+    /// that box; null when some pixel lies outside it (or the picture is too small to gain anything).
+    /// </summary>
+    public static RectF? DiamondBox(PixelImage image)
+    {
+        ArgumentNullException.ThrowIfNull(image);
+        int w = image.Width, h = image.Height;
+        ReadOnlySpan<byte> rgba = image.Rgba;
+        int x0 = w, x1 = -1, y0 = h, y1 = -1;
+        for (int y = 0; y < h; y++)
+        {
+            int row = y * w * 4;
+            for (int x = 0; x < w; x++)
+            {
+                if (rgba[row + (x * 4) + 3] != 0)
+                {
+                    x0 = Math.Min(x0, x);
+                    x1 = Math.Max(x1, x);
+                    y0 = Math.Min(y0, y);
+                    y1 = Math.Max(y1, y);
+                }
+            }
+        }
+
+        int bw = x1 - x0 + 1, bh = y1 - y0 + 1;
+        if (x1 < 0 || bw < 16 || bh < 16)
+        {
+            return null;
+        }
+
+        float hw = bw / 2f, hh = bh / 2f, cx = x0 + hw, cy = y0 + hh, limit = 1f + (DiamondSlack / hw);
+        for (int y = y0; y <= y1; y++)
+        {
+            // Along a row the test grows with the distance from the middle: check from the ends inwards.
+            float dy = MathF.Abs(y + 0.5f - cy) / hh;
+            int row = y * w * 4;
+            for (int x = x0; x <= x1; x++)
+            {
+                if ((MathF.Abs(x + 0.5f - cx) / hw) + dy <= limit)
+                {
+                    break;
+                }
+
+                if (rgba[row + (x * 4) + 3] != 0 || rgba[row + ((x1 - (x - x0)) * 4) + 3] != 0)
+                {
+                    return null;
+                }
+            }
+        }
+
+        return new RectF(x0, y0, bw, bh);
     }
 
     /// <summary>

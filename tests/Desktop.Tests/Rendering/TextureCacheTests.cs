@@ -1,3 +1,4 @@
+using Wanderer.Engine;
 using Wanderer.Engine.Assets;
 using Wanderer.Engine.Desktop.Rendering;
 
@@ -78,5 +79,24 @@ public class TextureCacheTests
     public void APicturesOpaqueMiddleIsFoundFromItsEdges(string what, PixelImage picture, int inset)
     {
         Assert.True(inset == TextureCache.OpaqueInset(picture), $"{what}: {TextureCache.OpaqueInset(picture)}, expected {inset}");
+    }
+
+    // A 2:1 diamond in the box x 0..39, y from top to top + 19, drawn as pixel art steps it.
+    private static bool InDiamond(int x, int y, int top) =>
+        y >= top && y < top + 20 && Math.Abs(x + 0.5f - 20f) / 20f + Math.Abs(y + 0.5f - (top + 10f)) / 10f <= 1.05f;
+
+    public static TheoryData<string, PixelImage, RectF?> Diamonds => new()
+    {
+        { "a tile filling its picture", Picture(40, 20, (x, y) => !InDiamond(x, y, 0)), new RectF(0, 0, 40, 20) },
+        { "a tile in the lower part, room above it", Picture(40, 30, (x, y) => !InDiamond(x, y, 10)), new RectF(0, 10, 40, 20) },
+        { "a tree reaching out of the tile's corner", Picture(40, 20, (x, y) => !(InDiamond(x, y, 0) || (x < 3 && y < 3))), null },
+        { "a solid rectangle", Picture(40, 20, (_, _) => false), null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Diamonds))]
+    public void AnIsometricTileIsFoundByItsDiamond(string what, PixelImage picture, RectF? box)
+    {
+        Assert.True(box == TextureCache.DiamondBox(picture), $"{what}: {TextureCache.DiamondBox(picture)}, expected {box}");
     }
 }
