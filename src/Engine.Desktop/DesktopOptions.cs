@@ -3,6 +3,12 @@ namespace Wanderer.Engine.Desktop;
 /// <summary>How the desktop window starts.</summary>
 public sealed record DesktopOptions
 {
+    /// <summary>
+    /// The largest window side the game opens: the back buffer of a larger window is more than the GL
+    /// drivers take (a 40000-pixel side ended in a crash without a word, 65536 in an X error).
+    /// </summary>
+    public const int LargestSide = 16384;
+
     /// <summary>Window title.</summary>
     public string Title { get; init; } = "";
 
@@ -23,4 +29,15 @@ public sealed record DesktopOptions
 
     /// <summary>Folder relative PNG sprite keys are read from.</summary>
     public string? ContentRoot { get; init; }
+
+    /// <summary>
+    /// The window size that fits a display of <paramref name="displayWidth"/> x <paramref name="displayHeight"/>
+    /// pixels (0 or less: unknown, not limited) and <see cref="LargestSide"/>; null when the asked size fits.
+    /// </summary>
+    public (int Width, int Height)? FitTo(int displayWidth, int displayHeight)
+    {
+        int w = Math.Clamp(WindowWidth, 1, displayWidth > 0 ? Math.Min(displayWidth, LargestSide) : LargestSide);
+        int h = Math.Clamp(WindowHeight, 1, displayHeight > 0 ? Math.Min(displayHeight, LargestSide) : LargestSide);
+        return (w, h) == (WindowWidth, WindowHeight) ? null : (w, h);
+    }
 }

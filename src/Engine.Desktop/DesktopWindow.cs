@@ -55,10 +55,20 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         _fontChoice = fonts;
         _client = client;
         _warn = warn;
+        // A window larger than the display cannot be seen whole nor always be made: it is made as large
+        // as the display instead, and the log says so.
+        (int width, int height) = (options.WindowWidth, options.WindowHeight);
+        DisplayMode display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        if (options.FitTo(display.Width, display.Height) is { } fitted)
+        {
+            warn($"a window of {width} x {height} pixels does not fit the display of {display.Width} x {display.Height}; opened at {fitted.Width} x {fitted.Height}");
+            (width, height) = fitted;
+        }
+
         _graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = Math.Max(1, options.WindowWidth),
-            PreferredBackBufferHeight = Math.Max(1, options.WindowHeight),
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
             SynchronizeWithVerticalRetrace = true,
             IsFullScreen = false,
             SupportedOrientations = DisplayOrientation.Portrait,
@@ -135,6 +145,8 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         // The pointer maps through the letterbox of the frame on screen, which a resize may not have
         // replaced yet.
         DesktopInput input = _input!.Read(Mouse.GetState(Window), Keyboard.GetState(), _drawable.InputBox(Box), IsActive);
+        input.WindowWidth = GraphicsDevice.PresentationParameters.BackBufferWidth;
+        input.WindowHeight = GraphicsDevice.PresentationParameters.BackBufferHeight;
         // The fixed step is 1/60 s rounded to whole ticks; the scene gets the exact 1/60 so its waits
         // last as many frames here as on the headless host.
         double step = IsFixedTimeStep ? HeadlessHost.FrameSeconds : gameTime.ElapsedGameTime.TotalSeconds;

@@ -46,6 +46,9 @@ internal static class ChongYangben
             var ck = ChongKong.Shili;
             ck.ShuaChongShang();
             ck.ShuaChongXi(1, true, false);
+
+            // The display's animations would read the record after it is given back: end them now.
+            ck.ChongShangXian?.LiJi();
         }
         finally
         {

@@ -8,7 +8,7 @@ namespace Wanderer;
 /// <summary>
 /// <c>--show WHAT</c>, for screenshots of screens no page reaches yet: "item" (a weapon in the bag
 /// compared with the one worn), "skill" (a learned skill), "skills" and "loadout" (the skill page with
-/// sample skills, on its learned list or on its loadout window), "toast" (toasts in several slots),
+/// sample skills, the bar over its learned list or over its ultimate arts), "toast" (toasts in several slots),
 /// "explain" (the information panel with an explanation open), "hint" (the hint panel), "equip" and "cellar" (sample worn pieces, food and drink on the equipment screen, on its worn slots or its cellars), "monsters" (the monster tab over sample monsters, with the statistics card of a sample place), "bag" (a full
 /// first bag page of sample items, sorted), "offer" (the stat-bonus offer of an arena kill, not taken), "explore" (the exploration bar with its toast), "enter" (exploring the hero's tile: the
 /// avatar's enter zoom), "leave" and "revive" (entering, then leaving, or dying, which leaves and revives),

@@ -8,6 +8,7 @@ using Wanderer.Engine.Platform;
 using Wanderer.Game;
 using Wanderer.Game.Art;
 using Wanderer.Game.Core;
+using Wanderer.Game.Ui;
 
 namespace Wanderer;
 
@@ -20,14 +21,16 @@ public static class WandererApp
     /// <summary>Exit code for a bad command line or a missing font.</summary>
     public const int SetupFailed = 2;
 
-    private static readonly string[] Options = ["data-dir", "screenshot", "frames", "font", "width", "height", "art-sheet", "help", FrameBench.Option, GameScreen.StartOption, GameScreen.PageOption, GameScreen.ShowOption, ShuKong.ShijianWangzhiJian];
+    private static readonly string[] Options = ["data-dir", "screenshot", "frames", "font", "width", "height", "art-sheet", "help", FrameBench.Option, GameScreen.StartOption, GameScreen.PageOption, GameScreen.ShowOption, ShuKong.ShijianWangzhiJian,
+        YorunScript.YingyongHaoJian, YorunScript.YingyongMiJian, YorunScript.GuanggaoWeiHaoJian, YorunScript.RizhiXieyiJian, YorunScript.RizhiZhujiJian, YorunScript.RizhiXiangmuJian,
+        NewBehaviourScript.TiaoshiJian, NewBehaviourScript.KehuJian, NewBehaviourScript.LipinmaJian, NewBehaviourScript.JueseJian, NewBehaviourScript.SuijiChuanJian, NewBehaviourScript.LipinZhujiJian];
 
     private const string Usage = """
         usage: Wanderer [options]
           --data-dir DIR      keep saves, log, settings and device id in DIR
           --font PATH         font with Chinese characters (.ttf, .otf or .ttc)
-          --width N           window width in pixels (default 540)
-          --height N          window height in pixels (default 960)
+          --width N           window width in pixels (default 540; at most 16384, and no larger than the display)
+          --height N          window height in pixels (default 960; at most 16384, and no larger than the display)
           --screenshot FILE   draw some frames, write the canvas (1080 x 1920) as PNG to FILE and exit
           --frames N          frames to draw before the screenshot (default 30)
           --art-sheet FILE    write every generated picture to one PNG sheet and exit
@@ -37,7 +40,11 @@ public static class WandererApp
           --page N            after --start, turn to main page N (5: settings)
           --show WHAT         after --start, open a sample: item, skill, skills, loadout, toast, explain, hint, monsters, bag, offer, explore, enter, leave, revive, zoom, fight, ground, death, walk or pets
           --time-server URL   take the game clock from this HTTP server's Date header (default: this machine's clock)
-          --help              show this text
+          --log-host HOST     send the daily-active ping to this log service (also --log-scheme, --log-project)
+          --debug             show the debug overlay: reload from the save, and the gift-code request
+          --gift-host HOST    the gift-code service (also --gift-client-id, --gift-code, --gift-character-id, --gift-nonce)
+          --video-app-id ID   the video service's app identifier (also --video-app-key, --video-placement)
+          --help              show this text (any word after it is ignored)
         """;
 
     /// <summary>Runs the game; returns the process exit code.</summary>
@@ -63,7 +70,8 @@ public static class WandererApp
             return SetupFailed;
         }
 
-        if (command.GetBool("help"))
+        // "--help extra" is still a request for help, not a start of the game.
+        if (command.Has("help"))
         {
             Console.WriteLine(Usage);
             return 0;
@@ -75,6 +83,12 @@ public static class WandererApp
         }
 
         string? dataDir = command.Get("data-dir");
+        if (dataDir is not null && string.IsNullOrWhiteSpace(dataDir))
+        {
+            Console.Error.WriteLine("--data-dir needs a folder name, not an empty one (leave the option out to use the default data folder)");
+            return SetupFailed;
+        }
+
         AppPaths paths = AppPaths.ForThisMachine(dataDir);
         DataRoot root;
         try
@@ -143,7 +157,7 @@ public static class WandererApp
         for (int i = 0; i < args.Count; i++)
         {
             string a = args[i];
-            if (a.StartsWith("--", StringComparison.Ordinal) && !a.Contains('=') && a != "--help"
+            if (a.StartsWith("--", StringComparison.Ordinal) && !a.Contains('=') && a != "--help" && a != "--" + NewBehaviourScript.TiaoshiJian
                 && (i + 1 == args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)))
             {
                 return a[2..];
@@ -164,9 +178,9 @@ public static class WandererApp
         options = new DesktopOptions();
         problem = null;
         int width = 540, height = 960, frames = 30;
-        if (!TryPositive(settings, "width", ref width, out problem, warn)
-            || !TryPositive(settings, "height", ref height, out problem, warn)
-            || !TryPositive(settings, "frames", ref frames, out problem, warn))
+        if (!TryPositive(settings, "width", ref width, out problem, warn, DesktopOptions.LargestSide)
+            || !TryPositive(settings, "height", ref height, out problem, warn, DesktopOptions.LargestSide)
+            || !TryPositive(settings, "frames", ref frames, out problem, warn, 100_000, "frames"))
         {
             return false;
         }
@@ -195,7 +209,7 @@ public static class WandererApp
         return true;
     }
 
-    private static bool TryPositive(Settings settings, string key, ref int value, out string? problem, Action<string>? warn)
+    private static bool TryPositive(Settings settings, string key, ref int value, out string? problem, Action<string>? warn, int largest, string unit = "pixels")
     {
         problem = null;
         if (settings.Get(key) is not { } text)
@@ -203,7 +217,7 @@ public static class WandererApp
             return true;
         }
 
-        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) || v <= 0 || v > 100_000)
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) || v <= 0)
         {
             if (FromFile(settings, key, text, "a whole number above 0", value.ToString(CultureInfo.InvariantCulture), warn))
             {
@@ -211,6 +225,18 @@ public static class WandererApp
             }
 
             problem = $"--{key} needs a whole number above 0, not '{text}'";
+            return false;
+        }
+
+        if (v > largest)
+        {
+            string most = largest.ToString(CultureInfo.InvariantCulture);
+            if (FromFile(settings, key, text, $"at most {most} {unit}", value.ToString(CultureInfo.InvariantCulture), warn))
+            {
+                return true;
+            }
+
+            problem = $"--{key} {text} is more than the game can take: at most {most} {unit}";
             return false;
         }
 

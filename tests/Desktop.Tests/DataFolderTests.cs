@@ -79,20 +79,29 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(File.Exists(shot));
     }
 
-    [WindowFact]
-    public void ABadValueInTheSettingsFileNamesFileLineAndKeyAndTheGameStartsWithTheDefault()
+    public static TheoryData<string, string> BadSettings => new()
+    {
+        // the settings file, what the warning says after "settings file F, line 2: "
+        { "# my window\nwidth=abc\nheight=900\n", "width needs a whole number above 0, not 'abc'; using the default (540)" },
+        { "# my window\nheight=40000\nwidth=500\n", "height needs at most 16384 pixels, not '40000'; using the default (960)" },
+    };
+
+    [WindowTheory]
+    [MemberData(nameof(BadSettings))]
+    public void ABadValueInTheSettingsFileNamesFileLineAndKeyAndTheGameStartsWithTheDefault(string text, string warning)
     {
         string data = Path.Combine(_dir, "data root");
         Directory.CreateDirectory(data);
         string settings = Path.Combine(data, "settings.txt");
-        File.WriteAllText(settings, "# my window\nwidth=abc\nheight=900\n");
+        File.WriteAllText(settings, text);
         string shot = Path.Combine(_dir, "shot.png");
 
         GameProcess.Result run = GameProcess.Run(["--data-dir", data, "--screenshot", shot, "--frames", "5"], window: true, Limit);
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Output} {run.Errors}");
-        Assert.Contains($"settings file {settings}, line 2: width needs a whole number above 0, not 'abc'; using the default (540)", run.Errors, StringComparison.Ordinal);
+        Assert.Contains($"settings file {settings}, line 2: {warning}", run.Errors, StringComparison.Ordinal);
         Assert.DoesNotContain("--width", run.Errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("--height", run.Errors, StringComparison.Ordinal);
         Assert.True(File.Exists(shot));
     }
 

@@ -35,7 +35,7 @@ public sealed class DesktopClickTests : IDisposable
             {
                 // The window of this process, once it is shown; then one click on the 女 toggle
                 // (window pixel 394, 491 of the 540 x 960 window: canvas 788, 982).
-                string window = XServer.Run("xdotool", ["search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)], display).Split('\n')[0].Trim();
+                string window = XServer.FindWindow(game.Id, display);
                 Thread.Sleep(2000);
                 XServer.Run("xdotool", ["mousemove", "--window", window, "394", "491", "click", "1"], display);
                 XServer.Run("xdotool", ["mousemove", "--window", window, "60", "60"], display);

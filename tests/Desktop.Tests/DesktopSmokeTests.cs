@@ -83,6 +83,9 @@ public sealed class DesktopSmokeTests : IDisposable
         { ["--width", "wide"], "--width" },
         { ["--font", "/nonexistent/font.ttc"], "--font" },
         { ["--screenshot"], "--screenshot needs a value" },
+        { ["--width", "40000"], "at most 16384 pixels" },
+        { ["--height", "16385", "--width", "100"], "--height 16385 is more than the game can take" },
+        { ["--frames", "100001"], "at most 100000 frames" },
     };
 
     [Theory]
@@ -93,6 +96,23 @@ public sealed class DesktopSmokeTests : IDisposable
 
         Assert.Equal(2, run.ExitCode);
         Assert.Contains(expected, run.Errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AnEmptyDataFolderNameIsRefusedAndHelpWithAWordAfterItShowsTheHelp()
+    {
+        string home = Path.Combine(_dir, "home");
+        Directory.CreateDirectory(home);
+
+        GameProcess.Result empty = GameProcess.Run(["--data-dir", ""], window: false, Limit, home: home);
+        Assert.Equal(2, empty.ExitCode);
+        Assert.Contains("--data-dir needs a folder name", empty.Errors, StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFileSystemEntries(home));
+
+        GameProcess.Result help = GameProcess.Run(["--help", "extra", "--data-dir", Path.Combine(_dir, "data")], window: false, Limit);
+        Assert.Equal(0, help.ExitCode);
+        Assert.Contains("usage: Wanderer", help.Output, StringComparison.Ordinal);
+        Assert.False(Directory.Exists(Path.Combine(_dir, "data")), "help starts nothing");
     }
 
     private static (int r, int g, int b) Pixel(ImageResult image, int x, int y)

@@ -231,7 +231,7 @@ public sealed class DesktopWindowTests : IDisposable
             _game = XServer.Start(dotnet, [GameProcess.GameDll(), "--data-dir", data, .. size], $":{_display}");
             try
             {
-                _window = XServer.Run("xdotool", ["search", "--sync", "--onlyvisible", "--pid", _game.Id.ToString(CultureInfo.InvariantCulture)], _display).Split('\n')[0].Trim();
+                _window = XServer.FindWindow(_game.Id, _display);
             }
             catch
             {

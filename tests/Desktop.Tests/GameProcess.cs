@@ -127,3 +127,15 @@ public sealed class WindowFactAttribute : FactAttribute
         }
     }
 }
+
+/// <summary>A table of cases that need a window; skipped, with the reason, where none can be opened.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (!GameProcess.DisplayAvailable)
+        {
+            Skip = "no X display: DISPLAY is not set and xvfb-run is not installed (./test installs xvfb)";
+        }
+    }
+}

@@ -52,7 +52,36 @@ internal static class XServer
         return process;
     }
 
+    /// <summary>
+    /// The first shown window of process <paramref name="pid"/>. A search that walks the windows while
+    /// the game's window is being made can meet one that is already gone (an X BadWindow error), so a
+    /// failed search is tried again.
+    /// </summary>
+    internal static string FindWindow(int pid, int display)
+    {
+        string[] args = ["search", "--sync", "--onlyvisible", "--pid", pid.ToString(System.Globalization.CultureInfo.InvariantCulture)];
+        for (int attempt = 1; ; attempt++)
+        {
+            var (code, output, error) = TryRun("xdotool", args, display);
+            string window = output.Split('\n')[0].Trim();
+            if (code == 0 && window.Length > 0)
+            {
+                return window;
+            }
+
+            Assert.True(attempt < 10, $"xdotool found no window of process {pid}: exit code {code} {error}");
+            Thread.Sleep(500);
+        }
+    }
+
     internal static string Run(string file, IEnumerable<string> args, int display)
+    {
+        var (code, output, error) = TryRun(file, args, display);
+        Assert.True(code == 0, $"{file} {string.Join(' ', args)}: exit code {code} {error}");
+        return output;
+    }
+
+    private static (int Code, string Output, string Error) TryRun(string file, IEnumerable<string> args, int display)
     {
         var start = new ProcessStartInfo(file) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (string a in args)
@@ -62,9 +91,9 @@ internal static class XServer
 
         start.Environment["DISPLAY"] = $":{display}";
         using Process process = Process.Start(start)!;
+        var error = process.StandardError.ReadToEndAsync();
         string output = process.StandardOutput.ReadToEnd();
         Assert.True(process.WaitForExit(TimeSpan.FromSeconds(60)), $"{file} hung");
-        Assert.True(process.ExitCode == 0, $"{file} {string.Join(' ', args)}: exit code {process.ExitCode} {process.StandardError.ReadToEnd()}");
-        return output;
+        return (process.ExitCode, output, error.Result);
     }
 }

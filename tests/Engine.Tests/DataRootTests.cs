@@ -26,6 +26,14 @@ public sealed class DataRootTests : IDisposable
         { "a user's folder with a data folder", ["notes.txt", "data/thesis.tex"], true, "is not empty and is not a data folder of this game" },
         { "a user's folder with one file", ["todo.md"], true, "is not empty" },
         { "the default root, from before the marker", ["data1/0/a", "wanderer.log"], false, null },
+        { "the default root of another program", ["data/other.db"], false, "the default data folder" },
+        { "the default root with a stranger beside the game's own files", ["wanderer.log", "device-id", "data/", "data1/", "notes.txt"], false, "is not a data folder of this game" },
+        { "the default root with only the game's own files", ["wanderer.log", "device-id", "wanderer.lock", "data/", "data1/"], false, null },
+        { "left by a first start on a full disk", ["wanderer.log", "wanderer.lock", "data1/0/0/108/", "data1/1/-1/"], true, null },
+        { "an empty-looking save folder holding a stranger's file", ["wanderer.log", "data1/0/0/notes.txt"], true, "is not a data folder of this game" },
+        { "the game's own files with a full data folder", ["wanderer.log", "data/other.db"], true, "is not a data folder of this game" },
+        { "a hero's folder whose marker was never written", ["wanderer.log", "device-id", "data/scratch", "data1/0/a", "data1/0/c3"], true, null },
+        { "a save root moved aside beside the game's files", ["wanderer.log", "data1.huai-20261230T101010Z/0/a.huai-20261230T101010Z"], true, null },
         { "a regular file", ["!file"], true, "is a file, not a folder" },
         { "a regular file as the default root", ["!file"], false, "is a file, not a folder" },
     };
@@ -85,6 +93,28 @@ public sealed class DataRootTests : IDisposable
     }
 
     [Fact]
+    public void AMarkerThatCouldNotBeWrittenIsWrittenByALaterCall()
+    {
+        var paths = new AppPaths(Path.Combine(_dir, "root"));
+        string marker = Path.Combine(paths.Root, DataRoot.MarkerName);
+
+        // Something in the marker's place makes its write fail, as a full disk does at the first start.
+        Directory.CreateDirectory(marker);
+        using (DataRoot.Claim(paths, chosen: true))
+        {
+            Assert.False(File.Exists(marker));
+            Assert.False(DataRoot.EnsureMarker(paths.Root));
+        }
+
+        Directory.Delete(marker);
+        Assert.True(DataRoot.EnsureMarker(paths.Root));
+        Assert.True(File.Exists(marker));
+        string text = File.ReadAllText(marker);
+        Assert.True(DataRoot.EnsureMarker(paths.Root));
+        Assert.Equal(text, File.ReadAllText(marker));
+    }
+
+    [Fact]
     public void OneCopyHoldsTheRootUntilItLetsGo()
     {
         var paths = new AppPaths(Path.Combine(_dir, "root"));
@@ -113,6 +143,10 @@ public sealed class DataRootTests : IDisposable
             else if (f == "/")
             {
                 Directory.CreateDirectory(root);
+            }
+            else if (f.EndsWith('/'))
+            {
+                Directory.CreateDirectory(Path.Combine(root, f));
             }
             else
             {

@@ -47,6 +47,15 @@ public sealed class InputReader
         }
     }
 
+    /// <summary>The pointer moved to a window pixel (from the window's event stream).</summary>
+    internal void OnMotion(int windowX, int windowY)
+    {
+        lock (_queueGate)
+        {
+            _motion = (windowX, windowY);
+        }
+    }
+
     // In order: a press that starts on the canvas belongs to the game and is followed to its release.
     private void TakeButtonEvents(DesktopInput input, Letterbox box)
     {
@@ -107,9 +116,18 @@ public sealed class InputReader
     public DesktopInput Read(MouseState mouse, KeyboardState keyboard, Letterbox box, bool windowActive)
     {
         DesktopInput input = _input;
-        input.Pointer = box.WindowToCanvas(mouse.X, mouse.Y);
+        (int mx, int my) = (mouse.X, mouse.Y);
+        if (EventsLive)
+        {
+            lock (_queueGate)
+            {
+                (mx, my) = _motion ?? (mx, my);
+            }
+        }
+
+        input.Pointer = box.WindowToCanvas(mx, my);
         input.PixelsPerUnit = box.Scale;
-        input.PointerOnCanvas = windowActive && box.Contains(mouse.X, mouse.Y);
+        input.PointerOnCanvas = windowActive && box.Contains(mx, my);
 
         input._pressed.Clear();
         input._released.Clear();
@@ -204,6 +222,7 @@ public sealed class InputReader
     private readonly HashSet<MouseButton> _rawHeld = [];
     private readonly List<(MouseButton Button, bool Down, int X, int Y)> _queue = [];
     private readonly Lock _queueGate = new();
+    private (int X, int Y)? _motion;
 
     private static bool IsDown(MouseState mouse, MouseButton button) => button switch
     {

@@ -8,12 +8,13 @@ namespace Wanderer.Engine.Desktop.Input;
 /// Watches the window's SDL event stream as MonoGame pumps it (on the main thread, before each frame):
 /// every mouse press and release with its position goes to the <see cref="InputReader"/>, so a click
 /// that starts and ends between two frames, which polling the mouse state never sees, still reaches
-/// the scene; window events that uncover or resize the picture ask for a redraw. Without the SDL
+/// the scene, and so does every movement (the polled position can stand still while a button is held); window events that uncover or resize the picture ask for a redraw. Without the SDL
 /// library the window falls back to polling.
 /// </summary>
 internal sealed unsafe partial class SdlEventWatch : IDisposable
 {
     private const string Library = "SDL2";
+    private const uint MouseMotion = 0x400;
     private const uint MouseButtonDown = 0x401;
     private const uint MouseButtonUp = 0x402;
     private const uint WindowEvent = 0x200;
@@ -86,12 +87,15 @@ internal sealed unsafe partial class SdlEventWatch : IDisposable
     }
 
     // SDL_Event as SDL 2 lays it out: type at 0; a mouse button event has its button at 16 and x, y
-    // at 20 and 24; a window event its kind at 12.
+    // at 20 and 24, a motion event x, y at 20 and 24 too; a window event its kind at 12.
     private void Take(nint e)
     {
         uint type = (uint)Marshal.ReadInt32(e, 0);
         switch (type)
         {
+            case MouseMotion:
+                _reader.OnMotion(Marshal.ReadInt32(e, 20), Marshal.ReadInt32(e, 24));
+                break;
             case MouseButtonDown or MouseButtonUp:
                 MouseButton? button = Marshal.ReadByte(e, 16) switch
                 {

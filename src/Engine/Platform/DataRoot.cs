@@ -5,8 +5,9 @@ public sealed class DataRootException(string message) : Exception(message);
 
 /// <summary>
 /// The data root as this running copy holds it. The boot empties a folder below the root, so a root is
-/// used only when the game made it: the default root, or a chosen one that is new, empty (but for a
-/// settings file) or carries the marker file the game writes into every root it uses. One running copy
+/// used only when the game made it: the default root and a chosen one alike must be new, hold nothing
+/// but the game's own files (a settings file made before the first start, an empty data folder), hold
+/// the game's player record, or carry the marker file the game writes into every root it uses. One running copy
 /// holds an operating-system lock on the lock file in the root for as long as it runs; the system drops
 /// the lock when the process ends, also when it is killed, so a crash never leaves the folder locked.
 /// </summary>
@@ -18,8 +19,11 @@ public sealed class DataRoot : IDisposable
     /// <summary>The file the running copy holds locked.</summary>
     public const string LockName = "wanderer.lock";
 
-    // A folder made for the game may hold its settings before the first start.
-    private const string SettingsName = "settings.txt";
+    /// <summary>The player record below the save root: a folder holding one is the game's, marker or not.</summary>
+    public const string PlayerRecord = "0/a";
+
+    // Infix of a save root the game moved aside whole (see the save controller).
+    private const string MovedAsideInfix = ".huai-";
 
     private const string MarkerText = "This folder holds the data of Wanderer (时空行者). The game empties its data/ subfolder at every start.\n";
 
@@ -42,10 +46,10 @@ public sealed class DataRoot : IDisposable
     public string? WhyUnlocked { get; }
 
     /// <summary>
-    /// Checks the root, creates it with its marker when it is new, and takes the lock. A
-    /// <paramref name="chosen"/> root (given on the command line) must be new, empty or marked; the
-    /// default root is the game's own. Never the file-system root or the home folder itself, never a
-    /// regular file. Throws <see cref="DataRootException"/>, touching nothing, when the root is refused
+    /// Checks the root, creates it with its marker when it is new, and takes the lock. A root, whether
+    /// <paramref name="chosen"/> on the command line or the default one, must be new, hold only the
+    /// game's own names, hold its player record or be marked. Never the file-system root or the home
+    /// folder itself, never a regular file. Throws <see cref="DataRootException"/>, touching nothing, when the root is refused
     /// or another running copy holds it.
     /// </summary>
     public static DataRoot Claim(AppPaths paths, bool chosen, string? home = null)
@@ -69,7 +73,7 @@ public sealed class DataRoot : IDisposable
         (FileStream? held, string? unlocked) = TakeLock(paths.Root);
         if (held is not null)
         {
-            WriteMarker(paths.Root);
+            EnsureMarker(paths.Root);
         }
 
         return new DataRoot(paths, held, unlocked);
@@ -100,17 +104,22 @@ public sealed class DataRoot : IDisposable
             return $"the data folder {root} is a file, not a folder; give the game a new or empty folder with --data-dir";
         }
 
-        if (!chosen || !Directory.Exists(full))
+        if (!Directory.Exists(full))
         {
             return null;
         }
 
+        // The default root is checked like a chosen one: another program's folder of the same name
+        // would otherwise lose its data/ folder at the first start.
+        string which = chosen ? "the folder" : "the default data folder";
         try
         {
+            var paths = new AppPaths(full);
             bool ours = File.Exists(Path.Combine(full, MarkerName))
-                || Directory.EnumerateFileSystemEntries(full).All(e => Path.GetFileName(e) is LockName or MarkerName or SettingsName);
+                || File.Exists(Path.Combine(paths.SaveRoot, PlayerRecord))
+                || Directory.EnumerateFileSystemEntries(full).All(e => IsOwnEntry(e, paths));
             return ours ? null
-                : $"the folder {root} is not empty and is not a data folder of this game, and the game empties a folder inside its data folder at every start; "
+                : $"{which} {root} is not empty and is not a data folder of this game, and the game empties a folder inside its data folder at every start; "
                   + $"give the game a new or empty folder with --data-dir (if it is a data folder of this game from before, create an empty file named {MarkerName} in it)";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -153,8 +162,14 @@ public sealed class DataRoot : IDisposable
         }
     }
 
-    private static void WriteMarker(string root)
+    /// <summary>
+    /// Writes the marker into <paramref name="root"/> unless it is there; true when it is there now. A
+    /// write that fails (a full disk at the first start) is tried again after the next save that
+    /// works, so a folder that has taken a hero is never refused at the next start.
+    /// </summary>
+    public static bool EnsureMarker(string root)
     {
+        ArgumentNullException.ThrowIfNull(root);
         string marker = Path.Combine(root, MarkerName);
         try
         {
@@ -162,11 +177,39 @@ public sealed class DataRoot : IDisposable
             {
                 SafeFiles.WriteAllTextAtomic(marker, MarkerText);
             }
+
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // A folder the marker cannot be written to cannot take a save either.
+            return false;
         }
+    }
+
+    // The names the game itself puts into a root: what a root it made holds before any marker. The
+    // data folders count only while they hold no file (a start on a full disk leaves only empty
+    // folders there), since the boot empties one of them.
+    private static bool IsOwnEntry(string entry, AppPaths paths)
+    {
+        string name = Path.GetFileName(entry);
+        if (name is LockName or MarkerName)
+        {
+            return true;
+        }
+
+        if (name == Path.GetFileName(paths.SettingsPath)
+            || name == Path.GetFileName(paths.LogPath) || name == Path.GetFileName(paths.DeviceIdPath))
+        {
+            return File.Exists(entry);
+        }
+
+        string saveRoot = Path.GetFileName(paths.SaveRoot);
+        if (name == Path.GetFileName(paths.PersistentDataPath) || name == saveRoot)
+        {
+            return Directory.Exists(entry) && !Directory.EnumerateFiles(entry, "*", SearchOption.AllDirectories).Any();
+        }
+
+        return name.StartsWith(saveRoot + MovedAsideInfix, StringComparison.Ordinal) && Directory.Exists(entry);
     }
 
     // The folder with a link in its last step followed, so "--data-dir link-to-home" is the home too.

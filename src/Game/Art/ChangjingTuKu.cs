@@ -58,6 +58,9 @@ public static class ChangjingTuKu
     /// <summary>Frames of the looping top-grade shimmer.</summary>
     public static readonly IReadOnlyList<string> DingPinZhenLie = Frames("top-grade", MarkPainter.LoopFrames);
 
+    /// <summary>The inner-core bar of the pet card, one per grade band: below 1, 4, 7, 10, and from 10 on.</summary>
+    public static readonly IReadOnlyList<string> NeidanTuLie = Frames("core-bar", MarkPainter.CoreBands);
+
     /// <summary>Every key of these tables, tables in the order above.</summary>
     public static IEnumerable<string> QuanJian()
     {
@@ -69,7 +72,7 @@ public static class ChangjingTuKu
             }
         }
 
-        foreach (string k in MorenTuLie.Concat(BiaojiTubiaoLie).Concat(PugongZhenLie).Concat(ZhenDongHuaLie).Concat(DingPinZhenLie))
+        foreach (string k in MorenTuLie.Concat(BiaojiTubiaoLie).Concat(PugongZhenLie).Concat(ZhenDongHuaLie).Concat(DingPinZhenLie).Concat(NeidanTuLie))
         {
             yield return k;
         }

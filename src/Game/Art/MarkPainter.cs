@@ -19,8 +19,11 @@ internal static class MarkPainter
     [
         ("grade-frame", 32, 32), ("top-grade", 32, 32), ("lock", 12, 12), ("target", 40, 40),
         ("target-mode", 16, 16), ("walk-target", 16, 16), ("monster-mark", 12, 12), ("spark", 40, 40),
-        ("aura", 32, 32),
+        ("aura", 32, 32), ("core-bar", 48, 8),
     ];
+
+    /// <summary>Grade bands of the inner-core bar, each its own colour.</summary>
+    public const int CoreBands = 5;
 
     public static void Paint(Canvas c, PictureKey key, ArtRandom r)
     {
@@ -34,6 +37,7 @@ internal static class MarkPainter
             case "walk-target": WalkTarget(c); break;
             case "monster-mark": MonsterMark(c); break;
             case "spark": Spark(c, key.Variant % SparkFrames); return;
+            case "core-bar": CoreBar(c, key.Variant % CoreBands); return;
             default: Aura(c, key.Variant % LoopFrames); return;
         }
 
@@ -170,6 +174,18 @@ internal static class MarkPainter
         var pin = c.NewMask().Polygon(8f, 12f, 3.5f, 5f, 8f, 1f, 12.5f, 5f);
         c.Bevel(pin, Crimson.Shift(0f, 1.15f));
         c.Flat(c.NewMask().Ellipse(8f, 5f, 1.4f, 1.4f), White.Light);
+    }
+
+    // A banded bar, light along the top edge; one colour per inner-core grade band, dull to gold.
+    private static void CoreBar(Canvas c, int band)
+    {
+        Ramp[] ramps = [Stone, Jade, Water, Plum, Gold];
+        c.Gradient(c.NewMask().Rect(0, 0, 48, 8), ramps[band], 0, 7);
+        for (int x = 5; x < 48; x += 8)
+        {
+            c.Blend(x, 3, White.Light.WithAlpha(70));
+            c.Blend(x + 1, 3, White.Light.WithAlpha(40));
+        }
     }
 
     private static void MonsterMark(Canvas c)

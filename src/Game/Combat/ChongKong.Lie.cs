@@ -150,7 +150,10 @@ public sealed partial class ChongKong
         zhuang?.GaiZhenchongZu(qu, true, lei);
         shu.ShuaZhenchongShu();
 
-        // The pet's own file stays where it is: the index no longer lists it, so it is never read again.
+        // The pet list that now holds the pet is stored before the index that no longer lists it, or
+        // closing the game before the next autosave would lose the pet from both. The pet's own file
+        // stays where it is: the index no longer lists it, so it is never read again.
+        DangKong.ShiliHuoKong?.CunShu();
         DangKong.ShiliHuoKong?.CunZhenchongWei();
     }
 
@@ -173,16 +176,10 @@ public sealed partial class ChongKong
         if (c.TouPan && shu.GuaiYangKu.ContainsKey((int)c.Hao))
         {
             var x = GongshiKu.SuanChong(c, false);
-            c.Xue = x.Xue;
+            c.GaiZhanShuxing(x.QuZhanShuxing());
             c.ManXue = x.ManXue;
-            c.Gongji = x.Gongji;
             c.ManGongji = x.ManGongji;
-            c.Fangyu = x.Fangyu;
             c.ManFangyu = x.ManFangyu;
-            c.Jiqiao = x.Jiqiao;
-            c.Shenfa = x.Shenfa;
-            c.Gangqi = x.Gangqi;
-            c.Neiqi = x.Neiqi;
         }
 
         if (wanjia)

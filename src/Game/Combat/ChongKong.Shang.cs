@@ -14,6 +14,9 @@ public sealed partial class ChongKong
     /// <summary>The battle slot the next entry replaces when both are taken.</summary>
     public int ChongShangTiWei;
 
+    /// <summary>The battle display: the two battle pets' pictures and their entrance and exit.</summary>
+    public ChongShangTe? ChongShangXian;
+
     /// <summary>The battle slot the battle display last acted on.</summary>
     public int ShangWei;
 
@@ -30,15 +33,17 @@ public sealed partial class ChongKong
     /// </summary>
     public void QiehuanChongShang(int n, int s)
     {
-        if (CanzhanAnniu != CanzhanZi)
-        {
-            XiaChongShang(s, n);
-            return;
-        }
-
         if (n < 0)
         {
             n = DangChongWei;
+        }
+
+        // The pet's own place decides, not the button's label, which may be behind a redraw: a pet in
+        // battle goes out, so one pet never stands in both slots.
+        if (ZaiShang(n))
+        {
+            XiaChongShang(-1, n);
+            return;
         }
 
         var shu = ShuKong.Shili;
@@ -59,7 +64,7 @@ public sealed partial class ChongKong
 
         shang[s] = n;
         ChongShangTiWei = 1 - s;
-        ShangWei = s;
+        ZhiShang(s);
         ShuaCanzhanJian(n);
         shu.SuanChongJiacheng();
         shu.ShuaQuanShu();
@@ -84,7 +89,7 @@ public sealed partial class ChongKong
 
         if (s >= 0)
         {
-            ShangWei = s;
+            ZhiShang(s);
             shang[s] = -1;
         }
 
@@ -92,11 +97,18 @@ public sealed partial class ChongKong
         shu.ShuaQuanShu();
         ShuaShangXian();
         ShuaChongLie();
+
+        // A pet found in no battle slot leaves the display as it is: its current slot may hold another pet.
+        if (s >= 0)
+        {
+            ChongShangXian?.Yunxing(false);
+        }
     }
 
     /// <summary>Shows the entry of the pet in the display's current slot and sets the battle button for the shown pet.</summary>
     public void ShuaCanzhanJian(int n)
     {
+        ChongShangXian?.Yunxing(true);
         ShuaShangXian();
         ShuaChongLie();
         if (n == DangChongWei)
@@ -125,7 +137,7 @@ public sealed partial class ChongKong
 
             if (shu.ChongLie[p].TouPan)
             {
-                ShangWei = s;
+                ZhiShang(s);
                 ShuaCanzhanJian(p);
             }
             else
@@ -135,6 +147,37 @@ public sealed partial class ChongKong
         }
 
         ShuaShangXian();
+    }
+
+    /// <summary>The battle figures float: at once while the pet page is shown, else from when it next is.</summary>
+    public void KaiShangTeXiao() => ShangTeXiao(true);
+
+    /// <summary>The battle figures stand still.</summary>
+    public void GuanShangTeXiao() => ShangTeXiao(false);
+
+    // The card's in-battle mark follows the shown pet (see SheCanzhan); this switches only the float.
+    private void ShangTeXiao(bool kai)
+    {
+        if (ChongShangXian?.TeXiao is not { } te)
+        {
+            return;
+        }
+
+        if (ChongKou is { ActiveInHierarchy: true })
+        {
+            te.Xianshi(kai);
+        }
+        else
+        {
+            te.DakaiPan = kai;
+        }
+    }
+
+    // Points this controller and the battle display at battle slot s.
+    private void ZhiShang(int s)
+    {
+        ShangWei = s;
+        ChongShangXian?.ShangWei = s;
     }
 
     private void SheCanzhan(string zi)

@@ -5,18 +5,15 @@ using Wanderer.Engine.Assets;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Art;
 using Wanderer.Game.Core;
+using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.Combat;
 
 // Drawing the pet page: the row of six slots, the battle pair and the detail card of the shown pet.
 public sealed partial class ChongKong
 {
-    /// <summary>Inner-core bar tints by grade band: below 1, 4, 7, 10, and from 10 on.</summary>
-    public static readonly Color[] NeidanSeLie =
-    [
-        Color.FromBytes(0x8A, 0x84, 0x78), Color.FromBytes(0x7F, 0xC4, 0x8A), Color.FromBytes(0x5A, 0x9B, 0xE0),
-        Color.FromBytes(0xB0, 0x6A, 0xE0), Color.FromBytes(0xFF, 0xC3, 0x00),
-    ];
+    /// <summary>The tint of an inner-core bar that is not full yet.</summary>
+    public static readonly Color NeidanWeiManSe = new(0.85f, 0.85f, 0.85f, 1f);
 
     /// <summary>The pet page; its food runs out under open popups only while it is shown.</summary>
     public Node? ChongKou;
@@ -51,6 +48,15 @@ public sealed partial class ChongKong
     /// <summary>The inner-core bar's fill.</summary>
     public Image? NeidanTu;
 
+    /// <summary>The inner-core bar's five sprites by grade band: below 1, 4, 7, 10, and from 10 on.</summary>
+    public Sprite?[] NeidanTuLie = new Sprite?[5];
+
+    /// <summary>The page flip of the pet pages.</summary>
+    public FanzhuanTe? ChongFanzhuan;
+
+    /// <summary>The detail card's picture, dragged onto the pet row to move the pet.</summary>
+    public ChongWuTuoTe? ChongKa;
+
     /// <summary>Mark of a full core of grade 12.</summary>
     public Node? NeidanManTu;
 
@@ -63,16 +69,26 @@ public sealed partial class ChongKong
     public Node?[] WeiShangLie = new Node?[ShuJu.ChongLiang];
     public Node?[] WeiXuanLie = new Node?[ShuJu.ChongLiang];
 
-    /// <summary>Per battle slot: the picture and the name of the pet in it.</summary>
-    public Image?[] ShangTuLie = new Image?[2];
+    /// <summary>Per battle slot: the name of the pet in it.</summary>
     public Text?[] ShangMingLie = new Text?[2];
 
-    /// <summary>Shows pet page <paramref name="n"/>; the same page again only with <paramref name="qiangzhi"/>.</summary>
+    /// <summary>Shows pet page <paramref name="n"/> with the page flip, which redraws the card while it stands edge-on; the same page again only with <paramref name="qiangzhi"/>.</summary>
     public void GaiChongYe(int n, bool qiangzhi)
     {
-        if (n != DangChongWei || qiangzhi)
+        if (ChongFanzhuan is not { } fan)
         {
-            ShuaChongXi(n, true, false);
+            if (n != DangChongWei || qiangzhi)
+            {
+                ShuaChongXi(n, true, false);
+            }
+
+            return;
+        }
+
+        if (n != fan.DangYe || qiangzhi)
+        {
+            fan.DangYe = n;
+            fan.KaiDongHua();
         }
     }
 
@@ -83,6 +99,7 @@ public sealed partial class ChongKong
         if (n >= 0)
         {
             DangChongWei = n;
+            ChongFanzhuan?.DangYe = n;
         }
 
         ShuaChongLie();
@@ -118,9 +135,17 @@ public sealed partial class ChongKong
 
         if (zhan)
         {
-            bool shang = ZaiShang(DangChongWei);
-            SheCanzhan(shang ? XiuxiZi : CanzhanZi);
-            XianShoucang(!shang && KeShoucang(DangChongWei));
+            int i = Array.IndexOf(shu.ShuJu.ChongShangLie, DangChongWei);
+            SheCanzhan(i >= 0 ? XiuxiZi : CanzhanZi);
+            XianShoucang(i < 0 && KeShoucang(DangChongWei));
+            ChongShangXian?.GaiShangTeXiao(i >= 0);
+            if (i >= 0 && ChongShangXian is { } xian)
+            {
+                var tu = ChongSprite(c);
+                xian.ShangTuLie[i]?.Sprite = tu;
+                xian.FuTuLie[i]?.Sprite = tu;
+            }
+
             ShuaShangXian();
         }
     }
@@ -141,12 +166,15 @@ public sealed partial class ChongKong
         if (NeidanTu is { } tu)
         {
             tu.FillAmount = (float)Math.Min(bi, 1d);
-            int k = q < 1f ? 0 : q < 4f ? 1 : q < 7f ? 2 : q < 10f ? 3 : 4;
-            tu.Color = bi >= 1d ? NeidanSeLie[k] : NeidanSeLie[k] * new Color(0.85f, 0.85f, 0.85f, 1f);
+            tu.Color = bi >= 1d ? Color.White : NeidanWeiManSe;
+            tu.Sprite = NeidanTuLie[NeidanDang(q)];
         }
 
         NeidanManTu?.SetActive(q >= 12f && bi >= 1d);
     }
+
+    /// <summary>The inner-core grade band of grade <paramref name="q"/>: 0 below 1, 1 below 4, 2 below 7, 3 below 10, else 4.</summary>
+    public static int NeidanDang(float q) => q < 1f ? 0 : q < 4f ? 1 : q < 7f ? 2 : q < 10f ? 3 : 4;
 
     /// <summary>Draws food icon <paramref name="s"/> of the shown pet (-1: all five), scaled by the portions left.</summary>
     public void ShuaShiwuKou(int s)
@@ -195,20 +223,14 @@ public sealed partial class ChongKong
         }
     }
 
-    /// <summary>Draws the battle pair: the picture and name of the pet in each battle slot.</summary>
+    /// <summary>Writes the names of the battle pair; the pictures come and go with the battle display.</summary>
     public void ShuaShangXian()
     {
         var shu = ShuKong.Shili.ShuJu;
-        for (int s = 0; s < ShangTuLie.Length; s++)
+        for (int s = 0; s < ShangMingLie.Length; s++)
         {
             int p = shu.ChongShangLie[s];
             bool you = p >= 0 && p < shu.ChongLie.Length && shu.ChongLie[p].TouPan;
-            if (ShangTuLie[s] is { } tu)
-            {
-                tu.Node.SetActive(you);
-                tu.Sprite = you ? ChongSprite(shu.ChongLie[p]) : null;
-            }
-
             ShangMingLie[s]?.Content = you ? shu.ChongLie[p].Ming + "" : "空位";
         }
     }

@@ -88,6 +88,10 @@ public sealed class ShuJu
     public double JiJiqiao;
     public double JiFangyu;
     public double JiNeiqi;
+
+    /// <summary>The divine-beast area's two collection values (overt and covert force); shown, not saved, and added to no total.</summary>
+    public double ShenshouMingjin;
+    public double ShenshouAnjin;
     public double Yisu;
     public double ShoushiJingjie;
     public double Gongsu;

@@ -22,6 +22,9 @@ public sealed partial class ShuKong
         ("神兽", "Guai/Boss/6神兽"),
     ];
 
+    /// <summary>The notice of a boot stopped by content the rules cannot work with; the details are in the log.</summary>
+    public const string NeirongCuoTongzhi = "游戏数据有误，无法开始（详见日志）";
+
     /// <summary>Folder of the item templates.</summary>
     public const string WuMulu = "Wu";
 
@@ -76,6 +79,11 @@ public sealed partial class ShuKong
                 CuowuWen.Content += e.Message + "\n";
             }
 
+            if (World.DiKong.Instance is { } di)
+            {
+                di.Tongzhi = NeirongCuoTongzhi;
+            }
+
             throw;
         }
 
@@ -125,10 +133,15 @@ public sealed partial class ShuKong
 
         if (!dang.DuShu())
         {
-            // A record that could not be read was kept aside: say where, instead of "no save".
-            if (dang.ShuYiKaiMing is { } ming && WuCunWen is not null)
+            // A record that could not be read was kept aside, and with it the whole save root, so the
+            // new hero starts clean: say where, instead of "no save".
+            if (dang.ShuYiKaiMing is { } ming)
             {
-                WuCunWen.Content = HuaiCunWen(ming);
+                string? gen = dang.YiKaiCunGen();
+                if (WuCunWen is not null)
+                {
+                    WuCunWen.Content = gen is null ? HuaiCunWen(ming) : HuaiCunGenWen(gen);
+                }
             }
 
             WuCunWu?.SetActive(true);
@@ -146,6 +159,9 @@ public sealed partial class ShuKong
 
     /// <summary>The line the character screen shows when the player record could not be read and was kept as <paramref name="ming"/>.</summary>
     public static string HuaiCunWen(string ming) => "存档无法读取，已另存为 " + ming;
+
+    /// <summary>The line the character screen shows when the unreadable record's whole save root was kept as <paramref name="gen"/>.</summary>
+    public static string HuaiCunGenWen(string gen) => "旧存档无法读取，已整个留存于 " + gen + "\n新的行者另起存档";
 
     /// <summary>A rare-pet area tab made from the tab template, labelled and bound to show its area.</summary>
     private static Node ZuoQuJian(ZhuangKong zhuang, int qu)

@@ -78,6 +78,7 @@ public sealed partial class ShuKong
         s.ShenbingGongji = 0;
         s.BaojiaFangyu = 0;
         s.JiXue0 = s.JiGangqi = s.JiXue1 = s.JiShenfa = s.JiGongji = s.JiJiqiao = s.JiFangyu = s.JiNeiqi = 0;
+        s.ShenshouMingjin = s.ShenshouAnjin = 0;
         s.Yisu = 0;
         s.ShoushiJingjie = 0;
         s.Gongsu = 0;

@@ -30,12 +30,12 @@ public sealed partial class ShuKong
         var dang = DangKong.Shili;
         if (dang.DuZaixianGuoLv())
         {
-            SheXuan(ZaixianGuolvLie, ZaixianGuolvXuanLie);
+            SheXuan(ZaixianGuolvLie, ZaixianGuolvXuanLie, "online");
         }
 
         if (dang.DuLixianGuoLv())
         {
-            SheXuan(LixianGuolvLie, LixianGuolvXuanLie);
+            SheXuan(LixianGuolvLie, LixianGuolvXuanLie, "offline");
         }
 
         if (dang.DuGongnengKai())
@@ -81,11 +81,23 @@ public sealed partial class ShuKong
         }
     }
 
-    private static void SheXuan(List<int> lie, Dropdown?[] xuan)
+    // A saved choice outside its list (flipped bytes made one -1, which keeps every drop) falls
+    // back to the default, "keep all", and the log says which.
+    private void SheXuan(List<int> lie, Dropdown?[] xuan, string ming)
     {
         while (lie.Count < xuan.Length)
         {
             lie.Add(0);
+        }
+
+        for (int k = 0; k < lie.Count; k++)
+        {
+            int shangxian = k < xuan.Length && xuan[k] is { } x ? x.Options.Count : int.MaxValue;
+            if (lie[k] < 0 || lie[k] >= shangxian)
+            {
+                Node.Scene?.Log.Warn($"the saved {ming} loot filter {k} is {lie[k]}, outside its choices; the default (keep all) is used");
+                lie[k] = 0;
+            }
         }
 
         for (int k = 0; k < xuan.Length; k++)

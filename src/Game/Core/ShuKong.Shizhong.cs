@@ -22,6 +22,13 @@ public sealed partial class ShuKong
     /// </summary>
     public const long ShijianXiaxian = 1_767_225_600, ShijianShangxian = 4_133_980_800;
 
+    /// <summary>
+    /// How far a reading may lie ahead of the machine's own clock. The server is there to catch a
+    /// machine clock set forward, not to carry the game past it: a reply dated 2099 once settled a
+    /// whole day at once and left every later absence unsettled for decades.
+    /// </summary>
+    public const long ShijianChaoqian = 86400;
+
     private string _shijianWangzhi = "";
 
     // What the last request brought, so the log tells each change once instead of every request.
@@ -111,7 +118,8 @@ public sealed partial class ShuKong
     /// Takes the network time <paramref name="wangluo"/> (unix seconds): the clock jumps forward to it
     /// when it is at least a second ahead, settling a jump of 31 seconds or more; it never goes back,
     /// but for a clock beyond the accepted readings (a save written after a bad reply), which is set
-    /// back to this reading without settling anything.
+    /// back to this reading without settling anything. Stamps left ahead of the clock follow it back,
+    /// and the age label shows the moved clock at once.
     /// </summary>
     public void YongWangluoShi(long wangluo)
     {
@@ -120,22 +128,69 @@ public sealed partial class ShuKong
         {
             Log.Warn(string.Create(CultureInfo.InvariantCulture, $"the game clock stood at {ShuJu.ShiYou:0}, past the end of 2100; set back to the time source's {wangluo}"));
             ShuJu.ShiYou = wangluo;
+            HuiBoShijian();
+            ShuaNianling();
             return;
         }
 
+        bool huibo = HuiBoShijian();
         long d = (long)ShuJu.WangluoShi - (long)ShuJu.ShiYou;
-        if (d < 1)
+        if (d >= 1)
         {
-            return;
+            FaxianXi f = DiKong.Shili.QuFaxianXi();
+            if (d >= LixianZuishao)
+            {
+                LixianJiesuan((int)Math.Min(d, int.MaxValue), f);
+            }
+
+            ShuJu.ShiYou = ShuJu.WangluoShi;
         }
 
-        FaxianXi f = DiKong.Shili.QuFaxianXi();
-        if (d >= LixianZuishao)
+        if (huibo || d >= 1)
         {
-            LixianJiesuan((int)Math.Min(d, int.MaxValue), f);
+            ShuaNianling();
+        }
+    }
+
+    /// <summary>
+    /// Sets every stamp of the player record that lies ahead of the game clock back to it, and says
+    /// whether there was one: after the clock was set back, an exploration stamp left in the future
+    /// would make the tick count negative and stop that hero's exploration for as long, and a birth
+    /// stamp there would show a negative age. In play the stamps only ever trail the clock.
+    /// </summary>
+    public bool HuiBoShijian()
+    {
+        var s = ShuJu;
+        long shi = (long)s.ShiYou;
+        var huibo = new List<string>();
+        if (s.TansuoShi > shi)
+        {
+            huibo.Add(string.Create(CultureInfo.InvariantCulture, $"exploration {s.TansuoShi:0}"));
+            s.TansuoShi = shi;
         }
 
-        ShuJu.ShiYou = ShuJu.WangluoShi;
+        if (s.Nianling > shi)
+        {
+            huibo.Add(string.Create(CultureInfo.InvariantCulture, $"birth {s.Nianling:0}"));
+            s.Nianling = shi / 86400 * 86400;
+        }
+
+        for (int i = 0; i < s.ChongLie.Length; i++)
+        {
+            if (s.ChongLie[i].Shi > shi)
+            {
+                huibo.Add(string.Create(CultureInfo.InvariantCulture, $"pet {i} feeding {s.ChongLie[i].Shi:0}"));
+                s.ChongLie[i].Shi = shi;
+            }
+        }
+
+        if (huibo.Count == 0)
+        {
+            return false;
+        }
+
+        Log.Warn(string.Create(CultureInfo.InvariantCulture, $"stamps ahead of the game clock {shi} set back to it: {string.Join(", ", huibo)}"));
+        return true;
     }
 
     // A finished request counts as a reading only when it brought a date that parses and lies
@@ -152,6 +207,12 @@ public sealed partial class ShuKong
         if (wangluo < ShijianXiaxian || wangluo >= ShijianShangxian)
         {
             JiShijianJieguo(ShijianJieguo.Ju, riqi);
+            return false;
+        }
+
+        if (wangluo > JiqiMiao() + ShijianChaoqian)
+        {
+            JiShijianJieguo(ShijianJieguo.Chaoqian, riqi);
             return false;
         }
 
@@ -177,6 +238,9 @@ public sealed partial class ShuKong
             case ShijianJieguo.Ju:
                 Log.Warn($"refused the date '{riqi}' of {yuan}: the game clock takes only dates from 2026 to 2100");
                 break;
+            case ShijianJieguo.Chaoqian:
+                Log.Warn($"refused the date '{riqi}' of {yuan}: more than a day ahead of this machine's clock ({XieJiqiShi()})");
+                break;
             default:
                 Log.Info($"{yuan} answers again");
                 break;
@@ -185,6 +249,10 @@ public sealed partial class ShuKong
 
     /// <summary>Takes the time-server address from the settings (key "time-server"); none leaves it empty.</summary>
     public void DuShezhi(Settings shezhi) => ShijianWangzhi = shezhi.Get(ShijianWangzhiJian, "");
+
+    private static long JiqiMiao() => (long)Math.Floor((Suiji.Zhong.UtcNow - DateTime.UnixEpoch).TotalSeconds);
+
+    private static string XieJiqiShi() => ShijianYuan.XieRiqi(Suiji.Zhong.UtcNow);
 
     private double YinqingMiao() => (Scene ?? Wanderer.Engine.Scene.Current)?.Time.Seconds ?? 0;
 
@@ -198,11 +266,13 @@ public sealed partial class ShuKong
             : new ShijianYuanWangluo(wangzhi, new HttpService(ShijianChaoshi, new SocketsHttpHandler { AllowAutoRedirect = false }));
     }
 
-    // The last request: a reading, no date at all, or a date refused.
+    // The last request: a reading, no date at all, a date outside the years taken, or a date too far
+    // ahead of the machine.
     private enum ShijianJieguo
     {
         Du,
         Wu,
         Ju,
+        Chaoqian,
     }
 }

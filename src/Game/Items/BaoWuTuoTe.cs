@@ -1,6 +1,4 @@
-using System.Numerics;
 using Wanderer.Engine;
-using Wanderer.Engine.Input;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Combat;
 using Wanderer.Game.Core;
@@ -10,34 +8,12 @@ using Wanderer.Game.World;
 namespace Wanderer.Game.Items;
 
 /// <summary>
-/// One view of the bag page. A click opens the item's popup; a second click within
-/// <see cref="ShuangjiJiange"/> seconds uses the item instead. Dragged, the item goes to another
-/// slot or page of the bag, onto the equipment, pet or skill screen (used there), into the forge, or
-/// anywhere else onto the ground.
+/// One view of the bag page. A click opens the item's popup; a second click within the double-click
+/// time uses the item instead. Dragged, the item goes to another slot or page of the bag, onto the
+/// equipment, pet or skill screen (used there), or anywhere else onto the ground.
 /// </summary>
-public sealed class BaoWuTuoTe : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class BaoWuTuoTe : TuoTe
 {
-    /// <summary>Tags of the drop targets a bag item knows.</summary>
-    public const string BaoBiao = "背包", ZhuangBiao = "装备", ChongBiao = "宠物", WuBiao = "武功", DuanBiao = "锻造";
-
-    /// <summary>Layer the view hangs under while dragged.</summary>
-    public Node? TuoCeng;
-
-    /// <summary>The view's home container (the grid), its parent again after the drop.</summary>
-    public Node? JiaCeng;
-
-    /// <summary>Its ray blocking is off while dragging, so the drop sees what lies below.</summary>
-    public Group? ShexianZu;
-
-    /// <summary>Home anchored position, restored after the drop.</summary>
-    public Vector2 JiaWei;
-
-    /// <summary>Scale before the drag, restored after it.</summary>
-    public Vector2 YuanSuofang;
-
-    /// <summary>Seconds of engine time within which a second click counts as a double click.</summary>
-    public const double ShuangjiJiange = 0.3;
-
     /// <summary>View index 0..39 on the page.</summary>
     public int KouWei;
 
@@ -51,41 +27,18 @@ public sealed class BaoWuTuoTe : Component, IBeginDragHandler, IDragHandler, IEn
     public Image? PinKuang;
     public Node? Texiao;
 
-    private double _shangciDian = double.NegativeInfinity;
+    private static int Wei(int kou) => (BaoKong.Shili.BaoYe * BaoKong.YeLiang) + kou;
 
-    /// <summary>The click of this view: popup on the first, use on the second within the double-click time.</summary>
-    public void Dian()
-    {
-        var bao = BaoKong.Shili;
-        int wei = (bao.BaoYe * BaoKong.YeLiang) + KouWei;
-        double xian = Scene?.Time.Seconds ?? 0;
-        if (xian - _shangciDian <= ShuangjiJiange)
-        {
-            _shangciDian = double.NegativeInfinity;
-            XiKong.ShiliHuoKong?.GuanQuanXi();
-            bao.ShiYongWu(wei);
-            return;
-        }
+    protected override bool YouWuPan => ShuKong.Shili.ShuJu.BaoWuLie[Wei(KouWei)].TouPan;
 
-        _shangciDian = xian;
-        XiKong.ShiliHuoKong?.KaiBaoWuXi(wei);
-    }
+    // Between a page change and the flip's turn the views still show the page before.
+    protected override bool XianPan => BaoKong.Shili.BaoFanzhuan is not { DengQie: true };
 
-    public void OnBeginDrag(PointerEventData e)
-    {
-        TuoCeng?.SetAsLastSibling();
-        YuanSuofang = TuoDong.Qi(Node, ShexianZu);
-    }
+    protected override void ShuangJiZuo() => BaoKong.Shili.ShiYongWu(Wei(KouWei));
 
-    public void OnDrag(PointerEventData e) => TuoDong.Yi(Node, e, TuoCeng);
+    protected override void DanJiZuo() => XiKong.ShiliHuoKong?.KaiBaoWuXi(Wei(KouWei));
 
-    public void OnEndDrag(PointerEventData e)
-    {
-        ArgumentNullException.ThrowIfNull(e);
-        var xia = e.HitNode;
-        var wei = TuoDong.Luo(Node, JiaCeng, JiaWei, ShexianZu, YuanSuofang);
-        LuoXia(xia, wei.X, wei.Y);
-    }
+    protected override void Luo(Node? xia, float x, float y) => LuoXia(xia, x, y);
 
     /// <summary>
     /// The drop of this view's item on <paramref name="xia"/> (what lay under the pointer; nothing
@@ -100,10 +53,10 @@ public sealed class BaoWuTuoTe : Component, IBeginDragHandler, IDragHandler, IEn
         }
 
         var bao = BaoKong.Shili;
-        int s = KouWei + (bao.BaoYe * BaoKong.YeLiang);
-        switch (TuoDong.ZhaoBiao(xia, BaoBiao, ZhuangBiao, ChongBiao, WuBiao, DuanBiao))
+        int s = Wei(KouWei);
+        switch (TuoBiao.Zhao(xia))
         {
-            case BaoBiao:
+            case TuoBiao.Bao:
                 if (y > -560f && y < 0f && x > 0f && x < 900f)
                 {
                     int mu = ((int)(y / -112f) * 8) + (int)(x / 112.5f) + (bao.BaoYe * BaoKong.YeLiang);
@@ -122,16 +75,16 @@ public sealed class BaoWuTuoTe : Component, IBeginDragHandler, IDragHandler, IEn
                 }
 
                 break;
-            case ZhuangBiao:
+            case TuoBiao.Zhuang:
                 ZhuangKong.Shili.ShiyongBaoWu(s);
                 break;
-            case ChongBiao:
+            case TuoBiao.Chong:
                 ChongKong.ShiliHuoKong?.ShiYongBaoWu(s);
                 break;
-            case WuBiao:
+            case TuoBiao.Wu:
                 JiKong.Shili.ShiYongBaoWu(s);
                 break;
-            case DuanBiao:
+            case TuoBiao.Duanzao:
                 Log.Info("forge material from bag slot " + s.ToString(System.Globalization.CultureInfo.InvariantCulture));
                 DiKong.Shili.FangDuanzaoCailiao(s);
                 break;

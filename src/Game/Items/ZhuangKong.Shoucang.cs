@@ -1,4 +1,5 @@
 using Wanderer.Engine;
+using Wanderer.Engine.Assets;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
 using Wanderer.Game.Save;
@@ -31,10 +32,10 @@ public sealed partial class ZhuangKong
     public const int ShoucangYeLiang = 80;
 
     /// <summary>Item template of a divine weapon.</summary>
-    public const int ShenbingMuHao = 11501;
+    public const int ShenbingMuHao = HaoDuan.ShenbingHao;
 
     /// <summary>Item templates of treasure armour, male and female.</summary>
-    public const int BaojiaNanMuHao = 10251, BaojiaNvMuHao = 10751;
+    public const int BaojiaNanMuHao = HaoDuan.NanBaojiaHao, BaojiaNvMuHao = HaoDuan.NvBaojiaHao;
 
     public int ShenbingYeWei;
     public int BaojiaYeWei;
@@ -122,12 +123,6 @@ public sealed partial class ZhuangKong
     /// <summary>Header, fills, bonus label and page buttons; answers the bonus.</summary>
     private static double ShuaTou(ShoucangJiemianYin yin, int n, int g, float f, Action<int> dianYe)
     {
-        foreach (var jian in yin.YeJianLie)
-        {
-            Node.Destroy(jian);
-        }
-
-        yin.YeJianLie.Clear();
         int shangxian = g + 1;
         yin.ShuWen?.Content = n + "/" + shangxian;
         float x = Math.Min((float)n / shangxian, 1f);
@@ -136,25 +131,35 @@ public sealed partial class ZhuangKong
         float jiacheng = x * (f * 0.2f);
         yin.JiachengWen?.Content = jiacheng.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
 
-        int yeShu = (n / ShoucangYeLiang) + 1;
+        ZuoYeJian(yin, (n / ShoucangYeLiang) + 1, dianYe);
+        return jiacheng;
+    }
+
+    /// <summary>Destroys the page buttons of <paramref name="yin"/> and makes <paramref name="yeShu"/> new ones, numbered from 1, each showing its page without force.</summary>
+    internal static void ZuoYeJian(ShoucangJiemianYin yin, int yeShu, Action<int> dianYe)
+    {
+        foreach (var jian in yin.YeJianLie)
+        {
+            Node.Destroy(jian);
+        }
+
+        yin.YeJianLie.Clear();
         for (int p = 0; p < yeShu; p++)
         {
-            int ye = p;
             var jian = yin.YeJianMu is { } mu ? Node.Instantiate(mu, yin.YeJianFu) : new Node("Ye" + p);
             jian.SetActive(true);
             XieYeWen(jian, (p + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
             var dian = jian.GetComponent<ShoucangYeDianXi>() ?? jian.AddComponent<ShoucangYeDianXi>();
-            dian.Ye = ye;
+            dian.Ye = p;
             dian.Dian = dianYe;
             jian.GetComponent<Button>()?.OnClick.AddListener(dian.Dianji);
             yin.PaiYeJian?.Invoke(jian, p);
             yin.YeJianLie.Add(jian);
         }
-
-        return jiacheng;
     }
 
-    private static void HuaYe(ShoucangJiemianYin yin, Shoucang lie, int jiu, int ye, bool qiangzhi, Dictionary<int, Wu> ku, Func<int, bool> du, int muHao, bool shenbing)
+    /// <summary>Moves the highlight from page button <paramref name="jiu"/> (left alone with <paramref name="qiangzhi"/>) to <paramref name="ye"/> and destroys the entries.</summary>
+    internal static void HuanYe(ShoucangJiemianYin yin, int jiu, int ye, bool qiangzhi)
     {
         if (!qiangzhi && jiu >= 0 && jiu < yin.YeJianLie.Count)
         {
@@ -172,6 +177,31 @@ public sealed partial class ZhuangKong
         }
 
         yin.TiaoLie.Clear();
+    }
+
+    /// <summary>A new entry of <paramref name="yin"/> from its template: key, popup kind, picture and name; placed and listed.</summary>
+    internal static ZhanjiaJuexueWuTe ZuoTiao(ShoucangJiemianYin yin, int hao, int lei, Sprite? tu, string? ming)
+    {
+        var node = yin.TiaoMu is { } mu ? Node.Instantiate(mu, yin.TiaoFu) : new Node("Tiao");
+        node.SetActive(true);
+        var te = node.GetComponent<ZhanjiaJuexueWuTe>() ?? node.AddComponent<ZhanjiaJuexueWuTe>();
+        te.Hao = hao;
+        te.Lei = lei;
+        node.GetComponent<Button>()?.OnClick.AddListener(te.Dianji);
+        te.Tubiao?.Sprite = tu;
+        if (ming is not null)
+        {
+            te.MingWen?.Content = ming;
+        }
+
+        yin.PaiTiao?.Invoke(node, yin.TiaoLie.Count);
+        yin.TiaoLie.Add(te);
+        return te;
+    }
+
+    private static void HuaYe(ShoucangJiemianYin yin, Shoucang lie, int jiu, int ye, bool qiangzhi, Dictionary<int, Wu> ku, Func<int, bool> du, int muHao, bool shenbing)
+    {
+        HuanYe(yin, jiu, ye, qiangzhi);
         int ding = lie.Liang() - (ShoucangYeLiang * ye) - 1;
         if (ding < 0)
         {
@@ -189,15 +219,7 @@ public sealed partial class ZhuangKong
                 continue;
             }
 
-            var node = yin.TiaoMu is { } mu ? Node.Instantiate(mu, yin.TiaoFu) : new Node("Tiao");
-            node.SetActive(true);
-            var te = node.GetComponent<ZhanjiaJuexueWuTe>() ?? node.AddComponent<ZhanjiaJuexueWuTe>();
-            te.Hao = jian;
-            te.Shenbing = shenbing;
-            node.GetComponent<Button>()?.OnClick.AddListener(te.Dianji);
-            te.Tubiao?.Sprite = QuTu(yang?.TutexieZhiLie, jian);
-            yin.PaiTiao?.Invoke(node, yin.TiaoLie.Count);
-            yin.TiaoLie.Add(te);
+            ZuoTiao(yin, jian, shenbing ? ZhanjiaJuexueWuTe.ShenbingLei : ZhanjiaJuexueWuTe.BaojiaLei, QuTu(yang?.TutexieZhiLie, jian), null);
         }
     }
 

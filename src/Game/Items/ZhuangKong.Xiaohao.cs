@@ -172,6 +172,9 @@ public sealed partial class ZhuangKong
         YiChushihuaPan = true;
         ShuaZhuangLie();
         ShuaYinshiLie();
+        // Areas 3 down to 0, so that area 0 ends on screen; every area's bonus is set here, the one
+        // never shown included.
+        SuanZhenchongJiacheng();
         for (int zu = Math.Min(3, ShuKong.Shili.ZhenchongShoucangLie.Count - 1); zu >= 0; zu--)
         {
             GaiZhenchongZu(zu, true, 0);
@@ -179,6 +182,7 @@ public sealed partial class ZhuangKong
 
         ShuaShenbingShoucang();
         ShuaBaojiaShoucang();
+        ShuaJuexueShoucang();
     }
 
     private void ShuaYinshiTu(Image? tu, Wu w)

@@ -11,11 +11,59 @@ public sealed partial class DangKong
 
     public void CunBaojiaWei() => CunShoucang(BaojiaWeiMing, () => ShuKong.Shili.BaojiaShoucang);
 
-    public void DuJuexue() => DuShoucang(JuexueMing, s => ShuKong.Shili.JuexueShoucang = s);
+    /// <summary>
+    /// Loads the ultimate-art index. Ids outside the ultimate arts' band are dropped; an
+    /// index that does not load is rebuilt from the arts the hero has learned, the only other record
+    /// of them. A changed index is saved back and logged.
+    /// </summary>
+    public void DuJuexue()
+    {
+        var shu = ShuKong.Shili;
+        bool du = DuShoucang(JuexueMing, s => shu.JuexueShoucang = s);
+        var shoucang = shu.JuexueShoucang;
+        var gai = new List<string>();
+        if (!du)
+        {
+            foreach (var ji in shu.ShuJu.JiLie)
+            {
+                if (ji.TouPan && ShiJuexue((int)ji.Hao) && shoucang.Jia((int)ji.Hao))
+                {
+                    gai.Add("learned " + Shuzi((int)ji.Hao));
+                }
+            }
+        }
 
-    public void DuShenbingWei() => DuShoucang(ShenbingWeiMing, s => ShuKong.Shili.ShenbingShoucang = s);
+        foreach (int hao in shoucang.XuLie.ToList())
+        {
+            if (!ShiJuexue(hao))
+            {
+                shoucang.Shan(hao);
+                gai.Add("no art " + Shuzi(hao));
+            }
+        }
 
-    public void DuBaojiaWei() => DuShoucang(BaojiaWeiMing, s => ShuKong.Shili.BaojiaShoucang = s);
+        JiShoucangGai("ultimate-art", gai, CunJuexue);
+    }
+
+    /// <summary>
+    /// Loads the divine-weapon index and the weapons it lists, so that the index lists exactly the
+    /// weapons whose files load: a key whose file is missing or unreadable (moved aside) leaves it,
+    /// and an index that does not load is rebuilt from the weapon files present.
+    /// </summary>
+    public void DuShenbingWei()
+    {
+        var shu = ShuKong.Shili;
+        bool du = DuShoucang(ShenbingWeiMing, s => shu.ShenbingShoucang = s);
+        JiaoWuShoucang("divine-weapon", du, shu.ShenbingShoucang, ShenbingQian, shu.ShenbingKu, DuShenbingWu, CunShenbingWei);
+    }
+
+    /// <summary>The same for the treasure-armour index and its pieces.</summary>
+    public void DuBaojiaWei()
+    {
+        var shu = ShuKong.Shili;
+        bool du = DuShoucang(BaojiaWeiMing, s => shu.BaojiaShoucang = s);
+        JiaoWuShoucang("treasure-armour", du, shu.BaojiaShoucang, BaojiaQian, shu.BaojiaKu, DuBaojiaWu, CunBaojiaWei);
+    }
 
     /// <summary>Writes the rare-pet index of every area. Nothing is guarded: a failure reaches the caller.</summary>
     public void CunZhenchongWei()
@@ -28,7 +76,45 @@ public sealed partial class DangKong
     /// Replaces, for every area and kind the record lists, that cell of the live grid; cells the record
     /// does not reach keep their values, cells replaced before a failure stay replaced.
     /// </summary>
-    public void DuZhenchongWei() =>
+    public void DuZhenchongWei()
+    {
+        bool du = DuZhenchongWeiWenjian();
+        var shu = ShuKong.Shili;
+        var gai = new List<string>();
+        for (int a = 0; a < shu.ZhenchongShoucangLie.Count; a++)
+        {
+            for (int k = 0; k < shu.ZhenchongShoucangLie[a].Count; k++)
+            {
+                int[] wei = [a, k];
+                var shoucang = shu.ZhenchongShoucangLie[a][k];
+                var ku = shu.ZhenchongKuLie[a][k];
+                if (!du)
+                {
+                    foreach (int tu in WenjianHao(ZhenchongMulu(wei), ZhenchongQian))
+                    {
+                        // A pet taken out into the pet list leaves its file behind: it is not collected again.
+                        if (!shu.ShuJu.ChongLie.Any(c => c.TouPan && (int)c.Hao == ku.Hao && (int)c.TuWei == tu) && shoucang.Jia(tu))
+                        {
+                            gai.Add($"file {a}/{k}/{ZhenchongQian}{tu}");
+                        }
+                    }
+                }
+
+                foreach (int tu in shoucang.XuLie.ToList())
+                {
+                    if (!ku.ChongKu.ContainsKey(tu) && !(DuZhenchongWu(wei, tu) && ku.ChongKu.ContainsKey(tu)))
+                    {
+                        shoucang.Shan(tu);
+                        gai.Add($"no pet {a}/{k}/{tu}");
+                    }
+                }
+            }
+        }
+
+        JiShoucangGai("rare-pet", gai, () => XieBaohu(ZhunbeiLujing(WanjiaLujing(), ZhenchongWeiMing), () => new ZhenchongDangChu(shu.ZhenchongShoucangLie)));
+    }
+
+    private bool DuZhenchongWeiWenjian() =>
         DuWenjian<ZhenchongDangChu>(WanjiaLujing(), ZhenchongWeiMing, jilu =>
         {
             var wang = ShuKong.Shili.ZhenchongShoucangLie;
@@ -121,12 +207,94 @@ public sealed partial class DangKong
         XieBaohu(lujing, () => new IntLieDangChu(shoucang()));
     }
 
-    private void DuShoucang(string mingzi, Action<Shoucang> fang) =>
+    private bool DuShoucang(string mingzi, Action<Shoucang> fang) =>
         DuWenjian<IntLieDangChu>(WanjiaLujing(), mingzi, jilu =>
         {
             var shoucang = new Shoucang(BiYou(BiYou(jilu, nameof(IntLieDangChu)).IntLie, nameof(IntLieDangChu.IntLie)));
             return () => fang(shoucang);
         });
+
+    // Keys of a weapon or armour index whose file is missing or unreadable leave it; an index that did
+    // not load is rebuilt from the files present, but for pieces the hero carries or wears: taking a
+    // piece out leaves its file behind.
+    private void JiaoWuShoucang(string ming, bool du, Shoucang shoucang, string qian, Dictionary<int, Wu> ku, Func<int, bool> duWu, Action cunWei)
+    {
+        var shu = ShuKong.Shili.ShuJu;
+        var gai = new List<string>();
+        if (!du)
+        {
+            foreach (int tu in WenjianHao(WanjiaLujing(), qian))
+            {
+                if (duWu(tu) && ku.TryGetValue(tu, out var wu)
+                    && !shu.BaoWuLie.Concat(shu.ZhuangLie).Any(w => w.TouPan && w.Hao == wu.Hao && w.TuWei == tu)
+                    && shoucang.Jia(tu))
+                {
+                    gai.Add("file " + qian + Shuzi(tu));
+                }
+                else
+                {
+                    ku.Remove(tu);
+                }
+            }
+        }
+
+        foreach (int tu in shoucang.XuLie.ToList())
+        {
+            if (!ku.ContainsKey(tu) && !duWu(tu))
+            {
+                shoucang.Shan(tu);
+                gai.Add("no file " + qian + Shuzi(tu));
+            }
+        }
+
+        JiShoucangGai(ming, gai, cunWei);
+    }
+
+    // The numbers of the files named prefix + number in a folder, ascending; moved-aside and
+    // temporary files do not count.
+    private List<int> WenjianHao(string mulu, string qian)
+    {
+        var hao = new List<int>();
+        if (!Directory.Exists(mulu))
+        {
+            return hao;
+        }
+
+        try
+        {
+            foreach (string f in Directory.EnumerateFiles(mulu, qian + "*"))
+            {
+                string ming = Path.GetFileName(f);
+                if (ming.Length > qian.Length && ming.Skip(qian.Length).All(char.IsAsciiDigit)
+                    && int.TryParse(ming.AsSpan(qian.Length), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n)
+                    && Shuzi(n) == ming[qian.Length..])
+                {
+                    hao.Add(n);
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Scene?.Log.Warn($"{mulu}: {XiaoxiWen(e)}");
+        }
+
+        hao.Sort();
+        return hao;
+    }
+
+    private void JiShoucangGai(string ming, List<string> gai, Action cun)
+    {
+        if (gai.Count == 0)
+        {
+            return;
+        }
+
+        Scene?.Log.Warn($"the {ming} index did not match its files and is corrected: {string.Join(", ", gai)}");
+        cun();
+    }
+
+    // Only the id band is checked: an art whose template a later content leaves out stays collected.
+    private static bool ShiJuexue(int hao) => hao >= Combat.ZhanKong.JuexueShou && hao <= Combat.ZhanKong.JuexueMo;
 
     private void CunWu(string qian, int tuWei, Func<Wu> quWu)
     {

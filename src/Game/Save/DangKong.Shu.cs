@@ -40,6 +40,29 @@ public sealed partial class DangKong
         return du;
     }
 
+    /// <summary>
+    /// Moves the whole save root aside (to "data1.huai-" and the UTC time) after its player record was
+    /// found unreadable, so that the new hero made next starts in an empty root and never writes over
+    /// the old hero's world and collections. Answers the folder name it was moved to, or null when it
+    /// could not be moved (then logged; the record itself is kept aside all the same).
+    /// </summary>
+    public string? YiKaiCunGen()
+    {
+        DengHoutai();
+        string gen = CunGen();
+        try
+        {
+            string dao = DangWenjian.YiKaiMulu(gen);
+            Scene?.Log.Warn($"the player record could not be read: the save root {gen} is kept whole as {dao}");
+            return Path.GetFileName(dao);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Scene?.Log.Error($"the save root {gen} could not be moved aside: {XiaoxiWen(e)}");
+            return null;
+        }
+    }
+
     /// <summary>Starts the autosave loop on this component.</summary>
     public void KaiXunCunShu() => StartRoutine(XunCunShuaXie());
 

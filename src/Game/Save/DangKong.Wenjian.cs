@@ -1,3 +1,4 @@
+using Wanderer.Engine.Platform;
 using Wanderer.Game.Core;
 using Wanderer.Game.World;
 
@@ -14,6 +15,12 @@ public sealed partial class DangKong
 
     /// <summary>The notice shown while saves fail (a full disk, a read-only folder).</summary>
     public const string CunShibaiTongzhi = "存档失败：进度暂时无法保存";
+
+    /// <summary>The passing notice after a damaged save file was kept aside.</summary>
+    public const string HuaiWenjianTishi = "有一份存档损坏，已另存备份";
+
+    /// <summary>The passing notice after a save file that was read could not be taken into play.</summary>
+    public const string BuNengYongTishi = "有一份存档无法载入，已略过";
 
     /// <summary>True from a failed save until the next save that works.</summary>
     public bool CunShibaiPan { get; private set; }
@@ -78,6 +85,31 @@ public sealed partial class DangKong
         }
 
         JiCunJieguo(true);
+        QueBaoBiaoji();
+    }
+
+    // Whether the data folder's marker is known to be there. A first start on a full disk could not
+    // write it, and without it the next start would refuse the folder with the hero inside.
+    private bool _biaojiYou;
+
+    private void QueBaoBiaoji()
+    {
+        if (_biaojiYou)
+        {
+            return;
+        }
+
+        if (ShuKong.Shili.Lujing?.Root is not { } gen || File.Exists(Path.Combine(gen, DataRoot.MarkerName)))
+        {
+            _biaojiYou = true;
+            return;
+        }
+
+        _biaojiYou = DataRoot.EnsureMarker(gen);
+        if (_biaojiYou)
+        {
+            Scene?.Log.Info($"the marker of the data folder {gen} was missing; written again");
+        }
     }
 
     // The notice goes up with the first failed save and comes down with the first save that works
@@ -151,6 +183,7 @@ public sealed partial class DangKong
         catch (Exception e)
         {
             BaoCuo(lujing + ": " + XiaoxiWen(e));
+            DiKong.Instance?.XianTishi(BuNengYongTishi);
             return false;
         }
 
@@ -175,6 +208,7 @@ public sealed partial class DangKong
         }
 
         BaoCuo(xiaoxi);
+        DiKong.Instance?.XianTishi(_yiKaiDao is null ? BuNengYongTishi : HuaiWenjianTishi);
     }
 
     /// <summary>Fails a load whose record lacks a list the live state needs.</summary>

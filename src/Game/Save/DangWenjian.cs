@@ -73,6 +73,26 @@ public sealed class DangWenjian
         return mubiao;
     }
 
+    /// <summary>
+    /// Moves a whole folder aside under the same timestamped name a file gets, and answers its new
+    /// path: what an unreadable player record leaves of its hero stays together, and nothing of it
+    /// is written over by a new one.
+    /// </summary>
+    public static string YiKaiMulu(string mulu)
+    {
+        ArgumentNullException.ThrowIfNull(mulu);
+        string yuan = Path.TrimEndingDirectorySeparator(mulu);
+        string shi = Suiji.Zhong.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        string mubiao = yuan + YiKaiZhong + shi;
+        for (int n = 1; Directory.Exists(mubiao) || File.Exists(mubiao); n++)
+        {
+            mubiao = string.Create(CultureInfo.InvariantCulture, $"{yuan}{YiKaiZhong}{shi}-{n}");
+        }
+
+        Directory.Move(yuan, mubiao);
+        return mubiao;
+    }
+
     private static void ShanLinShi(string linShi)
     {
         try

@@ -32,14 +32,14 @@ public static class BaoJiemian
         ArgumentNullException.ThrowIfNull(bao);
         ArgumentNullException.ThrowIfNull(jian);
         var mian = Box("BaoMian", fu, x, y, Kuan, Gao);
-        mian.Tag = "背包";
+        TuoBiao.Biao(mian, TuoBiao.Bao);
         Solid(mian, Color.Clear, true);
 
         Label("Biao", mian, "背包", 8f, 6f, QianX - 12f, QianGao - 12f, 40, Jin).Bold = true;
         for (int t = 0; t < BaoKong.YeShu; t++)
         {
             int ye = t;
-            Anniu("Ye" + t, mian, (t + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), QianX + (t * QianKuan) + 4f, 14f, QianKuan - 8f, QianGao - 22f, KuangYang.Anniu, () => jian.GaiBaoWei(ye), 36);
+            Anniu("Ye" + t, mian, (t + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), QianX + (t * QianKuan) + 4f, 14f, QianKuan - 8f, QianGao - 22f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiBaoWei), ye), 36);
         }
 
         bao.YeWen = Label("YeWen", mian, BaoKong.XieYeWen(0), QianX + (BaoKong.YeShu * QianKuan), 6f, Kuan - QianX - (BaoKong.YeShu * QianKuan), QianGao - 12f, 30, Hui, TextAlignment.MiddleCenter);
@@ -50,32 +50,27 @@ public static class BaoJiemian
         fan.Mubiao = wangge;
         fan.ZhuLei = 0;
         bao.BaoFanzhuan = fan;
-        var tuo = Box("BaoTuo", fu, 0f, 0f, 0f, 0f);
         for (int i = 0; i < BaoKong.YeLiang; i++)
         {
-            bao.BaoKouLie[i] = ZuoKou(wangge, tuo, i);
+            bao.BaoKouLie[i] = ZuoKou(wangge, i);
         }
 
         float by = QianGao + (HangShu * GeGao) + 14f;
-        Anniu("Zhengli", mian, "整理", 0f, by, 280f, 72f, KuangYang.Anniu, jian.ZhengliBao, 36);
-        Anniu("Cun", mian, "存入食物", 310f, by, 280f, 72f, KuangYang.Anniu, jian.PiliangCunShiwu, 36);
-        Anniu("Shan", mian, "丢弃本页", Kuan - 280f, by, 280f, 72f, KuangYang.Weixian, jian.ShanBao, 36);
+        Anniu("Zhengli", mian, "整理", 0f, by, 280f, 72f, KuangYang.Anniu, jian.Dian(nameof(JianKong.ZhengliBao)), 36);
+        Anniu("Cun", mian, "存入食物", 310f, by, 280f, 72f, KuangYang.Anniu, jian.Dian(nameof(JianKong.PiliangCunShiwu)), 36);
+        Anniu("Shan", mian, "丢弃本页", Kuan - 280f, by, 280f, 72f, KuangYang.Weixian, jian.Dian(nameof(JianKong.ShanBao)), 36);
         return mian;
     }
 
     // One slot view: an empty cell frame that always shows, and the item's parts that show with the slot.
-    private static BaoWuTuoTe ZuoKou(Node wangge, Node tuo, int i)
+    private static BaoWuTuoTe ZuoKou(Node wangge, int i)
     {
         float gx = (i % LieShu) * GeKuan, gy = (i / LieShu) * GeGao;
         var ge = Mianban("Ge" + i, wangge, gx + 3f, gy + 3f, GeKuan - 6f, GeGao - 6f, KuangYang.Ka);
-        var kou = ge.AddComponent<BaoWuTuoTe>();
+        var kou = TuoTe.Jia<BaoWuTuoTe>(ge);
         kou.KouWei = i;
-        kou.JiaCeng = wangge;
-        kou.TuoCeng = tuo;
-        kou.JiaWei = ge.Rect.AnchoredPosition;
-        kou.ShexianZu = ge.AddComponent<Group>();
         var an = ge.AddComponent<Button>();
-        an.OnClick.AddListener(kou.Dian);
+        an.OnClick.AddListener(kou.ShuangJi);
         ((Image)ge.GetComponent<Image>()!).RaycastTarget = true;
 
         float w = GeKuan - 6f, h = GeGao - 6f;

@@ -1,6 +1,9 @@
+using System.Numerics;
 using Wanderer.Engine;
 using Wanderer.Engine.Ui;
+using Wanderer.Game.Art;
 using Wanderer.Game.Combat;
+using Wanderer.Game.Items;
 using Wanderer.Game.Core;
 using Wanderer.Game.Ui;
 using static Wanderer.Engine.Ui.UiBuild;
@@ -9,14 +12,21 @@ using static Wanderer.Game.Scene.JiemianGongju;
 namespace Wanderer.Game.Scene;
 
 /// <summary>
-/// The pet page: the battle pair on top, the row of six pet slots (a tap shows that pet), and the
-/// detail card of the shown pet with its stats, stage and inner-core bars, five food slots (a tap opens
-/// the food's popup) and the battle and collect buttons.
+/// The pet page: the battle display on top, the row of six pet slots (a tap shows that pet with the
+/// page flip; the card's picture or a food dropped on a slot moves it there), and the detail card of
+/// the shown pet with its stats, stage and inner-core bars, five food slots (a tap opens the food's
+/// popup, a double tap takes it out) and the battle, collect and release buttons.
 /// </summary>
 public static class ChongJiemian
 {
     /// <summary>Where the battle pair, the slot row and the detail card sit.</summary>
     public const float ShangY = 88f, ShangGao = 190f, LieY = 290f, LieGao = 200f, XiY = 502f;
+
+    /// <summary>Gap between two pet slots of the row, and the food slots' size and pitch.</summary>
+    public const float LieJian = 8f, ShiwuGe = 100f, ShiwuJu = 112f;
+
+    /// <summary>The release button's text.</summary>
+    public const string ShanZi = "放生";
 
     /// <summary>The collection page, where the collect button leads.</summary>
     public static readonly int ShoucangYe = Array.IndexOf(YouxiJiemian.YeMingLie, "收藏");
@@ -34,11 +44,15 @@ public static class ChongJiemian
         Rule("Xian", ye, 60f, 76f, kuan - 120f, Jin.WithAlpha(0.4f));
         chong.ChongKou = ye;
         ZuoShang(ye, w, chong);
-        ZuoLie(ye, w, chong);
+        ZuoLie(ye, w, chong, jian);
         ZuoXi(ye, w, gao - XiY - 16f, chong, jian);
     }
 
-    // The battle pair: two stands, each with the picture and name of the pet in that slot.
+    /// <summary>The pet row in the detail area's own coordinates (the area's top edge at y 0, y up).</summary>
+    public static ChongLuoQu ChongLieQu(float w) => new(0f, XiY - LieY, XiY - LieY - LieGao, ((w - (5 * LieJian)) / ShuJu.ChongLiang) + LieJian, ShuJu.ChongLiang);
+
+    // The battle display: two stands with the picture, shadow and name of the pet in each battle slot.
+    // The figures sit in one shared frame that pulses with every entrance and exit, and float together.
     private static void ZuoShang(Node ye, float w, ChongKong chong)
     {
         var mian = Mianban("ChongShang", ye, 20f, ShangY, w, ShangGao, KuangYang.Ka);
@@ -49,21 +63,46 @@ public static class ChongJiemian
             float x = 20f + (s * (ban + 20f));
             var tai = Mianban("Shang" + s, mian, x, 58f, ban, ShangGao - 74f, KuangYang.Cao);
             Label("Xu", tai, s == 0 ? "一" : "二", 12f, 0f, 44f, 44f, 28, Hui.WithAlpha(0.6f));
-            var tu = Box("Tu", tai, 40f, 4f, 108f, 108f).AddComponent<Image>();
-            tu.Node.SetActive(false);
-            chong.ShangTuLie[s] = tu;
             chong.ShangMingLie[s] = ShiKuan(Label("Ming", tai, "空位", 164f, 4f, ban - 184f, 108f, 34, Mi));
         }
+
+        var zong = Box("ZongTi", mian, 0f, 0f, w, ShangGao);
+        CentrePivot(zong);
+        var piao = Box("Piao", zong, 0f, 0f, w, ShangGao);
+        var xian = mian.AddComponent<ChongShangTe>();
+        xian.ZongTi = zong;
+        for (int s = 0; s < 2; s++)
+        {
+            float x = 20f + (s * (ban + 20f)) + 40f;
+            var fu = Box("FuTi" + s, piao, x + 4f, 58f + 84f, 108f, 26f);
+            CentrePivot(fu);
+            var fuTu = fu.AddComponent<Image>();
+            fuTu.Color = Color.Black.WithAlpha(0.35f);
+            fu.SetActive(false);
+            var ti = Box("ShangTi" + s, piao, x, 58f + 4f, 108f, 108f);
+            CentrePivot(ti);
+            var tu = ti.AddComponent<Image>();
+            tu.PreserveAspect = true;
+            ti.SetActive(false);
+            (xian.ShangTiLie[s], xian.ShangTuLie[s], xian.FuTiLie[s], xian.FuTuLie[s]) = (ti, tu, fu, fuTu);
+        }
+
+        var te = piao.AddComponent<JueSeTeXiao>();
+        te.Kuang = piao;
+        te.JingWei = piao.Rect.AnchoredPosition;
+        xian.TeXiao = te;
+        chong.ChongShangXian = xian;
     }
 
-    // The six pet slots in a row; a tap shows that pet on the detail card.
-    private static void ZuoLie(Node ye, float w, ChongKong chong)
+    // The six pet slots in a row; a tap shows that pet on the detail card, and each takes drops.
+    private static void ZuoLie(Node ye, float w, ChongKong chong, JianKong jian)
     {
-        float ge = (w - (5 * 8f)) / ShuJu.ChongLiang;
+        float ge = (w - (5 * LieJian)) / ShuJu.ChongLiang;
         for (int i = 0; i < ShuJu.ChongLiang; i++)
         {
             int wei = i;
-            var ka = Mianban("ChongWei" + i, ye, 20f + (i * (ge + 8f)), LieY, ge, LieGao, KuangYang.Ka);
+            var ka = Mianban("ChongWei" + i, ye, 20f + (i * (ge + LieJian)), LieY, ge, LieGao, KuangYang.Ka);
+            TuoBiao.Biao(ka, TuoBiao.Chong);
             var xuan = Box("Xuan", ka, 0f, 0f, ge, LieGao);
             Kuang(xuan, KuangYang.Xuanzhong);
             xuan.SetActive(false);
@@ -83,7 +122,7 @@ public static class ChongJiemian
             var dian = Box("Dian", ka, 0f, 0f, ge, LieGao);
             var an = dian.AddComponent<Button>();
             an.TargetGraphic = Solid(dian, Color.Clear, true);
-            an.OnClick.AddListener(() => chong.GaiChongYe(wei, false));
+            jian.Bang(an, nameof(JianKong.GaiChongWei), wei);
         }
     }
 
@@ -91,12 +130,25 @@ public static class ChongJiemian
     private static void ZuoXi(Node ye, float w, float gao, ChongKong chong, JianKong jian)
     {
         var kong = Mianban("ChongKa", ye, 20f, XiY, w, gao, KuangYang.Ka);
+        CentrePivot(kong);
+        var fan = kong.AddComponent<FanzhuanTe>();
+        fan.Mubiao = kong;
+        fan.ZhuLei = 1;
+        chong.ChongFanzhuan = fan;
         var xi = Box("ChongXiMian", kong, 0f, 0f, w, gao);
         Solid(xi, Beijing.WithAlpha(0f));
         chong.ChongXiMian = xi;
+        var lieQu = ChongLieQu(w);
 
         var tai = Mianban("TuTai", xi, 20f, 20f, 240f, 240f, KuangYang.Cao);
+        CentrePivot(tai);
+        tai.GetComponent<Image>()!.RaycastTarget = true;
+        var ka = TuoTe.Jia<ChongWuTuoTe>(tai);
+        ka.ChongLie = lieQu;
+        tai.AddComponent<Button>().OnClick.AddListener(ka.ShuangJi);
+        chong.ChongKa = ka;
         chong.ChongTu = Box("ChongTu", tai, 20f, 20f, 200f, 200f).AddComponent<Image>();
+        chong.ChongTu.RaycastTarget = false;
         var biao = Box("ShangBiao", tai, 180f, 8f, 52f, 52f);
         Solid(biao, Hong);
         Label("Wen", biao, "战", 0f, 0f, 52f, 52f, 34, Mi, TextAlignment.MiddleCenter).Bold = true;
@@ -115,6 +167,11 @@ public static class ChongJiemian
         chong.JiejiTiao = Tiao(xi, "Jieji", x + 96f, 136f, yw - 96f, Jin);
         Label("NeidanBiao", xi, "内丹", x, 180f, 90f, 36f, 26, Hui);
         chong.NeidanTu = Tiao(xi, "Neidan", x + 96f, 184f, yw - 96f, Color.White);
+        for (int k = 0; k < chong.NeidanTuLie.Length; k++)
+        {
+            chong.NeidanTuLie[k] = PictureGenerator.SpriteFor(ChangjingTuKu.NeidanTuLie[k]);
+        }
+
         var man = Box("NeidanMan", xi, w - 70f, 176f, 44f, 44f);
         Solid(man, Color.FromBytes(0xFF, 0xC3, 0x00));
         Label("Wen", man, "满", 0f, 0f, 44f, 44f, 28, Mo, TextAlignment.MiddleCenter).Bold = true;
@@ -134,31 +191,42 @@ public static class ChongJiemian
         (chong.XueWen, chong.GongjiWen, chong.FangyuWen, chong.JiqiaoWen, chong.ShenfaWen, chong.GangqiWen, chong.NeiqiWen) =
             (wenLie[0], wenLie[1], wenLie[2], wenLie[3], wenLie[4], wenLie[5], wenLie[6]);
 
-        // The five food slots, with the battle and collect buttons beside them.
-        float ge = 100f, sy = gao - ge - 16f;
+        // The five food slots, with the battle, collect and release buttons beside them. The food icons
+        // hang in the detail area itself, over their slots, so that one home serves all their drops.
+        float sy = gao - ShiwuGe - 16f;
+        var shiwuQu = new ChongLuoQu(20f, -sy, -(sy + ShiwuGe), ShiwuJu, Chong.ShiwuLiang);
         Label("ShiwuBiao", xi, "食物", 20f, sy - 46f, 200f, 44f, 30, Jin).Bold = true;
         for (int s = 0; s < Chong.ShiwuLiang; s++)
         {
-            var cao = Mianban("Shiwu" + s, xi, 20f + (s * (ge + 12f)), sy, ge, ge, KuangYang.Cao);
-            var kou = Box("Kou", cao, 10f, 10f, ge - 20f, ge - 20f);
+            var cao = Mianban("Shiwu" + s, xi, 20f + (s * ShiwuJu), sy, ShiwuGe, ShiwuGe, KuangYang.Cao);
+            TuoBiao.Biao(cao, TuoBiao.Chong);
+            cao.GetComponent<Image>()!.RaycastTarget = true;
+        }
+
+        for (int s = 0; s < Chong.ShiwuLiang; s++)
+        {
+            var kou = Box("ShiwuKou" + s, xi, 30f + (s * ShiwuJu), sy + 10f, ShiwuGe - 20f, ShiwuGe - 20f);
             CentrePivot(kou);
             var tu = kou.AddComponent<Image>();
             tu.RaycastTarget = true;
-            int wei = s;
+            var te = TuoTe.Jia<ChongShiwuTuoTe>(kou);
+            te.KouWei = s;
+            (te.ChongLie, te.ShiwuLie) = (lieQu, shiwuQu);
             var an = kou.AddComponent<Button>();
             an.TargetGraphic = tu;
-            an.OnClick.AddListener(() => XiKong.Shili.KaiChongShiwuXi(wei));
+            an.OnClick.AddListener(te.ShuangJi);
             chong.ShiwuTuLie[s] = tu;
             kou.SetActive(false);
             chong.ShiwuKouLie[s] = kou;
         }
 
         float by = gao - 76f;
-        var anniu = Anniu("Canzhan", xi, ChongKong.CanzhanZi, w - 260f, by, 240f, 60f, KuangYang.ZhuAnniu, () => chong.QiehuanChongShang(-1, -1), 36);
+        var anniu = Anniu("Canzhan", xi, ChongKong.CanzhanZi, w - 260f, by, 240f, 60f, KuangYang.ZhuAnniu, jian.Dian(nameof(JianKong.CunChongShang)), 36);
         chong.CanzhanWen = anniu.Node.GetChild(0).GetComponent<Text>();
-        var shoucang = Anniu("Shoucang", xi, "收藏", w - 260f, by - 70f, 240f, 60f, KuangYang.Anniu, () => jian.GaiShezhiYe(ShoucangYe), 36);
+        var shoucang = Anniu("Shoucang", xi, "收藏", w - 260f, by - 70f, 240f, 60f, KuangYang.Anniu, jian.Dian(nameof(JianKong.QuChongZhenchong)), 36);
         shoucang.Node.SetActive(false);
         chong.ShoucangJian = shoucang.Node;
+        Anniu("ShanChong", xi, ShanZi, w - 260f, by - 140f, 240f, 60f, KuangYang.Weixian, jian.Dian(nameof(JianKong.ShanChong)), 36);
         xi.SetActive(false);
     }
 

@@ -43,8 +43,8 @@ public static class GameSceneBuilder
         var zhuang = Jia<ZhuangKong>(kongzhi);
         var xi = Jia<XiKong>(kongzhi);
         var jian = Jia<JianKong>(kongzhi);
-        Jia<YorunScript>(kongzhi);
-        Jia<NewBehaviourScript>(kongzhi);
+        var yorun = Jia<YorunScript>(kongzhi);
+        var tiaoshi = Jia<NewBehaviourScript>(kongzhi);
         kongzhi.AddComponent<ChengKong>();
         kongzhi.AddComponent<RenKong>();
 
@@ -59,32 +59,22 @@ public static class GameSceneBuilder
             }
         }
 
-        ZuoZhenchongJiemian(scene.Root, zhuang);
         var youxi = YouxiJiemian.Zuo(scene.Root, shu, jian);
         var juese = JueseJiemian.Zuo(scene.Root, shu, jian);
         kaiyou.Mubiao = [juese, youxi];
         JiachengJiemian.Zuo(scene.Root, zhan);
         ShuXiMianJiemian.Zuo(scene.Root, xi, jian);
+
+        // The video covers every screen while it plays; only the toasts show over it.
+        yorun.Guanggao = XinJiedian("BenjiShipin", scene.Root).AddComponent<BenjiShipinTe>();
         XiCengJiemian.Zuo(scene.Root, shu, xi, di);
+        tiaoshi.ZuoCeng(scene.Root);
+
+        // Over every screen and popup: a carried icon hangs here.
+        TuoTe.DingCeng(scene);
 
         // Created last: its creation boots everything above.
         Jia<ZongKong>(kongzhi);
-    }
-
-    /// <summary>The rare-pet collection screen: the container of the area tabs and the tab template.</summary>
-    private static void ZuoZhenchongJiemian(Node fu, ZhuangKong zhuang)
-    {
-        var jiemian = XinJiedian("ZhenchongJiemian", fu);
-        jiemian.SetActive(false);
-        var jianFu = XinJiedian("ZhenchongZuJianFu", jiemian);
-        var mu = XinJiedian("ZhenchongZuJianMu", jiemian);
-        mu.Rect.SizeDelta = new Vector2(200f, 90f);
-        mu.AddComponent<Image>();
-        mu.AddComponent<Button>();
-        XinWen("Wen", mu, "");
-        mu.SetActive(false);
-        zhuang.ZhenchongZuJianFu = jianFu;
-        zhuang.ZhenchongZuJianMu = mu;
     }
 
     private static T Jia<T>(Node fu)
@@ -95,12 +85,5 @@ public static class GameSceneBuilder
         var node = new Node(ming);
         node.SetParent(fu);
         return node;
-    }
-
-    private static Text XinWen(string ming, Node fu, string wen)
-    {
-        var text = XinJiedian(ming, fu).AddComponent<Text>();
-        text.Content = wen;
-        return text;
     }
 }

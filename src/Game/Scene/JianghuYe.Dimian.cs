@@ -26,7 +26,6 @@ public static partial class JianghuYe
         var ye = Mianban("DidianYe", fu, 20f, YeY, w, gao);
         var chuang = Box("DimianChuang", ye, 0f, 0f, w, gao);
         chuang.AddComponent<RectMask>();
-        var tuo = Box("DimianTuo", ye, 0f, 0f, w, gao);
 
         // The spares wait a page's width and a gap beside the shown page; a swipe slides nearly that far.
         float bian = w + DimianBian;
@@ -35,7 +34,7 @@ public static partial class JianghuYe
         var lie = new DimianYeTe[yeLie.Length];
         for (int i = 0; i < yeLie.Length; i++)
         {
-            lie[i] = ZuoDimianDanYe(chuang, tuo, i, w, gao, jian);
+            lie[i] = ZuoDimianDanYe(chuang, i, w, gao, jian);
             lie[i].Node.Rect.AnchoredPosition = new Vector2(yeLie[i].X, 0f);
             lie[i].Fangxiang = yeLie[i].Fang;
             lie[i].HuaBu = DimianYeTe.HuaBu545 * bian / 545f;
@@ -56,14 +55,14 @@ public static partial class JianghuYe
         return ye.AddComponent<DidianYeTe>();
     }
 
-    private static DimianYeTe ZuoDimianDanYe(Node chuang, Node tuo, int hao, float w, float gao, JianKong jian)
+    private static DimianYeTe ZuoDimianDanYe(Node chuang, int hao, float w, float gao, JianKong jian)
     {
         var ye = Child("DimianYe" + hao.ToString(CultureInfo.InvariantCulture), chuang);
         var r = ye.Rect;
         r.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
         r.Pivot = new Vector2(0.5f, 0.5f);
         r.SizeDelta = new Vector2(w, gao);
-        ye.Tag = DimianWuTuoTe.DimianBiao;
+        TuoBiao.Biao(ye, TuoBiao.Dimian);
         Solid(ye, Color.Clear, true);
         var te = ye.AddComponent<DimianYeTe>();
         te.Mubiao = ye;
@@ -73,7 +72,7 @@ public static partial class JianghuYe
         for (int i = 0; i < DiKong.DimianQuLiang; i++)
         {
             int n = i;
-            var an = Anniu("DimianQu" + i, ye, DimianJianMingLie[i], DimianBian + (i * (jianKuan + 8f)), 18f, jianKuan, 76f, KuangYang.Anniu, () => jian.DianDimianJian(n), 36);
+            var an = Anniu("DimianQu" + i, ye, DimianJianMingLie[i], DimianBian + (i * (jianKuan + 8f)), 18f, jianKuan, 76f, KuangYang.Anniu, jian.Dian(nameof(JianKong.DianDimianJian), n), 36);
             CentrePivot(an.Node);
             te.JianTuLie[i] = (Image)an.TargetGraphic!;
             te.JianZiLie[i] = an.Node.GetChild(0).GetComponent<Text>();
@@ -81,8 +80,8 @@ public static partial class JianghuYe
 
         float anX = DimianBian + (5 * (jianKuan + 8f)) + 12f;
         float anKuan = (w - DimianBian - anX - 10f) / 2f;
-        Anniu("QuDimian", ye, "全部拾取", anX, 18f, anKuan, 76f, KuangYang.ZhuAnniu, jian.QuDimian, 32);
-        Anniu("ShanDimian", ye, "清空", anX + anKuan + 10f, 18f, anKuan, 76f, KuangYang.Weixian, jian.ShanDimian, 32);
+        Anniu("QuDimian", ye, "全部拾取", anX, 18f, anKuan, 76f, KuangYang.ZhuAnniu, jian.Dian(nameof(JianKong.QuDimian)), 32);
+        Anniu("ShanDimian", ye, "清空", anX + anKuan + 10f, 18f, anKuan, 76f, KuangYang.Weixian, jian.Dian(nameof(JianKong.ShanDimian)), 32);
 
         float gk = DimianWuTuoTe.GeKuan, gg = DimianWuTuoTe.GeGao;
         int hang = (DimianXi.WuShu + DimianWuTuoTe.LieShu - 1) / DimianWuTuoTe.LieShu;
@@ -95,27 +94,23 @@ public static partial class JianghuYe
 
         for (int i = 0; i < DimianXi.WuShu; i++)
         {
-            te.GeLie[i] = ZuoDimianGe(wangge, tuo, i);
+            te.GeLie[i] = ZuoDimianGe(wangge, i);
         }
 
         return te;
     }
 
     // One item cell at its place on the grid, hidden until its slot holds an item.
-    private static DimianWuTuoTe ZuoDimianGe(Node wangge, Node tuo, int i)
+    private static DimianWuTuoTe ZuoDimianGe(Node wangge, int i)
     {
         float gk = DimianWuTuoTe.GeKuan, gg = DimianWuTuoTe.GeGao;
         float gx = (i % DimianWuTuoTe.LieShu) * gk, gy = (i / DimianWuTuoTe.LieShu) * gg;
         float w = gk - 4f, h = gg - 4f;
         var ge = Mianban("Ge" + i, wangge, gx + 2f, gy + 2f, w, h, KuangYang.Ka);
         ((Image)ge.GetComponent<Image>()!).RaycastTarget = true;
-        var te = ge.AddComponent<DimianWuTuoTe>();
+        var te = TuoTe.Jia<DimianWuTuoTe>(ge);
         te.DimianWei = i;
-        te.JiaCeng = wangge;
-        te.TuoCeng = tuo;
-        te.JiaWei = new Vector2(gx + 2f, -(gy + 2f));
-        te.ShexianZu = ge.AddComponent<Group>();
-        ge.AddComponent<Button>().OnClick.AddListener(te.Shuangji);
+        ge.AddComponent<Button>().OnClick.AddListener(te.ShuangJi);
 
         te.PinKuang = Tu("PinKuang", ge, 1f, 1f, w - 2f, h - 2f, PictureGenerator.SpriteFor(ChangjingTuKu.PinKuang));
         te.Tubiao = Tu("Tubiao", ge, (w - 44f) / 2f, 3f, 44f, 44f);

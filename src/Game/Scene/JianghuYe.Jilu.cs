@@ -59,10 +59,9 @@ public static partial class JianghuYe
         var ge = JiluCeng("JiluGe", kou, 24f, JiluTouGao + 6f, s);
         float you = 24f + (2 * JiluZuoTuoTe.LieKuan * s) + 12f;
         ZuoJiluCe(kou, you, w - you - 24f, di);
-        var tuo = JiluCeng("JiluTuo", kou, 24f, JiluTouGao + 6f, s);
         for (int i = 0; i < di.JiluZuoLie.Length; i++)
         {
-            di.JiluZuoLie[i] = ZuoJiluKa(ge, tuo, i);
+            di.JiluZuoLie[i] = ZuoJiluKa(ge, i);
         }
 
         kou.SetActive(false);
@@ -70,10 +69,11 @@ public static partial class JianghuYe
         // The map's button that opens the panel, at the map window's top right corner.
         var chuang = ditu.FindDeep("DiTuChuang") ?? ditu;
         float ck = chuang.Rect.SizeDelta.X;
+        var shua = jian.Dian(nameof(JianKong.ShuaJiluZuo), false);
         Anniu("JiluJian", chuang, "坐标", ck - 156f, 14f, 142f, 76f, KuangYang.Anniu, () =>
         {
             hua.Yunxing(true);
-            jian.ShuaJiluZuo(false);
+            shua();
         }, 40);
     }
 
@@ -102,19 +102,15 @@ public static partial class JianghuYe
     }
 
     // One slot card at its place on the grid.
-    private static JiluZuoTuoTe ZuoJiluKa(Node ge, Node tuo, int wei)
+    private static JiluZuoTuoTe ZuoJiluKa(Node ge, int wei)
     {
         var jia = new Vector2(JiluZuoTuoTe.LieKuan * (wei % 2), -JiluZuoTuoTe.HangGao * (wei / 2));
         bool wanjia = wei < 8;
         var ka = Box("Jilu" + wei, ge, jia.X, -jia.Y, JiluKuan, JiluGao);
         Kuang(ka, wanjia ? KuangYang.Ka : KuangYang.Cao, true);
-        var te = ka.AddComponent<JiluZuoTuoTe>();
+        var te = TuoTe.Jia<JiluZuoTuoTe>(ka);
         te.JiluWei = wei;
         te.KeTuoPan = wanjia;
-        te.JiaCeng = ge;
-        te.TuoCeng = tuo;
-        te.JiaWei = jia;
-        te.ShexianZu = ka.AddComponent<Group>();
 
         Label("Ming", ka, JiluMingLie[wei], 22f, 8f, 220f, 56f, 40, wanjia ? Jin : Hong).Bold = true;
         te.WenLie[1] = Label("Zuo", ka, "", 220f, 8f, JiluKuan - 242f, 56f, 36, Hui, TextAlignment.MiddleRight);

@@ -1,7 +1,9 @@
+using System.Numerics;
 using Wanderer.Engine;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Combat;
 using Wanderer.Game.Core;
+using Wanderer.Game.Items;
 using Wanderer.Game.Ui;
 using static Wanderer.Engine.Ui.UiBuild;
 using static Wanderer.Game.Scene.JiemianGongju;
@@ -10,19 +12,27 @@ namespace Wanderer.Game.Scene;
 
 /// <summary>
 /// The skill page: the four realm tracks with their bars and efficiencies on top, and below them the
-/// learned list (four categories of five and the six ultimate arts) or the loadout window (two pages of
-/// ten entries and the page's trigger total), which replace each other with a page flip.
+/// skill frame: the shown loadout page as a bar of two rows of five with its page buttons and trigger
+/// total, over either the learned list (four categories of five) or the six ultimate arts, which
+/// replace each other with a page flip. Every skill icon lives in the frame's units, where the drop
+/// zones of <see cref="JiWuTuoTe"/> hold; the frame is scaled to the page.
 /// </summary>
 public static class WuxueYe
 {
     /// <summary>Category words, by category.</summary>
     public static readonly string[] LeiMingLie = ["招式", "轻功", "外功", "内功", "绝学"];
 
-    /// <summary>Where the realm panel, the window tabs and the windows sit.</summary>
-    public const float JingjieY = 84f, JingjieGao = 190f, QianY = 290f, QianGao = 76f, KouY = 382f;
+    /// <summary>Where the realm panel and the skill frame's panel sit.</summary>
+    public const float JingjieY = 84f, JingjieGao = 190f, KouY = 290f;
 
-    /// <summary>Size of one learned cell and of one loadout entry.</summary>
-    public const float GeKuan = 140f, GeGao = 134f, ShangKuan = 476f, ShangGao = 124f;
+    /// <summary>The frame in skill units: its size, and the width of the word column left of its zones.</summary>
+    public const float KuangKuan = 961f, KuangGao = 1190f, ZiKuan = 170f;
+
+    /// <summary>Size of a bar or list cell and of an ultimate-art cell, in skill units.</summary>
+    public const float GeKuan = 172f, GeGao = 160f, JueKuan = 290f, JueGao = 311f;
+
+    /// <summary>Icon sizes in skill units: bar and list, ultimate arts.</summary>
+    public const float TuBian = 84f, JueBian = 180f;
 
     /// <summary>Builds the page under <paramref name="ye"/> (<paramref name="kuan"/> x <paramref name="gao"/>) and hands its parts to the skill controller.</summary>
     public static void Zuo(Node ye, float kuan, float gao, JiKong ji, JianKong jian)
@@ -33,17 +43,29 @@ public static class WuxueYe
         Label("Biaoti", ye, "武学", 0f, 8f, kuan, 64f, 50, Jin, TextAlignment.MiddleCenter).Bold = true;
         Rule("Xian", ye, 60f, 76f, kuan - 120f, Jin.WithAlpha(0.4f));
         ZuoJingjie(ye, w, ji);
-
-        Anniu("JiLieQian", ye, "所学", 20f, QianY, 240f, QianGao, KuangYang.Anniu, () => jian.GaiJiYe(2), 36);
-        Anniu("JiShangQian", ye, "运用", 276f, QianY, 240f, QianGao, KuangYang.Anniu, () => jian.GaiJiYe(0), 36);
+        TuoBiao.Biao(ye, TuoBiao.Wu);
 
         float kouGao = gao - KouY - 16f;
-        var lie = ZuoJiLie(ye, w, kouGao, ji, jian);
-        var (shang, shangYe) = ZuoJiShang(ye, w, kouGao, ji, jian);
-        shang.SetActive(false);
+        var kou = Mianban("JiKou", ye, 20f, KouY, w, kouGao);
+        float s = (kouGao - 24f) / KuangGao;
+        float kx = ((w - ((KuangKuan + ZiKuan) * s)) / 2f) + (ZiKuan * s);
+        var kuang = Box("JiKuang", kou, kx, 12f, KuangKuan, KuangGao);
+        kuang.Rect.LocalScale = new Vector3(s, s, 1f);
+
+        Anniu("JiLieQian", kuang, "所学", -ZiKuan + 10f, 10f, 220f, 78f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhaoshiYeWei), 2), 44);
+        Anniu("JuexueQian", kuang, "绝学", 70f, 10f, 220f, 78f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhaoshiYeWei), 0), 44);
+        Anniu("JiShangYe0", kuang, "一", 330f, 10f, 120f, 78f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhaoshiShangYeWei), 0), 44);
+        Anniu("JiShangYe1", kuang, "二", 460f, 10f, 120f, 78f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhaoshiShangYeWei), 1), 44);
+        Label("GailvBiao", kuang, "触发概率", 590f, 10f, 180f, 78f, 38, Hui, TextAlignment.MiddleRight);
+        ji.JiShangGailvWen = Label("Gailv", kuang, "0%", 780f, 10f, KuangKuan - 790f, 78f, 48, Lv, TextAlignment.MiddleRight);
+
+        var lie = ZuoJiLie(kuang, ji);
+        var juexue = ZuoJuexue(kuang, ji);
+        var shang = ZuoJiShang(kuang, ji);
+        juexue.SetActive(false);
 
         var fanzhuan = ji.Node.AddComponent<JiYeFanzhuanTe>();
-        fanzhuan.Mubiao = [lie, shangYe, shang];
+        fanzhuan.Mubiao = [lie, shang, juexue];
         ji.JiFanzhuan = fanzhuan;
     }
 
@@ -65,76 +87,102 @@ public static class WuxueYe
         }
     }
 
-    // Window 0: a row per category, the ultimate arts last with their six slots.
-    private static Node ZuoJiLie(Node ye, float w, float gao, JiKong ji, JianKong jian)
+    // A window of the frame: the frame's own rectangle, turned about its middle by the flip.
+    private static Node Kou(string ming, Node kuang)
     {
-        var kou = Mianban("JiLieKou", ye, 20f, KouY, w, gao);
+        var kou = Box(ming, kuang, 0f, 0f, KuangKuan, KuangGao);
         CentrePivot(kou);
-        float hang = (gao - 24f) / LeiMingLie.Length;
-        for (int r = 0; r < LeiMingLie.Length; r++)
+        return kou;
+    }
+
+    // Window 0: a row of five per category, each row's middle the icons' home height.
+    private static Node ZuoJiLie(Node kuang, JiKong ji)
+    {
+        var kou = Kou("JiLieKou", kuang);
+        for (int r = 0; r < 4; r++)
         {
-            float y = 12f + (r * hang);
-            Label("Lei" + r, kou, LeiMingLie[r], 8f, y, 104f, hang, 34, r == 4 ? Hong : Jin, TextAlignment.MiddleCenter).Bold = true;
-            int liang = r == 4 ? 6 : 5;
-            for (int i = 0; i < liang; i++)
+            float y = JiWuTuoTe.LieDing + ((r + 0.5f) * JiWuTuoTe.HangGao);
+            Label("Lei" + r, kou, LeiMingLie[r], -ZiKuan, y - 40f, ZiKuan + 10f, 80f, 44, Jin, TextAlignment.MiddleCenter).Bold = true;
+            for (int c = 0; c < 5; c++)
             {
-                int s = (r * 5) + i;
-                var ge = Mianban("Ji" + s, kou, 116f + (i * (GeKuan + 6f)), y + ((hang - GeGao) / 2f), GeKuan, GeGao, KuangYang.Ka);
-                Label("Kong", ge, "空", 0f, 0f, GeKuan, GeGao - 30f, 34, Hui.WithAlpha(0.25f), TextAlignment.MiddleCenter);
-                var tu = Tubiao(ge, (GeKuan - 84f) / 2f, 8f, 84f, () => jian.KaiJiXi(s));
-                ji.JiTuLie[s] = tu;
-                ji.JiMingLie[s] = ShiKuan(Label("Ming", tu.Node, "", ((84f - GeKuan) / 2f) + 4f, 86f, GeKuan - 8f, 34f, 24, Mi, TextAlignment.MiddleCenter));
+                int wei = (r * 5) + c;
+                float x = JiWuTuoTe.LanZuo + ((c + 0.5f) * JiWuTuoTe.LieKuan);
+                var (tu, _) = Ge(kou, "Ji" + wei, x, y, GeKuan, GeGao, TuBian, wei, false);
+                ji.JiTuLie[wei] = tu;
+                ji.JiMingLie[wei] = MingWen(tu, GeKuan, TuBian, 38f, 30);
             }
         }
 
         return kou;
     }
 
-    // Window 2, the loadout window, with window 1 inside it: the ten entries of the shown page.
-    private static (Node Kou, Node Ye) ZuoJiShang(Node fu, float w, float gao, JiKong ji, JianKong jian)
+    // Window 2: the six ultimate arts, two rows of three.
+    private static Node ZuoJuexue(Node kuang, JiKong ji)
     {
-        var kou = Mianban("JiShangKou", fu, 20f, KouY, w, gao);
-        CentrePivot(kou);
-        Anniu("JiShangYe0", kou, "一", 20f, 12f, 120f, 60f, KuangYang.Anniu, () => jian.GaiJiShangYe(0), 36);
-        Anniu("JiShangYe1", kou, "二", 150f, 12f, 120f, 60f, KuangYang.Anniu, () => jian.GaiJiShangYe(1), 36);
-        Label("GailvBiao", kou, "触发概率", w - 380f, 12f, 200f, 60f, 34, Hui, TextAlignment.MiddleRight);
-        ji.JiShangGailvWen = Label("Gailv", kou, "0%", w - 170f, 12f, 150f, 60f, 42, Lv, TextAlignment.MiddleRight);
-        Rule("Xian", kou, 20f, 80f, w - 40f, Jin.WithAlpha(0.35f));
-
-        var ye = Box("JiShangYe", kou, 0f, 84f, w, gao - 84f);
-        CentrePivot(ye);
-        float jianju = (w - (2 * ShangKuan)) / 3f;
-        float hangju = (gao - 84f - (5 * ShangGao)) / 6f;
-        for (int e = 0; e < JiKong.YeWeiLiang; e++)
+        var kou = Kou("JuexueKou", kuang);
+        for (int r = 0; r < 2; r++)
         {
-            int wei = e;
-            float x = jianju + ((e % 2) * (ShangKuan + jianju));
-            float y = hangju + ((e / 2) * (ShangGao + hangju));
-            var ge = Mianban("JiShang" + e, ye, x, y, ShangKuan, ShangGao, KuangYang.Ka);
-            Label("Xu", ge, (e + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 14f, 0f, 40f, ShangGao, 30, Hui.WithAlpha(0.5f));
-            var tu = Tubiao(ge, 52f, 8f, 96f, () => jian.KaiJiShangXi(wei));
-            ji.JiShangTuLie[e] = tu;
-            ji.JiShangMingLie[e] = ShiKuan(Label("Ming", tu.Node, "", 108f, -8f, ShangKuan - 170f, 30f, 28, Mi));
+            float y = JiWuTuoTe.JueDing + ((r + 0.5f) * JiWuTuoTe.JueHangGao);
+            if (r == 0)
+            {
+                Label("Lei", kou, LeiMingLie[4], -ZiKuan, y + (JiWuTuoTe.JueHangGao / 2f) - 40f, ZiKuan + 10f, 80f, 44, Hong, TextAlignment.MiddleCenter).Bold = true;
+            }
 
-            // Up to four short lines: an effect (two for inner force and flash strike), the chance, the cultivation.
-            var shuo = Label("Shuo", tu.Node, "", 108f, 20f, ShangKuan - 170f, 92f, 17, Mi, TextAlignment.UpperLeft);
-            shuo.LineSpacing = 0.85f;
-            ji.JiShangShuoLie[e] = shuo;
+            for (int c = 0; c < 3; c++)
+            {
+                int wei = JiKong.JuexueShou + (r * 3) + c;
+                float x = JiWuTuoTe.LanZuo + ((c + 0.5f) * JiWuTuoTe.JueLieKuan);
+                var (tu, _) = Ge(kou, "Ji" + wei, x, y, JueKuan, JueGao, JueBian, wei, false);
+                ji.JiTuLie[wei] = tu;
+                ji.JiMingLie[wei] = MingWen(tu, JueKuan, JueBian, 52f, 40);
+            }
         }
 
-        return (kou, ye);
+        return kou;
     }
 
-    // A clickable skill icon; hidden until the slot it shows holds a skill.
-    private static Image Tubiao(Node fu, float x, float y, float bian, Action dian)
+    // Window 1: the ten entries of the shown loadout page, two rows of five.
+    private static Node ZuoJiShang(Node kuang, JiKong ji)
     {
-        var node = Box("Tu", fu, x, y, bian, bian);
+        var kou = Kou("JiShangYe", kuang);
+        Label("Biao", kou, "运用", -ZiKuan, JiWuTuoTe.LanDing + JiWuTuoTe.HangGao - 40f, ZiKuan + 10f, 80f, 44, Jin, TextAlignment.MiddleCenter).Bold = true;
+        for (int e = 0; e < JiKong.YeWeiLiang; e++)
+        {
+            float x = JiWuTuoTe.LanZuo + ((e % 5 + 0.5f) * JiWuTuoTe.LieKuan);
+            float y = JiWuTuoTe.LanDing + ((e / 5 + 0.5f) * JiWuTuoTe.HangGao);
+            var (tu, ge) = Ge(kou, "JiShang" + e, x, y, GeKuan, GeGao, TuBian, e, true);
+            Label("Xu", ge, (e + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 10f, 4f, 40f, 36f, 28, Hui.WithAlpha(0.5f));
+            ji.JiShangTuLie[e] = tu;
+            ji.JiShangMingLie[e] = MingWen(tu, GeKuan, TuBian, 38f, 30);
+        }
+
+        return kou;
+    }
+
+    // The skill's name under its icon, as wide as the cell.
+    private static Text MingWen(Image tu, float kuan, float bian, float gao, int zihao) =>
+        ShiKuan(Label("Ming", tu.Node, "", ((bian - kuan) / 2f) + 4f, bian, kuan - 8f, gao, zihao, Mi, TextAlignment.MiddleCenter));
+
+    // A cell centred on (x, y) of its window (y downwards) and its icon, centred there too: the icon's
+    // home is the middle of its row, and dragging the icon carries the cell's skill. The icon shows
+    // only while its slot holds a skill.
+    private static (Image Tu, Node Ge) Ge(Node kou, string ming, float x, float y, float kuan, float gao, float bian, int wei, bool shangPan)
+    {
+        // The name under the icon reaches lower than the icon reaches up: the cell sits a little low.
+        var ge = Mianban(ming + "Ge", kou, x - (kuan / 2f), y - (gao / 2f) + (bian / 8f), kuan, gao, KuangYang.Ka);
+        Label("Kong", ge, "空", 0f, 0f, kuan, gao, 40, Hui.WithAlpha(0.25f), TextAlignment.MiddleCenter);
+        var node = Box(ming, kou, x - (bian / 2f), y - (bian / 2f), bian, bian);
+        CentrePivot(node);
         var tu = node.AddComponent<Image>();
         tu.RaycastTarget = true;
+        var te = TuoTe.Jia<JiWuTuoTe>(node);
+        te.KouWei = wei;
+        te.ShangPan = shangPan;
+        te.Fangda = !shangPan && wei >= JiKong.JuexueShou ? JiWuTuoTe.JueFangda : 1.5f;
         var anniu = node.AddComponent<Button>();
         anniu.TargetGraphic = tu;
-        anniu.OnClick.AddListener(dian);
+        anniu.OnClick.AddListener(te.ShuangJi);
         node.SetActive(false);
-        return tu;
+        return (tu, ge);
     }
 }

@@ -24,14 +24,14 @@ public static class XiCengJiemian
         var ceng = Fill("XiCeng", fu);
         xi.XiSheXian = ceng.AddComponent<Group>();
 
-        // Save failures and the save root are appended to the log; the strip at the bottom edge shows
-        // its newest lines. It is read, not clicked.
+        // Save failures and the save root are appended to the error text, which is never drawn; the
+        // strip at the bottom edge shows the player's short notices. It is read, not clicked.
         var cuowu = Child("CuowuWen", ceng).AddComponent<Text>();
         cuowu.RichText = false;
         cuowu.Node.SetActive(false);
         shu.CuowuWen = cuowu;
         di.CuowuWen = cuowu;
-        ZuoCuowuLan(ceng, cuowu, di);
+        ZuoCuowuLan(ceng, di);
 
         var moban = Child("XiaoxiMoban", ceng);
         moban.SetActive(false);
@@ -54,7 +54,7 @@ public static class XiCengJiemian
     }
 
     /// <summary>The error strip: a dark band along the bottom edge, its text in small grey type.</summary>
-    private static void ZuoCuowuLan(Node ceng, Text yuan, DiKong di)
+    private static void ZuoCuowuLan(Node ceng, DiKong di)
     {
         var lan = Child("CuowuLan", ceng);
         var r = lan.Rect;
@@ -79,12 +79,11 @@ public static class XiCengJiemian
         text.FontSize = 22;
         text.Color = Hui.WithAlpha(0.85f);
         text.Alignment = TextAlignment.LowerLeft;
-        text.Wrap = true;
+        text.Wrap = false;
         text.RaycastTarget = false;
 
         // On the layer, which stays active, so it can show the band again once a line arrives.
         var te = ceng.AddComponent<CuowuLanTe>();
-        te.Yuan = yuan;
         te.Xian = text;
         te.Di = lan;
         te.Tongzhi = di;

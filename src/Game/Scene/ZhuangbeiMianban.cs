@@ -26,7 +26,10 @@ public static class ZhuangbeiMianban
     /// <summary>Labels under worn slots 2 to 7.</summary>
     public static readonly string[] KouMingLie = ["冠", "戒·左", "戒·右", "履·左", "履·右", "符"];
 
-    private const float ZhuangGe = 128f, YinGe = ZhuangKouTe.YinGe;
+    private const float ZhuangGe = 128f;
+
+    /// <summary>Scale of a cellar's cells, whose drop zone is laid out in cellar units; the grid fills the sub-page's height.</summary>
+    public const float YinSuofang = 0.39f;
 
     /// <summary>Builds the screen at (x, y) of <paramref name="fu"/> and hands its views to <paramref name="zhuang"/>.</summary>
     public static Node Zuo(Node fu, float x, float y, ZhuangKong zhuang, JianKong jian, XingbieTe xingbie)
@@ -35,7 +38,8 @@ public static class ZhuangbeiMianban
         ArgumentNullException.ThrowIfNull(jian);
         ArgumentNullException.ThrowIfNull(xingbie);
         var mian = Box("ZhuangMian", fu, x, y, Kuan, Gao);
-        mian.Tag = ZhuangKouTe.ZhuangBiao;
+        TuoBiao.Biao(mian, TuoBiao.Zhuang);
+        Solid(mian, Color.Clear, true);
         zhuang.ZhuangYeKuang = mian;
 
         var lan = mian.AddComponent<YeLanTe>();
@@ -43,7 +47,7 @@ public static class ZhuangbeiMianban
         for (int i = 0; i < QianMingLie.Length; i++)
         {
             int ye = i;
-            var qian = Anniu("Qian" + i, mian, QianMingLie[i], 20f + (i * 176f), 0f, 160f, QianGao - 6f, KuangYang.Anniu, () => jian.GaiZhuangYeWei(ye), 32);
+            var qian = Anniu("Qian" + i, mian, QianMingLie[i], 20f + (i * 176f), 0f, 160f, QianGao - 6f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhuangYeWei), ye), 32);
             lan.KuangLie.Add((Image)qian.TargetGraphic!);
         }
 
@@ -66,12 +70,6 @@ public static class ZhuangbeiMianban
 
         ZuoZhuangYe(zhuang.ZhuangYeLie[0]!, zhuang, xingbie);
         ZuoYinshiYe(zhuang.ZhuangYeLie[1]!, zhuang, jian);
-        var tuo = Box("ZhuangTuo", fu, 0f, 0f, 0f, 0f);
-        foreach (var kou in mian.GetComponentsInChildren<ZhuangKouTe>(true))
-        {
-            kou.TuoCeng = tuo;
-        }
-
         return mian;
     }
 
@@ -102,7 +100,7 @@ public static class ZhuangbeiMianban
             var ge = Mianban("Ge" + wei, ye, gx, 6f, ZhuangGe, ZhuangGe, KuangYang.Ka);
             Label("Yin", ge, KouMingLie[k][..1], 0f, 0f, ZhuangGe, ZhuangGe, 64, Jin.WithAlpha(0.12f), TextAlignment.MiddleCenter);
             var an = ge.AddComponent<Button>();
-            an.OnClick.AddListener(JiaKou(ge, ZhuangKouTe.ZhuangLei, wei).Dian);
+            an.OnClick.AddListener(JiaKou(ge, ZhuangWuTuoTe.ZhuangLei, wei).ShuangJi);
             ((Image)ge.GetComponent<Image>()!).RaycastTarget = true;
 
             var kou = Box("Kou", ge, 20f, 20f, ZhuangGe - 40f, ZhuangGe - 40f);
@@ -126,7 +124,7 @@ public static class ZhuangbeiMianban
     {
         var kou = Box("Kou" + wei, ren, x, y, w, h);
         Solid(kou, Color.Clear, true);
-        kou.AddComponent<Button>().OnClick.AddListener(JiaKou(kou, ZhuangKouTe.ZhuangLei, wei).Dian);
+        kou.AddComponent<Button>().OnClick.AddListener(JiaKou(kou, ZhuangWuTuoTe.ZhuangLei, wei).ShuangJi);
         var tu = Box("Tubiao", kou, 0f, 0f, 64f, 64f).AddComponent<Image>();
         tu.RaycastTarget = false;
         tu.Node.SetActive(false);
@@ -134,37 +132,50 @@ public static class ZhuangbeiMianban
         return kou;
     }
 
-    // The two cellars side by side, each with its toggle over a grid of 6 x 2.
+    // The two cellars side by side, each with its title and toggle left of a grid of 3 x 4.
     private static void ZuoYinshiYe(Node ye, ZhuangKong zhuang, JianKong jian)
     {
-        ZuoJiao(ye, zhuang, 16f, "珍馐", "自动进食", ZhuangKouTe.ZhenxiuLei, zhuang.ZhenxiuTuLie,
-            () => zhuang.ZhenxiuKaiPan, p => jian.KaiZhenxiuPan(p));
-        ZuoJiao(ye, zhuang, 532f, "佳酿", "自动饮用", ZhuangKouTe.JianiangLei, zhuang.JianiangTuLie,
-            () => zhuang.JianiangKaiPan, p => jian.KaiJianiangPan(p));
+        ZuoJiao(ye, 16f, "珍馐", "自动进食", ZhuangWuTuoTe.ZhenxiuLei, zhuang.ZhenxiuTuLie,
+            () => zhuang.ZhenxiuKaiPan, jian.Qie(nameof(JianKong.KaiZhenxiuPan)));
+        ZuoJiao(ye, 532f, "佳酿", "自动饮用", ZhuangWuTuoTe.JianiangLei, zhuang.JianiangTuLie,
+            () => zhuang.JianiangKaiPan, jian.Qie(nameof(JianKong.KaiJianiangPan)));
     }
 
-    private static void ZuoJiao(Node ye, ZhuangKong zhuang, float x, string biao, string kai, int lei, Image?[] tuLie, Func<bool> du, Action<bool> xie)
+    private static void ZuoJiao(Node ye, float x, string biao, string kai, int lei, Image?[] tuLie, Func<bool> du, Action<bool> xie)
     {
         var jiao = Box("Jiao" + lei, ye, x, 0f, 492f, YeGao);
-        Label("Biao", jiao, biao, 4f, 0f, 160f, 48f, 34, Jin).Bold = true;
+        Label("Biao", jiao, biao, 4f, 10f, 160f, 48f, 34, Jin).Bold = true;
         Button? anniu = null;
-        anniu = Anniu("Kai", jiao, KaiWen(kai, false), 242f, 2f, 250f, 44f, KuangYang.Anniu, () =>
+        anniu = Anniu("Kai", jiao, KaiWen(kai, false), 4f, 70f, 250f, 44f, KuangYang.Anniu, () =>
         {
             bool pan = !du();
             xie(pan);
             HuaKai(anniu!, kai, pan);
         }, 28);
 
+        // The cells live in cellar units, where the drop zone's numbers hold; their home is the grid.
+        const float s = YinSuofang;
+        float kuan = ZhuangWuTuoTe.YinLie * ZhuangWuTuoTe.YinKuan, gao = ZhuangWuTuoTe.YinHang * ZhuangWuTuoTe.YinGao;
+        float gx = 492f - (kuan * s), gy = (YeGao - (gao * s)) / 2f;
+        var wangge = Box("Yin", jiao, gx - (ZhuangWuTuoTe.YinZuo * s), gy + (ZhuangWuTuoTe.YinDing * s), kuan, gao);
+        wangge.Rect.LocalScale = new Vector3(s, s, 1f);
         for (int i = 0; i < ZhuangKong.YinshiShu; i++)
         {
-            float gx = (i % ZhuangKouTe.YinLie) * ZhuangKouTe.YinBu, gy = ZhuangKouTe.YinDing + ((i / ZhuangKouTe.YinLie) * ZhuangKouTe.YinBu);
-            var ge = Mianban("Ge" + i, jiao, gx, gy, YinGe, YinGe, KuangYang.Ka);
-            ge.AddComponent<Button>().OnClick.AddListener(JiaKou(ge, lei, i).Dian);
+            float cx = ZhuangWuTuoTe.YinZuo + ((i % ZhuangWuTuoTe.YinLie + 0.5f) * ZhuangWuTuoTe.YinKuan);
+            float cy = -ZhuangWuTuoTe.YinDing + ((i / ZhuangWuTuoTe.YinLie + 0.5f) * ZhuangWuTuoTe.YinGao);
+            var ge = Mianban("Ge" + i, wangge, cx - 64f, cy - 62f, 128f, 124f, KuangYang.Ka);
             ((Image)ge.GetComponent<Image>()!).RaycastTarget = true;
-            var tu = Box("Tubiao", ge, 8f, 8f, YinGe - 16f, YinGe - 16f);
+
+            var tu = Box("Tubiao", wangge, cx - 52f, cy - 52f, 104f, 104f);
             CentrePivot(tu);
             var image = tu.AddComponent<Image>();
-            image.RaycastTarget = false;
+            image.RaycastTarget = true;
+            var kou = TuoTe.Jia<ZhuangWuTuoTe>(tu);
+            kou.WuLei = lei;
+            kou.KouWei = i;
+            var an = tu.AddComponent<Button>();
+            an.TargetGraphic = image;
+            an.OnClick.AddListener(kou.ShuangJi);
             tu.SetActive(false);
             tuLie[i] = image;
         }
@@ -186,14 +197,11 @@ public static class ZhuangbeiMianban
         }
     }
 
-    private static ZhuangKouTe JiaKou(Node node, int lei, int wei)
+    private static ZhuangWuTuoTe JiaKou(Node node, int lei, int wei)
     {
-        var kou = node.AddComponent<ZhuangKouTe>();
-        kou.Lei = lei;
-        kou.Wei = wei;
-        kou.JiaCeng = node.Parent;
-        kou.JiaWei = node.Rect.AnchoredPosition;
-        kou.ShexianZu = node.AddComponent<Group>();
+        var kou = TuoTe.Jia<ZhuangWuTuoTe>(node);
+        kou.WuLei = lei;
+        kou.KouWei = wei;
         return kou;
     }
 }

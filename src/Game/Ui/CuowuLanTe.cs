@@ -4,21 +4,22 @@ using Wanderer.Engine.Ui;
 namespace Wanderer.Game.Ui;
 
 /// <summary>
-/// The error strip at the bottom edge of the screen: shows the newest lines of the error log (save
-/// failures and the save root), on a dark band that grows upwards with the lines and is gone while
-/// the log is empty. The log text itself is never drawn; the save code only appends to it. A standing
-/// notice (saves failing) stays on the first line while it is set, whatever lines arrive after it.
+/// The error strip at the bottom edge of the screen, in the one-line room kept free under the page bar:
+/// a short line in the game's own words while a fault lasts (saves failing), or for a few seconds after
+/// one that is already dealt with (a damaged file kept aside), on a dark band that is gone otherwise.
+/// The full messages, with their paths, are only in the log and the error text, which is never drawn.
+/// A line too long for one row is set smaller, so the band never grows over a button.
 /// </summary>
 public sealed class CuowuLanTe : Component
 {
-    /// <summary>Lines shown at most; older ones stay in the log.</summary>
-    public const int ZuiduoHang = 3;
+    /// <summary>Lines shown at most.</summary>
+    public const int ZuiduoHang = 1;
 
     /// <summary>Canvas height of one line of the strip and the band's padding.</summary>
     public const float HangGao = 32f, BianJu = 6f;
 
-    /// <summary>The log the save code appends to.</summary>
-    public Text? Yuan;
+    /// <summary>Smallest type a long line is set in.</summary>
+    public const int ZuiXiaoZihao = 14;
 
     /// <summary>The text drawn in the strip.</summary>
     public Text? Xian;
@@ -26,11 +27,11 @@ public sealed class CuowuLanTe : Component
     /// <summary>The band behind it.</summary>
     public Node? Di;
 
-    /// <summary>Where the standing notice is read (<see cref="World.DiKong.Tongzhi"/>).</summary>
+    /// <summary>Where the notices are read (<see cref="World.DiKong.Tongzhi"/>, <see cref="World.DiKong.Tishi"/>).</summary>
     public World.DiKong? Tongzhi;
 
     private string? _jiu;
-    private string _jiuTongzhi = "";
+    private int _zihao;
 
     /// <summary>The last <paramref name="zuiduo"/> non-empty lines of <paramref name="log"/>, joined by "\n".</summary>
     public static string ZuiXinHang(string log, int zuiduo)
@@ -58,34 +59,58 @@ public sealed class CuowuLanTe : Component
         return n;
     }
 
+    /// <summary>The line the strip shows now: the standing notice, else the newest passing one while fresh.</summary>
+    public static string DangqianWen(World.DiKong? di, double miao)
+    {
+        if (di is null)
+        {
+            return "";
+        }
+
+        if (di.Tongzhi.Length > 0)
+        {
+            return ZuiXinHang(di.Tongzhi, ZuiduoHang);
+        }
+
+        return miao < di.TishiDao ? ZuiXinHang(di.Tishi, ZuiduoHang) : "";
+    }
+
     protected override void Update() => Shua();
 
-    /// <summary>Copies the newest log lines into the strip and sizes its band to their rows; nothing when the log did not change.</summary>
+    /// <summary>Shows the current line in a one-row band; nothing when it did not change.</summary>
     public void Shua()
     {
-        string log = Yuan?.Content ?? "";
-        string tongzhi = Tongzhi?.Tongzhi ?? "";
-        if (log == _jiu && tongzhi == _jiuTongzhi)
+        string wen = DangqianWen(Tongzhi, Node.Scene?.Time.Seconds ?? 0);
+        if (wen == _jiu)
         {
             return;
         }
 
-        _jiu = log;
-        _jiuTongzhi = tongzhi;
-        string wen = tongzhi.Length == 0 ? ZuiXinHang(log, ZuiduoHang)
-            : ZuiXinHang(tongzhi + "\n" + ZuiXinHang(log, ZuiduoHang - 1), ZuiduoHang);
-        int n = 0;
+        _jiu = wen;
         if (Xian is not null)
         {
-            Xian.Content = wen;
-            n = HangShu(wen, Xian.FontSize, Xian.Node.Rect.Size.X);
+            if (_zihao == 0)
+            {
+                _zihao = Xian.FontSize;
+            }
+
+            int zihao = _zihao;
+            while (zihao > ZuiXiaoZihao && HangShu(wen, zihao, Xian.Node.Rect.Size.X) > 1)
+            {
+                zihao--;
+            }
+
+            // Even the smallest type did not hold it: the end gives way.
+            string xian = wen;
+            while (xian.Length > 1 && HangShu(xian, zihao, Xian.Node.Rect.Size.X) > 1)
+            {
+                xian = wen[..(xian.Length - 2)] + "…";
+            }
+
+            Xian.FontSize = zihao;
+            Xian.Content = xian;
         }
 
-        if (Di is not null)
-        {
-            Di.SetActive(n > 0);
-            var size = Di.Rect.SizeDelta;
-            Di.Rect.SizeDelta = new System.Numerics.Vector2(size.X, (n * HangGao) + (2f * BianJu));
-        }
+        Di?.SetActive(wen.Length > 0);
     }
 }

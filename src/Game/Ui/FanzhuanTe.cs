@@ -1,5 +1,6 @@
 using System.Collections;
 using Wanderer.Engine;
+using Wanderer.Game.Combat;
 using Wanderer.Game.Items;
 
 namespace Wanderer.Game.Ui;
@@ -8,7 +9,7 @@ namespace Wanderer.Game.Ui;
 /// The page flip of the bag page (owner kind 0) and the pet page (owner kind 1): it turns edge-on as the
 /// main pages do and redraws its owner's page while it stands edge-on.
 /// </summary>
-public sealed partial class FanzhuanTe : Component
+public sealed class FanzhuanTe : Component
 {
     private readonly StepRun _bu = new(HuanYeFanzhuanTe.BuJiange);
 
@@ -27,9 +28,20 @@ public sealed partial class FanzhuanTe : Component
     /// <summary>The running flip.</summary>
     public Routine? Xie;
 
+    /// <summary>True from a flip's start to its turn: the page still shows what it showed before, so it takes no input.</summary>
+    public bool DengQie { get; private set; }
+
     /// <summary>Starts a flip; a running one is stopped and the new one goes on from its step.</summary>
     public void KaiDongHua()
     {
+        // Off screen there is nothing to turn: the page switches at once.
+        if (!IsActiveAndEnabled)
+        {
+            Qie();
+            return;
+        }
+
+        DengQie = true;
         if (Xie is { IsRunning: true })
         {
             StopRoutine(Xie);
@@ -47,16 +59,28 @@ public sealed partial class FanzhuanTe : Component
         }
         else if (ZhuLei == 1)
         {
-            ShuaChongYe(DangYe);
+            ChongKong.ShiliHuoKong?.ShuaChongXi(DangYe, true, false);
         }
     }
 
     private IEnumerator FanzhuanXie()
     {
         XiKong.ShiliHuoKong?.GuanQuanXi();
-        yield return HuanYeFanzhuanTe.Fan(_bu, Mubiao, () => Bu, b => Bu = b, QieYe);
+        yield return HuanYeFanzhuanTe.Fan(_bu, Mubiao, () => Bu, b => Bu = b, Qie);
     }
 
-    // The pet screens redraw their page here once they exist.
-    partial void ShuaChongYe(int ye);
+    // A flip cut short (its page left the screen) still switches, so the page never stays behind.
+    protected override void OnDisable()
+    {
+        if (DengQie)
+        {
+            Qie();
+        }
+    }
+
+    private void Qie()
+    {
+        DengQie = false;
+        QieYe();
+    }
 }

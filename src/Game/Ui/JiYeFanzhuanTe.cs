@@ -27,9 +27,20 @@ public sealed class JiYeFanzhuanTe : Component
     /// <summary>The window each slot turns away; the list page buttons write entry 0.</summary>
     public int[] KouHao = [2, 1];
 
+    /// <summary>Per slot, true from a flip's start to its turn: the window still shows what it showed before, so it takes no input.</summary>
+    public bool[] DengQie = [false, false];
+
     /// <summary>Starts the flip of slot <paramref name="wei"/>; a running one of that slot is replaced and goes on from its step.</summary>
     public void KaiDongHua(int wei)
     {
+        // Off screen there is nothing to turn: the windows switch at once.
+        if (!IsActiveAndEnabled)
+        {
+            Zhuan(wei);
+            return;
+        }
+
+        DengQie[wei] = true;
         if (Xie[wei] is { IsRunning: true } x)
         {
             StopRoutine(x);
@@ -52,22 +63,23 @@ public sealed class JiYeFanzhuanTe : Component
         }
     }
 
-    private IEnumerator FanzhuanKouDongHua(int wei)
+    // A flip cut short (the page left the screen) still makes its turn and lies flat again.
+    protected override void OnDisable()
     {
-        XiKong.ShiliHuoKong?.GuanQuanXi();
-        if (Bu[wei] < 0)
+        for (int wei = 0; wei < DengQie.Length; wei++)
         {
-            Bu[wei] = 0;
+            if (DengQie[wei])
+            {
+                HuanYeFanzhuanTe.XieZhen(Zhuan(wei) ?? Mubiao[KouHao[wei]], 0, 1f);
+                Bu[wei] = -1;
+            }
         }
+    }
 
-        Node? kou = Mubiao[KouHao[wei]];
-
-        // A window already hidden is not turned out: the new one comes in at once.
-        if (kou is not null && kou.ActiveSelf && Bu[wei] <= ZuiBu)
-        {
-            yield return _bu[wei].Run(Bu[wei], ZuiBu, b => HuanYeFanzhuanTe.XieZhen(kou, Bu[wei] = b, 1f));
-        }
-
+    // The turn of slot wei: the windows change (slot 0) and the shown list redraws; answers the window now shown, if it changed.
+    private Node? Zhuan(int wei)
+    {
+        Node? kou = null;
         switch (KouHao[wei])
         {
             case 2:
@@ -87,7 +99,28 @@ public sealed class JiYeFanzhuanTe : Component
             Bu[wei] = ZuiBu;
         }
 
+        DengQie[wei] = false;
         QieYe(wei);
+        return kou;
+    }
+
+    private IEnumerator FanzhuanKouDongHua(int wei)
+    {
+        XiKong.ShiliHuoKong?.GuanQuanXi();
+        if (Bu[wei] < 0)
+        {
+            Bu[wei] = 0;
+        }
+
+        Node? kou = Mubiao[KouHao[wei]];
+
+        // A window already hidden is not turned out: the new one comes in at once.
+        if (kou is not null && kou.ActiveSelf && Bu[wei] <= ZuiBu)
+        {
+            yield return _bu[wei].Run(Bu[wei], ZuiBu, b => HuanYeFanzhuanTe.XieZhen(kou, Bu[wei] = b, 1f));
+        }
+
+        kou = Zhuan(wei) ?? kou;
         yield return _bu[wei].Run(Bu[wei], 0, b => HuanYeFanzhuanTe.XieZhen(kou, Bu[wei] = b, -1f));
         Bu[wei] = -1;
     }

@@ -5,7 +5,16 @@ namespace Wanderer.Game.Ui;
 // The bag page's buttons.
 public sealed partial class JianKong
 {
-    public void ZhengliBao() => BaoKong.Shili.ZhengliBaoYe();
+    // Until a page flip's turn the page shown is not yet the page these buttons work on.
+    private static bool BaoYeXianPan => BaoKong.Shili.BaoFanzhuan is not { DengQie: true };
+
+    public void ZhengliBao()
+    {
+        if (BaoYeXianPan)
+        {
+            BaoKong.Shili.ZhengliBaoYe();
+        }
+    }
 
     /// <summary>The toast of a first press of the discard-page button.</summary>
     public const string ShanBaoQueren = "<color=#FF0000>再按一次丢弃本页\n加锁物品不会丢弃";
@@ -25,6 +34,11 @@ public sealed partial class JianKong
     /// <summary>A press of the discard-page button at <paramref name="xian"/> seconds since start.</summary>
     public void ShanBao(double xian)
     {
+        if (!BaoYeXianPan)
+        {
+            return;
+        }
+
         if (xian - _shanBaoWenShi > ShanBaoJiange)
         {
             _shanBaoWenShi = xian;

@@ -174,6 +174,10 @@ public sealed partial class XiTe : Component
 
     private IEnumerator Kai()
     {
+        // The popup grows at the pointer, over the slot that opened it: until a double click's time has
+        // passed, the second click of that double click must reach the slot, not the growing popup.
+        double kaiShi = Scene?.Time.Seconds ?? 0;
+        XiKong.ShiliHuoKong?.GaiSheXian(false);
         if (Bu < 0)
         {
             Bu = 0;
@@ -187,6 +191,12 @@ public sealed partial class XiTe : Component
             {
                 Bu = KaiGuanDongHua.MoBu + 1;
             }
+        }
+
+        double yu = TuoTe.ShuangjiMoren - ((Scene?.Time.Seconds ?? 0) - kaiShi);
+        if (yu > 0 && !GuanPan)
+        {
+            yield return new WaitSeconds(yu);
         }
 
         KaiWan();

@@ -140,12 +140,16 @@ public sealed partial class DiKong
 
     public void FangDiGuaiXi(ZuoDing z, DiGuaiXi xi) => QuDidianJi(z).DiGuaiXi = xi;
 
-    /// <summary>The events and visits of z's location (null: the hero's): cached, else loaded, else drawn anew.</summary>
+    /// <summary>
+    /// The events and visits of z's location (null: the hero's): cached, else drawn anew. The stored
+    /// list is never read back: it is written under a ground key, so no load could take it, and every
+    /// start draws each location's visits anew (a damaged file would only have shown an error).
+    /// </summary>
     public DiShijian QuDiShijian(ZuoDing? z = null)
     {
         z ??= new ZuoDing();
         var ji = QuDidianJi(z);
-        if (ji.DiShijian is null && !DangKong.Shili.DuDiDidianShijianXi(z))
+        if (ji.DiShijian is null)
         {
             if (ZuoDiShijianFa is not null)
             {

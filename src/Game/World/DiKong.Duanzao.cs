@@ -17,7 +17,7 @@ public sealed partial class DiKong
     public const int WuqiMubanHao = 11001, NanYifuMubanHao = 10001, NvYifuMubanHao = 10501;
 
     /// <summary>Ids of the divine weapon and of the treasure armour of a male or a female hero.</summary>
-    public const int ShenbingHao = 11501, NanBaojiaHao = 10251, NvBaojiaHao = 10751;
+    public const int ShenbingHao = HaoDuan.ShenbingHao, NanBaojiaHao = HaoDuan.NanBaojiaHao, NvBaojiaHao = HaoDuan.NvBaojiaHao;
 
     /// <summary>Toasts of the forge, shown in toast slot 4.</summary>
     public const string WuqiWeiZhunbeiWen = "请放入\n锻造材料", YifuWeiZhunbeiWen = "请放入锻造材料", GuoqiangWen = "材料过强\n另寻高明",
@@ -73,7 +73,7 @@ public sealed partial class DiKong
 
     // A base material makes a divine piece only when it is there: an emptied slot keeps an id of 0
     // until a window gives it the placeholder, and that must forge a plain piece.
-    private static bool ShenPan(Wu[] lie) => lie[0].TouPan && lie[0].Hao <= 9999;
+    private static bool ShenPan(Wu[] lie) => lie[0].TouPan && HaoDuan.ZhuangbeiYiqian((int)lie[0].Hao);
 
     private void Duanzao(bool wuqi)
     {

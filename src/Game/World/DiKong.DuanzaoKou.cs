@@ -56,7 +56,7 @@ public sealed partial class DiKong
 
         var w = bao[b];
         int hao = (int)w.Hao;
-        if (hao is < 5001 or > 7999)
+        if (!HaoDuan.Duanzao(hao))
         {
             return;
         }
@@ -120,15 +120,13 @@ public sealed partial class DiKong
     }
 
     /// <summary>The forge slot an id goes to in that forge; -1 for an id of no band of it.</summary>
-    public static int CaoWei(int hao, bool wuqi) => hao switch
-    {
-        >= 5001 and <= 5999 => wuqi ? 0 : -1,
-        >= 6001 and <= 6999 => wuqi ? -1 : 0,
-        >= 7001 and <= 7099 => wuqi ? 1 : -1,
-        >= 7101 and <= 7199 => wuqi ? -1 : 1,
-        >= 7201 and <= 7999 => 2,
-        _ => -1,
-    };
+    public static int CaoWei(int hao, bool wuqi) =>
+        HaoDuan.WuqiZhuji(hao) ? (wuqi ? 0 : -1)
+        : HaoDuan.YifuZhuji(hao) ? (wuqi ? -1 : 0)
+        : HaoDuan.WuqiCailiao(hao) ? (wuqi ? 1 : -1)
+        : HaoDuan.YifuCailiao(hao) ? (wuqi ? -1 : 1)
+        : HaoDuan.GuaiCailiao(hao) ? 2
+        : -1;
 
     /// <summary>A click on weapon-forge slot <paramref name="n"/>: its popup, or a quick second click takes the item out.</summary>
     public void DianWuqiDuanzaoWu(int n) => DianDuanzaoWu(true, n);
@@ -284,7 +282,7 @@ public sealed partial class DiKong
         switch (n)
         {
             case 0:
-                if (lie[0].Hao <= 9999)
+                if (HaoDuan.ZhuangbeiYiqian((int)lie[0].Hao))
                 {
                     XianTu(tuLie[0], Tutexie(ShenHao(wuqi), lie[0].TuWei));
                 }
@@ -296,7 +294,7 @@ public sealed partial class DiKong
                     tu1.Sprite = Tubiao(lie[1]);
                 }
 
-                if (lie[0].Hao >= 10001)
+                if (HaoDuan.ZhuangbeiJiShang((int)lie[0].Hao))
                 {
                     XianTu(tuLie[0], Tutexie((int)lie[0].Hao, (int)lie[1].Dengji));
                 }

@@ -11,8 +11,27 @@ public sealed partial class DiKong
     /// <summary>The on-screen error text; the scene builder sets it.</summary>
     public Text? CuowuWen;
 
-    /// <summary>A notice the error strip shows above the error lines for as long as it is set; "" for none.</summary>
+    /// <summary>A notice the error strip shows for as long as it is set (saves failing); "" for none.</summary>
     public string Tongzhi = "";
+
+    /// <summary>Seconds a passing notice stays on the strip.</summary>
+    public const double TishiMiao = 8;
+
+    /// <summary>
+    /// The short lines for the player about faults already dealt with (a damaged file kept aside), newest
+    /// last; the strip shows the newest while it is fresh. The full messages go to the log and the error text.
+    /// </summary>
+    public string Tishi = "";
+
+    /// <summary>Engine seconds until which the newest passing notice shows.</summary>
+    public double TishiDao;
+
+    /// <summary>Shows <paramref name="wen"/> on the strip for <see cref="TishiMiao"/> seconds.</summary>
+    public void XianTishi(string wen)
+    {
+        Tishi = JiaCuowuHang(Tishi, wen);
+        TishiDao = (Scene?.Time.Seconds ?? 0) + TishiMiao;
+    }
 
     /// <summary>Appends a message and a line break to the error text, keeping only its last lines.</summary>
     public void JiaCuowu(string xiaoxi)

@@ -55,6 +55,9 @@ public sealed class DimianYeTe : Component, IBeginDragHandler, IDragHandler, IEn
     /// <summary>Flip step 0..20; -1 at rest.</summary>
     public int FanzhuanBu = -1;
 
+    /// <summary>True from a flip's start to its turn: the cells still show the area before, so they take no input.</summary>
+    public bool DengQie { get; private set; }
+
     private Node Ye => Mubiao ?? Node;
 
     /// <summary>Stops the running flip and starts a new one from the step it had reached.</summary>
@@ -72,7 +75,18 @@ public sealed class DimianYeTe : Component, IBeginDragHandler, IDragHandler, IEn
         }
 
         _fan.Abandon();
+        DengQie = true;
         Xie = StartRoutine(FanzhuanXie());
+    }
+
+    // A flip cut short (its page left the screen) still redraws, so the cells never stay behind.
+    protected override void OnDisable()
+    {
+        if (DengQie)
+        {
+            DengQie = false;
+            QieYe();
+        }
     }
 
     /// <summary>Redraws the ground page of the current location and area.</summary>
@@ -174,6 +188,7 @@ public sealed class DimianYeTe : Component, IBeginDragHandler, IDragHandler, IEn
             yield return _fan.Run(FanzhuanBu, KaiGuanMo, b => DidianYeTe.XieFan(ye, FanzhuanBu = b, 0.0005f, 1f));
         }
 
+        DengQie = false;
         QieYe();
         yield return _fan.Run(KaiGuanMo, 0, b => DidianYeTe.XieFan(ye, FanzhuanBu = b, 0.0005f, -1f));
         FanzhuanBu = -1;

@@ -14,7 +14,7 @@ namespace Wanderer.Game.World;
 /// there, clears itself, shows a summary of the bookmarked tile, and is dragged onto another slot to
 /// move or swap bookmarks. Every change is stored at once.
 /// </summary>
-public sealed partial class JiluZuoTuoTe : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed partial class JiluZuoTuoTe : TuoTe
 {
     private const int WanjiaWeiLiang = 8;
 
@@ -27,18 +27,6 @@ public sealed partial class JiluZuoTuoTe : Component, IBeginDragHandler, IDragHa
     /// <summary>The summary text of an empty slot.</summary>
     public const string KongWen = "（空）";
 
-    /// <summary>The layer the widget hangs under while dragged.</summary>
-    public Node? TuoCeng;
-
-    /// <summary>The widget's home container, its parent again after the drop.</summary>
-    public Node? JiaCeng;
-
-    /// <summary>Its ray blocking is off while dragging, so the drop sees what lies below.</summary>
-    public Group? ShexianZu;
-
-    /// <summary>Home anchored position, restored after the drop.</summary>
-    public Vector2 JiaWei;
-
     /// <summary>[0] the summary text, [1] the coordinate text.</summary>
     public Text?[] WenLie = new Text?[2];
 
@@ -50,9 +38,6 @@ public sealed partial class JiluZuoTuoTe : Component, IBeginDragHandler, IDragHa
 
     /// <summary>[0] and [1] shown while the slot holds a bookmark, [2] while it is empty (slots 0..7 only).</summary>
     public Node?[] AnniuLie = new Node?[3];
-
-    /// <summary>Scale before the drag, restored after it.</summary>
-    public Vector2 YuanSuofang;
 
     private static ZuoDangChu?[] Lie => ShuKong.Shili.JiluZuo.ZuoLie ??= new ZuoDangChu?[JiluZuoDangChu.ZuoShu];
 
@@ -196,30 +181,10 @@ public sealed partial class JiluZuoTuoTe : Component, IBeginDragHandler, IDragHa
         return true;
     }
 
-    public void OnBeginDrag(PointerEventData e)
-    {
-        if (KeTuoPan)
-        {
-            YuanSuofang = TuoDong.Qi(Node, ShexianZu);
-        }
-    }
+    // Only a draggable slot holding a bookmark is picked up.
+    protected override bool YouWuPan => KeTuoPan && Lie[JiluWei] is not null;
 
-    public void OnDrag(PointerEventData e)
-    {
-        if (KeTuoPan)
-        {
-            TuoDong.Yi(Node, e, TuoCeng);
-        }
-    }
-
-    public void OnEndDrag(PointerEventData e)
-    {
-        if (KeTuoPan)
-        {
-            var wei = TuoDong.Luo(Node, JiaCeng, JiaWei, ShexianZu, YuanSuofang);
-            LuoXia(wei.X, wei.Y);
-        }
-    }
+    protected override void Luo(Node? xia, float x, float y) => LuoXia(x, y);
 
     /// <summary>The drop at anchored position (x, y) of the home container: moves or swaps, redraws both slots and stores.</summary>
     public void LuoXia(float x, float y)

@@ -34,8 +34,9 @@ public sealed class ChongJiemianTests
         Assert.Equal([true, true, false, false, false, false], chong.WeiTuLie.Select(t => t!.Node.ActiveSelf));
         Assert.Equal("空", chong.WeiMingLie[5]!.Content);
 
-        // A tap on the second slot shows that pet: grade 2, stage 3 (220 experience and on).
+        // A tap on the second slot turns the card over to that pet: grade 2, stage 3 (220 experience and on).
         j.Host.Click(chong.WeiTuLie[1]!.Node.Parent!.FindDeep("Dian")!);
+        Assert.True(j.Host.StepUntil(() => !chong.ChongFanzhuan!.Xie!.IsRunning, 120), "the page flip did not end");
         Assert.Equal(1, chong.DangChongWei);
         Assert.Equal("小白·成长期", chong.MingWen!.Content);
         Assert.Equal("2品", chong.PinWen!.Content);

@@ -221,6 +221,34 @@ public sealed class ChongKongTests : IDisposable
         Assert.Equal(0, Shu.ChongJiacheng.Xue);
     }
 
+    public static TheoryData<string, int, int[], int, int, int[]> QiehuanLie => new()
+    {
+        // Pets in slots 0, 1 and 2; slot 4 is empty. shown slot, battle slots before, the call's pet and slot, battle slots after.
+        { "a pet in battle named while an empty slot is shown goes out, never into the other slot too", 4, [0, -1], 0, -1, [-1, -1] },
+        { "a pet in battle asked into its other slot goes out", 0, [0, -1], 0, 1, [-1, -1] },
+        { "the shown empty slot is never sent", 4, [0, -1], -1, -1, [0, -1] },
+        { "a resting pet goes in though the button still reads as for a pet in battle", 1, [0, -1], 2, -1, [0, 2] },
+        { "the shown resting pet goes into the free slot", 1, [-1, 0], -1, -1, [1, 0] },
+    };
+
+    [Theory]
+    [MemberData(nameof(QiehuanLie))]
+    public void TheBattleToggleDecidesFromThePetsOwnPlace(string ming, int dang, int[] shang, int n, int s, int[] shangHou)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            Fang(i);
+        }
+
+        // The battle button last drawn for pet 0 in battle: it reads "休息" whatever is shown now.
+        Shu.ChongShangLie[0] = 0;
+        Kong.ShuaChongXi(0, true, false);
+        Array.Copy(shang, Shu.ChongShangLie, 2);
+        Kong.DangChongWei = dang;
+        Kong.QiehuanChongShang(n, s);
+        Assert.True(shangHou.SequenceEqual(Shu.ChongShangLie), ming + ": " + string.Join(",", Shu.ChongShangLie));
+    }
+
     public static TheoryData<string, bool, int[], int, int, int[], string?[]> HuanLie => new()
     {
         // Pets at 0 ("甲", in battle slot 1) and 3 ("乙"); the shown pet moves onto slot b.

@@ -20,6 +20,7 @@ internal sealed class JiChangjing : IDisposable
         C = new GuizeChangjing(suiji);
         var root = C.Scene.Root;
         var xi = root.CreateChild("XiKong").AddComponent<XiKong>();
+        root.CreateChild("ZhuangKong").AddComponent<Wanderer.Game.Items.ZhuangKong>();
         _ceng = root.CreateChild("XiCeng");
         var moban = root.CreateChild("XiaoxiMoban");
         xi.XiaoxiMoban = moban;

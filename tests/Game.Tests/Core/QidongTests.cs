@@ -59,8 +59,10 @@ public class QidongTests
         j.Shu.ShuJu.Ming = "李四";
         j.Shu.ShuJu.Xue = 12;
         j.Shu.BaojiaShoucang.Jia(3);
+        j.Shu.BaojiaKu[3] = new Wu { TouPan = true, Hao = ZhuangKong.BaojiaNanMuHao, TuWei = 3 };
         DangKong.Shili.CunShu();
         DangKong.Shili.CunBaojiaWei();
+        DangKong.Shili.CunBaojiaWu(3);
 
         j.Qidong();
 
@@ -89,7 +91,7 @@ public class QidongTests
         Assert.True(j.Shu.WuCunWu!.ActiveSelf);
         Assert.False(j.Shu.YouCunWu!.ActiveSelf);
         Assert.Equal("时空行者", j.Shu.ShuJu.Ming);
-        Assert.Contains(Directory.EnumerateFiles(j.CunGen, "*", SearchOption.AllDirectories), f => File.ReadAllBytes(f).SequenceEqual(damaged));
+        Assert.Contains(Directory.EnumerateFiles(j.Gen, "*", SearchOption.AllDirectories), f => File.ReadAllBytes(f).SequenceEqual(damaged));
     }
 
     [Fact]
@@ -103,11 +105,69 @@ public class QidongTests
 
         j.Qidong();
 
-        string kept = Path.GetFileName(Directory.EnumerateFiles(j.CunGen, "*", SearchOption.AllDirectories).Single());
+        // The record is kept aside inside its save root, and the root is kept whole beside the new one.
+        string root = Assert.Single(Directory.GetDirectories(j.Gen, "data1.huai-*"));
+        string kept = Path.GetFileName(Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Single());
         Assert.StartsWith("a.huai-", kept, StringComparison.Ordinal);
         Assert.True(j.Shu.WuCunWu!.ActiveSelf);
-        Assert.Equal("存档无法读取，已另存为 " + kept, j.Shu.WuCunWen!.Content);
+        Assert.Equal("旧存档无法读取，已整个留存于 " + Path.GetFileName(root) + "\n新的行者另起存档", j.Shu.WuCunWen!.Content);
         Assert.Equal(kept, DangKong.Shili.ShuYiKaiMing);
+    }
+
+    [Fact]
+    public void AMissingMarkerOfTheDataFolderIsWrittenByTheNextSaveThatWorks()
+    {
+        using var j = QidongJiaju.Xin().Qidong();
+        string marker = Path.Combine(j.Gen, Wanderer.Engine.Platform.DataRoot.MarkerName);
+        Assert.False(File.Exists(marker));
+
+        // A save that fails writes no marker either: the disk is still full.
+        Directory.CreateDirectory(Path.Combine(j.CunGen, "0", "a"));
+        Assert.ThrowsAny<Exception>(() => DangKong.Shili.CunShu());
+        Assert.False(File.Exists(marker));
+
+        Directory.Delete(Path.Combine(j.CunGen, "0", "a"));
+        DangKong.Shili.CunShu();
+        Assert.True(File.Exists(marker));
+        Assert.Single(j.Log.Lines, l => l.Message.Contains("marker", StringComparison.Ordinal));
+
+        DangKong.Shili.CunShu();
+        Assert.Single(j.Log.Lines, l => l.Message.Contains("marker", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ANewHeroAfterAnUnreadableRecordWritesNothingOverTheOldHerosFiles()
+    {
+        using var j = QidongJiaju.Xin().Qidong();
+        j.Shu.ShuJu.Ming = "李四";
+        j.Shu.ShenbingShoucang.Jia(3);
+        j.Shu.ShenbingKu[3] = new Wu { TouPan = true, Hao = ZhuangKong.ShenbingMuHao, TuWei = 3 };
+        DangKong.Shili.CunShu();
+        DangKong.Shili.CunShenbingWei();
+        DangKong.Shili.CunShenbingWu(3);
+        DangKong.Shili.CunJiluZuo();
+        File.WriteAllText(Path.Combine(j.CunGen, "0", "a"), "not a save");
+        var old = Directory.EnumerateFiles(j.CunGen, "*", SearchOption.AllDirectories)
+            .ToDictionary(f => Path.GetRelativePath(j.CunGen, f), File.ReadAllBytes);
+
+        j.Qidong();
+        Assert.True(j.Shu.WuCunWu!.ActiveSelf);
+        j.Shu.KaiYouShu();
+        j.Host!.StepFrames(600);
+        Assert.True(j.Shu.Kaiyou!.WanchengPan);
+        DangKong.Shili.CunShu();
+        DangKong.Shili.CunShenbingWei();
+
+        string kept = Assert.Single(Directory.GetDirectories(j.Gen, "data1.huai-*"));
+        var now = Directory.EnumerateFiles(kept, "*", SearchOption.AllDirectories)
+            .ToDictionary(f => Path.GetRelativePath(kept, f), File.ReadAllBytes);
+        Assert.Equal(old.Count, now.Count);
+        Assert.All(old, f => Assert.Equal(f.Value, now.Single(n => n.Key == f.Key || (f.Key == Path.Combine("0", "a") && n.Key.StartsWith(Path.Combine("0", "a.huai-"), StringComparison.Ordinal))).Value));
+
+        // The new hero lives in a save root of its own, with an empty collection.
+        Assert.True(File.Exists(Path.Combine(j.CunGen, "0", "a")));
+        Assert.False(File.Exists(Path.Combine(j.CunGen, "0", "c3")));
+        Assert.Equal(0, j.Shu.ShenbingShoucang.Liang());
     }
 
     [Fact]
@@ -218,6 +278,7 @@ public class QidongTests
         Assert.Empty(shu.ZhenchongKuLie);
         Assert.Null(shu.NeirongJi);
         Assert.Contains(": template ", shu.CuowuWen!.Content, StringComparison.Ordinal);
+        Assert.Equal(ShuKong.NeirongCuoTongzhi, Wanderer.Game.World.DiKong.Shili.Tongzhi);
         Assert.False(shu.WuCunWu!.ActiveSelf);
         Assert.False(shu.YouCunWu!.ActiveSelf);
     }

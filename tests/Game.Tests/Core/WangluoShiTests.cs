@@ -35,6 +35,8 @@ public sealed class WangluoShiTests : IDisposable
     [MemberData(nameof(Readings))]
     public void ServerDateMovesTheClockForwardAndSettlesLongAbsences(string why, long vorn, long moved, double food)
     {
+        // The machine was away as long: its own clock agrees with the server.
+        Suiji.Zhong = new ManualWallClock(DateTime.UnixEpoch.AddSeconds(ShizhongChangjing.Kaishi + Math.Max(vorn, 0)));
         using var fuwu = new RiqiFuwuqi { Riqi = Riqi(ShizhongChangjing.Kaishi + vorn) };
         _cj.ShuKong.ShijianWangzhi = fuwu.Wangzhi;
 
@@ -67,8 +69,9 @@ public sealed class WangluoShiTests : IDisposable
         Assert.True(_cj.BuDao(() => fuwu.Qingqiu >= 2), why);
 
         // The engine steps faster than the wall clock here, so the HTTP round trips of a loaded machine
-        // show up as extra engine seconds: the point is "a second later", not at once and not never.
-        Assert.InRange(_cj.Miao - first, 1.0, 4.0);
+        // show up as extra engine seconds (over 8 on a very busy machine): the point is "a second
+        // later", not at once and not at the minute of the regular readings.
+        Assert.InRange(_cj.Miao - first, 1.0, 30.0);
         Assert.False(GongshiKu.WangluoPan, why);
         Assert.Equal(ShizhongChangjing.Kaishi, _cj.ShuJu.ShiYou);
         Assert.Equal(0, _cj.ShuJu.WangluoShi);
@@ -94,6 +97,8 @@ public sealed class WangluoShiTests : IDisposable
     [MemberData(nameof(Bounds))]
     public void OnlyDatesFrom2026To2100AreTakenAndARefusalIsLogged(string riqi, bool taken, long shiYou)
     {
+        // A machine whose own clock shows the same date, so only the years decide.
+        Suiji.Zhong = new ManualWallClock(ShijianYuan.JieRiqi(riqi) is long unix && unix > 0 ? DateTime.UnixEpoch.AddSeconds(unix) : DateTime.UnixEpoch.AddSeconds(ShizhongChangjing.Kaishi));
         _cj.ShuKong.ShijianYuan = new JishuYuan(riqi);
 
         _cj.Qidong(_cj.ShuKong.WangluoShiXie());
@@ -102,6 +107,32 @@ public sealed class WangluoShiTests : IDisposable
         Assert.Equal(taken, GongshiKu.WangluoPan);
         Assert.Equal(shiYou, _cj.ShuJu.ShiYou);
         Assert.Equal(taken ? 0 : 1, _cj.Log.Lines.Count(l => l.Message.Contains("refused", StringComparison.Ordinal) && l.Message.Contains(riqi, StringComparison.Ordinal)));
+    }
+
+    public static TheoryData<string, long, bool> AheadOfTheMachine => new()
+    {
+        // why, server date ahead of the machine's clock (the game clock shows the machine's time), taken
+        { "the year 2099", 2_208_985_200 - ShizhongChangjing.Kaishi, false },
+        { "a day and a second ahead", 86401, false },
+        { "a day ahead", 86400, true },
+        { "an hour ahead", 3600, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(AheadOfTheMachine))]
+    public void AReadingMoreThanADayAheadOfTheMachineIsRefusedAndLoggedOnce(string why, long vorn, bool taken)
+    {
+        Suiji.Zhong = new ManualWallClock(DateTime.UnixEpoch.AddSeconds(ShizhongChangjing.Kaishi));
+        using var fuwu = new RiqiFuwuqi { Riqi = Riqi(ShizhongChangjing.Kaishi + vorn) };
+        _cj.ShuKong.ShijianWangzhi = fuwu.Wangzhi;
+
+        _cj.Qidong(_cj.ShuKong.WangluoShiXie());
+        Assert.True(_cj.BuDao(() => fuwu.Qingqiu >= 3 || GongshiKu.WangluoPan), why);
+
+        Assert.Equal(taken, GongshiKu.WangluoPan);
+        Assert.Equal(ShizhongChangjing.Kaishi + (taken ? vorn : 0), _cj.ShuJu.ShiYou);
+        Assert.Equal(taken ? 0 : 100, Shiwu); // a taken jump settles far more than the 100 portions
+        Assert.Equal(taken ? 0 : 1, _cj.Log.Lines.Count(l => l.Message.Contains("refused", StringComparison.Ordinal) && l.Message.Contains("ahead of this machine", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -179,6 +210,47 @@ public sealed class WangluoShiTests : IDisposable
         // From there the clock runs as always: forward only.
         _cj.Host.AdvanceSeconds(61);
         Assert.Equal(ShizhongChangjing.Kaishi + 60, _cj.ShuJu.ShiYou);
+    }
+
+    /// <summary>Unix seconds of 2200-01-01.</summary>
+    private const long Nian2200 = 7_258_118_400;
+
+    public static TheoryData<string, long, long, long, long> FutureStamps => new()
+    {
+        // why, stored clock, exploration stamp, birth stamp, pet 0 feeding stamp
+        { "a clock in 2200 with every stamp there", Nian2200 + 500, Nian2200 + 400, Nian2200, Nian2200 + 300 },
+        { "a sound clock with the exploration stamp left in 2200", ShizhongChangjing.Kaishi, Nian2200, ShizhongChangjing.Kaishi / 86400 * 86400, ShizhongChangjing.Kaishi },
+        { "a sound clock with a birth in 2200", ShizhongChangjing.Kaishi, ShizhongChangjing.Kaishi, Nian2200, ShizhongChangjing.Kaishi },
+    };
+
+    [Theory]
+    [MemberData(nameof(FutureStamps))]
+    public void StampsAheadOfTheClockAreSetBackWithItAndTheAgeShowsAtOnce(string why, long shiYou, long tansuo, long nianling, long chong)
+    {
+        _cj.ShuJu.ShiYou = shiYou;
+        _cj.ShuJu.TansuoShi = tansuo;
+        _cj.ShuJu.Nianling = nianling;
+        _cj.ShuJu.ChongLie[0].Shi = chong;
+        DangKong.Shili.CunShu();
+        _cj.ShuKong.ShuJu = new ShuJu();
+        Assert.True(DangKong.Shili.DuShu(), why);
+        var nianlingWen = _cj.Host.Scene.Root.CreateChild("Nianling").AddComponent<Wanderer.Engine.Ui.Text>();
+        _cj.ShuKong.NianlingWen = nianlingWen;
+        long shi = ShizhongChangjing.Kaishi + 20; // under 31 s ahead: nothing is settled
+        _cj.ShuKong.ShijianYuan = new JishuYuan(Riqi(shi));
+
+        _cj.Qidong(_cj.ShuKong.WangluoShiXie());
+        _cj.Host.AdvanceSeconds(0.5);
+
+        Assert.Equal(shi, _cj.ShuJu.ShiYou);
+        Assert.InRange(_cj.ShuJu.TansuoShi, ShizhongChangjing.Kaishi, shi);
+        Assert.InRange(_cj.ShuJu.ChongLie[0].Shi, ShizhongChangjing.Kaishi, shi);
+        Assert.Equal(ShizhongChangjing.Kaishi / 86400 * 86400, _cj.ShuJu.Nianling);
+        Assert.Equal("18岁", nianlingWen.Content);
+
+        // Exploration counts ticks again from there.
+        _cj.ShuJu.ShiYou += 30;
+        Assert.InRange((long)(_cj.ShuJu.ShiYou - _cj.ShuJu.TansuoShi) / GongshiKu.TansuoJiange, 2, 3);
     }
 
     [Fact]

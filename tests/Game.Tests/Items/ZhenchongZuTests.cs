@@ -54,7 +54,7 @@ public class ZhenchongZuTests
         Assert.True(shu.ShuJu.JiGangqi > 0);
     }
 
-    private static readonly string[] BonusFields = ["JiXue0", "JiGangqi", "JiXue1", "JiShenfa", "JiGongji", "JiJiqiao", "JiFangyu", "JiNeiqi"];
+    private static readonly string[] BonusFields = ["JiXue0", "JiGangqi", "JiXue1", "JiShenfa", "JiGongji", "JiJiqiao", "JiFangyu", "JiNeiqi", "ShenshouMingjin", "ShenshouAnjin"];
 
     // Primary formula at level u with grade 0 and no distance factor: a * u + b.
     [Theory]
@@ -62,7 +62,7 @@ public class ZhenchongZuTests
     [InlineData(1, "JiXue1", "JiShenfa", 82.5f, 82f)]
     [InlineData(2, "JiGongji", "JiJiqiao", 50.6f, 50f)]
     [InlineData(3, "JiFangyu", "JiNeiqi", 25.3f, 25f)]
-    [InlineData(4, "JiFangyu", "JiNeiqi", 25.3f, 25f)]
+    [InlineData(4, "ShenshouMingjin", "ShenshouAnjin", 25.3f, 25f)]
     public void EachAreaWritesItsOwnPairOfFields(int zu, string primary, string secondary, float a, float b)
     {
         using var j = QidongJiaju.Xin().Qidong();

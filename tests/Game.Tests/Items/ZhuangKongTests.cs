@@ -225,14 +225,14 @@ public class ZhuangKongTests
 }
 
 /// <summary>Clicks on the slots of the equipment screen.</summary>
-public class ZhuangKouTeTests
+public class ZhuangWuTuoTeTests
 {
     public static TheoryData<int, int> Kou => new()
     {
-        { ZhuangKouTe.ZhuangLei, 2 },
-        { ZhuangKouTe.ZhuangLei, 0 },
-        { ZhuangKouTe.ZhenxiuLei, 5 },
-        { ZhuangKouTe.JianiangLei, 11 },
+        { ZhuangWuTuoTe.ZhuangLei, 2 },
+        { ZhuangWuTuoTe.ZhuangLei, 0 },
+        { ZhuangWuTuoTe.ZhenxiuLei, 5 },
+        { ZhuangWuTuoTe.JianiangLei, 11 },
     };
 
     [Theory]
@@ -242,18 +242,18 @@ public class ZhuangKouTeTests
         using var j = QidongJiaju.Xin().Qidong();
         var s = j.Shu.ShuJu;
         var zk = ZhuangKong.Shili;
-        var lie = lei switch { ZhuangKouTe.ZhuangLei => s.ZhuangLie, ZhuangKouTe.ZhenxiuLei => s.ZhenxiuLie, _ => s.JianiangLie };
-        int hao = lei switch { ZhuangKouTe.ZhuangLei => wei == 0 ? 10001 : 12001, ZhuangKouTe.ZhenxiuLei => 1001, _ => 2001 };
+        var lie = lei switch { ZhuangWuTuoTe.ZhuangLei => s.ZhuangLie, ZhuangWuTuoTe.ZhenxiuLei => s.ZhenxiuLie, _ => s.JianiangLie };
+        int hao = lei switch { ZhuangWuTuoTe.ZhuangLei => wei == 0 ? 10001 : 12001, ZhuangWuTuoTe.ZhenxiuLei => 1001, _ => 2001 };
         lie[wei] = new Wu(ShuKong.Shili.WuYangKu[hao]) { TouPan = true, Ming = "甲", Jingyan = 1, JingyanShangxian = 1 };
         zk.ShuaZhuangLie();
         zk.ShuaYinshiLie();
-        var kou = j.Host!.Scene.Root.GetComponentsInChildren<ZhuangKouTe>(true).Single(k => k.Lei == lei && k.Wei == wei);
+        var kou = j.Host!.Scene.Root.GetComponentsInChildren<ZhuangWuTuoTe>(true).Single(k => k.WuLei == lei && k.KouWei == wei);
 
-        kou.Dian();
+        kou.ShuangJi();
         Assert.True(lie[wei].TouPan);
         Assert.NotEmpty(Wanderer.Game.Ui.XiKong.Shili.XiLie);
 
-        kou.Dian();
+        kou.ShuangJi();
         Assert.False(lie[wei].TouPan);
         Assert.Contains(s.BaoWuLie, w => w.TouPan && w.Ming == "甲");
     }

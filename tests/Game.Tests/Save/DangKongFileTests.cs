@@ -202,6 +202,7 @@ public class DangKongFileTests
         using var c = new CunDangChang();
         Directory.CreateDirectory(c.Lujing("0"));
         File.WriteAllBytes(c.Lujing("0/a12"), Bianma.FromHex("92 a26162 93 03 05 03"));
+        JianWenjian(c, "0/c3", "0/c5");
         c.Dang.DuShenbingWei();
         Assert.Equal([3, 5], c.Shu.ShenbingShoucang.XuLie);
     }
@@ -215,6 +216,7 @@ public class DangKongFileTests
         jiu.Jia(4);
         Directory.CreateDirectory(c.Lujing("0"));
         File.WriteAllBytes(c.Lujing("0/a11"), Bianma.FromHex("92 92 91 91 91 92 07 03 91 92 91 91 01 91 90 a26162"));
+        JianWenjian(c, "0/0/b7", "0/0/b3", "1/0/b1");
         c.Dang.DuZhenchongWei();
         Assert.Equal([7, 3], c.Shu.ZhenchongShoucangLie[0][0].XuLie);
         Assert.Same(jiu, c.Shu.ZhenchongShoucangLie[0][1]);
@@ -233,11 +235,24 @@ public class DangKongFileTests
         // Area 0 lists three kinds; the grid has two.
         var shuju = Bianma.FromHex("92 91 91 93 91 91 01 91 91 02 91 91 03 a26162");
         File.WriteAllBytes(c.Lujing("0/a11"), shuju);
+        JianWenjian(c, "0/0/b1", "0/1/b2");
         c.Dang.DuZhenchongWei();
         Assert.Equal([1], c.Shu.ZhenchongShoucangLie[0][0].XuLie);
         Assert.Equal([2], c.Shu.ZhenchongShoucangLie[0][1].XuLie);
         Assert.Single(Hang(c.CuowuWen));
         Assert.Equal(shuju, File.ReadAllBytes(Assert.Single(Directory.GetFiles(c.Lujing("0"), "a11" + DangWenjian.YiKaiZhong + "*"))));
+    }
+
+    // The entry files an index lists: a collection keeps only the keys whose files load.
+    private static void JianWenjian(CunDangChang c, params string[] lujing)
+    {
+        foreach (string l in lujing)
+        {
+            string f = c.Lujing(l);
+            Directory.CreateDirectory(Path.GetDirectoryName(f)!);
+            int tu = int.Parse(Path.GetFileName(f)[1..], System.Globalization.CultureInfo.InvariantCulture);
+            File.WriteAllBytes(f, Path.GetFileName(f)[0] == 'b' ? Bianma.U(new ChongDangChu(Yi.Chong(tu))) : Bianma.U(new WuDangChu(Yi.Wu(11000 + tu))));
+        }
     }
 
     [Fact]

@@ -62,6 +62,8 @@ public sealed class HuoJiluWanzhengTests
         ["ShuJu.JiJiqiao"] = "derived skill bonus",
         ["ShuJu.JiFangyu"] = "derived skill bonus",
         ["ShuJu.JiNeiqi"] = "derived skill bonus",
+        ["ShuJu.ShenshouMingjin"] = "derived from the rare-pet collection",
+        ["ShuJu.ShenshouAnjin"] = "derived from the rare-pet collection",
         ["ShuJu.Yisu"] = "derived hero total",
         ["ShuJu.ShoushiJingjie"] = "derived from the realms",
         ["ShuJu.Gongsu"] = "derived hero total",

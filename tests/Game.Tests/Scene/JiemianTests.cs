@@ -1,5 +1,6 @@
 using Wanderer.Engine;
 using Wanderer.Engine.Ui;
+using Wanderer.Game.Save;
 using Wanderer.Game.Scene;
 using Wanderer.Game.Tests.Ui;
 using Wanderer.Game.Ui;
@@ -10,97 +11,79 @@ namespace Wanderer.Game.Tests.Scene;
 public class JiemianTests
 {
     [Fact]
-    public void TheErrorStripShowsTheNewestLogLinesAtTheBottomEdgeClearOfTheButtons()
+    public void TheErrorStripShowsShortNoticesInOneLineClearOfTheButtonsAndNeverTheRawMessages()
     {
         using var j = KaiyouJiaju.Xin();
         j.Host.Step();
         var lan = j.Jiedian("CuowuLan");
         var xian = lan.FindDeep("Wen")!.GetComponent<Text>()!;
 
-        // The boot's save-root line, alone, in a one-line band along the bottom edge.
-        Assert.True(lan.ActiveSelf);
-        Assert.Equal(j.Shu.CunLujing, xian.Content);
-        Assert.False(xian.RichText);
-        var dai = lan.Rect.WorldBounds;
-        Assert.Equal(0f, dai.YMin, 0.01f);
-        Assert.Equal(CuowuLanTe.HangGao + (2f * CuowuLanTe.BianJu), dai.Height, 0.01f);
-        Assert.True(dai.YMax <= j.Jiedian("KaiYou").Rect.WorldBounds.YMin, "the band reaches the start button");
-
-        // Failures append lines: the band shows the newest three and grows to hold them.
-        for (int i = 1; i <= 5; i++)
-        {
-            DiKong.Shili.JiaCuowu("<b>失败" + i);
-        }
-
-        j.Host.Step();
-        Assert.Equal("<b>失败3\n<b>失败4\n<b>失败5", xian.Content);
-        Assert.Equal((3f * CuowuLanTe.HangGao) + (2f * CuowuLanTe.BianJu), lan.Rect.WorldBounds.Height, 0.01f);
-
-        j.DaMing("张三");
-        j.DianKaishi();
-        j.DengKaishi();
-        j.Host.Step();
-
-        // With one line, the band sits under the page bar, not over it.
-        j.Shu.CuowuWen!.Content = "一行\n";
-        j.Host.Step();
-        Assert.True(lan.Rect.WorldBounds.YMax <= j.Jiedian("YeLan").Rect.WorldBounds.YMin + 0.01f, "the band covers the page bar");
-
-        j.Shu.CuowuWen.Content = "";
-        j.Host.Step();
+        // The boot's save-root line stays in the error text; the strip has nothing to say.
+        Assert.Contains(j.Shu.CunLujing, j.Shu.CuowuWen!.Content, StringComparison.Ordinal);
         Assert.False(lan.ActiveSelf);
-    }
 
-    [Fact]
-    public void ABandOfFailureLinesOverTheStartButtonLetsItsClickThrough()
-    {
-        using var j = KaiyouJiaju.Xin();
+        // Raw failure lines, however many and however long, never reach the screen.
         for (int i = 1; i <= 3; i++)
         {
             DiKong.Shili.JiaCuowu("/home/someone/.local/share/wanderer/data1/0/a: Unexpected msgpack code 103 (positive fixint) encountered. " + i);
         }
 
         j.Host.Step();
-        var lan = j.Jiedian("CuowuLan");
-        var xian = lan.FindDeep("Wen")!.GetComponent<Text>()!;
+        Assert.False(lan.ActiveSelf);
+
+        // A damaged file kept aside: a short line in a one-line band along the bottom edge, for a while.
+        DiKong.Shili.XianTishi(DangKong.HuaiWenjianTishi);
+        j.Host.Step();
+        Assert.True(lan.ActiveSelf);
+        Assert.Equal(DangKong.HuaiWenjianTishi, xian.Content);
+        Assert.False(xian.RichText);
         var dai = lan.Rect.WorldBounds;
-        var anniu = j.Jiedian("KaiYou").Rect.WorldBounds;
+        Assert.Equal(0f, dai.YMin, 0.01f);
+        Assert.Equal(CuowuLanTe.HangGao + (2f * CuowuLanTe.BianJu), dai.Height, 0.01f);
+        Assert.True(dai.YMax <= j.Jiedian("KaiYou").Rect.WorldBounds.YMin, "the band reaches the start button");
+        j.Host.AdvanceSeconds(DiKong.TishiMiao + 0.1);
+        Assert.False(lan.ActiveSelf);
 
-        // Each long line wraps inside the window: two rows apiece, the text's box inside the canvas.
-        Assert.True(xian.Wrap);
-        Assert.Equal((6f * CuowuLanTe.HangGao) + (2f * CuowuLanTe.BianJu), dai.Height, 0.01f);
-        Assert.True(xian.Node.Rect.WorldBounds.XMin >= 0f && xian.Node.Rect.WorldBounds.XMax <= 1080f);
-        Assert.True(dai.YMax > anniu.YMin + 20f, "the band should reach over the button for this check");
-
-        j.Host.Click(anniu.Center.X, (anniu.YMin + dai.YMax) / 2f);
+        j.DaMing("张三");
+        j.DianKaishi();
         j.DengKaishi();
+
+        // In play the band sits under the page bar, not over it, also for a line too long for one row.
+        DiKong.Shili.XianTishi(string.Concat(Enumerable.Repeat("存档损坏", 20)));
+        j.Host.Step();
+        Assert.True(lan.ActiveSelf);
+        Assert.Equal(CuowuLanTe.HangGao + (2f * CuowuLanTe.BianJu), lan.Rect.WorldBounds.Height, 0.01f);
+        Assert.True(lan.Rect.WorldBounds.YMax <= j.Jiedian("YeLan").Rect.WorldBounds.YMin + 0.01f, "the band covers the page bar");
+        Assert.Equal(1, CuowuLanTe.HangShu(xian.Content, xian.FontSize, xian.Node.Rect.Size.X));
     }
 
     [Fact]
-    public void TheNoticeThatProgressCannotBeSavedStaysOnTheStripsFirstLineUntilItIsTakenDown()
+    public void TheNoticeThatProgressCannotBeSavedStaysUntilItIsTakenDownAndTakesNoRawLinesWithIt()
     {
         using var j = KaiyouJiaju.Xin();
         j.Host.Step();
         var lan = j.Jiedian("CuowuLan");
         var xian = lan.FindDeep("Wen")!.GetComponent<Text>()!;
-        j.Shu.CuowuWen!.Content = "";
 
         DiKong.Shili.Tongzhi = "存档失败";
         j.Host.Step();
         Assert.True(lan.ActiveSelf);
         Assert.Equal("存档失败", xian.Content);
 
+        // It outlasts any passing notice and any raw line.
+        DiKong.Shili.XianTishi("有一份存档损坏");
         for (int i = 1; i <= 5; i++)
         {
-            DiKong.Shili.JiaCuowu("失败" + i);
+            DiKong.Shili.JiaCuowu("No space left on device : '/tmp/x/data1/2/1/a2.tmp' " + i);
         }
 
-        j.Host.Step();
-        Assert.Equal("存档失败\n失败4\n失败5", xian.Content);
+        j.Host.AdvanceSeconds(DiKong.TishiMiao + 30);
+        Assert.Equal("存档失败", xian.Content);
 
+        // Once saves work again the strip is clear: the failures' own lines are not shown after it.
         DiKong.Shili.Tongzhi = "";
         j.Host.Step();
-        Assert.Equal("失败3\n失败4\n失败5", xian.Content);
+        Assert.False(lan.ActiveSelf);
     }
 
     [Theory]

@@ -11,7 +11,7 @@ namespace Wanderer.Game.Tests.Scene;
 public sealed class WuxueYeTests
 {
     [Fact]
-    public void TheSkillPageShowsTheLearnedListFlipsToTheLoadoutAndOpensPopups()
+    public void TheSkillPageShowsTheBarOverTheLearnedListFlipsToTheArtsAndOpensPopups()
     {
         using var j = KaiyouJiaju.Xin();
         var shu = j.Shu.ShuJu;
@@ -33,8 +33,13 @@ public sealed class WuxueYeTests
         Assert.Equal("踏雪无痕", ji.JiMingLie[6]!.Content);
         Assert.Equal("35%", ji.JiShangGailvWen!.Content);
         var lie = ji.JiFanzhuan!.Mubiao[0]!;
-        var shang = ji.JiFanzhuan.Mubiao[2]!;
-        Assert.False(shang.ActiveSelf);
+        var juexue = ji.JiFanzhuan.Mubiao[2]!;
+        Assert.False(juexue.ActiveSelf);
+
+        // The bar of the shown loadout page stands over the list.
+        Assert.True(ji.JiShangTuLie[0]!.Node.ActiveInHierarchy);
+        Assert.Equal("踏雪无痕", ji.JiShangMingLie[0]!.Content);
+        Assert.Equal("青锋剑法", ji.JiShangMingLie[1]!.Content);
 
         // A learned icon opens the skill's popup with the list's buttons.
         j.Host.Click(ji.JiTuLie[6]!.Node);
@@ -43,14 +48,14 @@ public sealed class WuxueYeTests
         XiKong.Shili.GuanQuanXi();
         j.Host.StepFrames(30);
 
-        // The window tab flips the list away and the loadout in.
-        j.Host.Click(j.Jiedian("JiShangQian"));
+        // The arts tab flips the list away and the arts in, under the same bar.
+        j.Host.Click(j.Jiedian("JuexueQian"));
         Assert.True(j.Host.StepUntil(() => !ji.JiFanzhuan.Xie[0]!.IsRunning, 100));
         Assert.False(lie.ActiveSelf);
-        Assert.True(shang.ActiveSelf);
-        Assert.Equal("踏雪无痕", ji.JiShangMingLie[0]!.Content);
-        Assert.Equal("青锋剑法", ji.JiShangMingLie[1]!.Content);
-        Assert.Contains("概率15%", ji.JiShangShuoLie[0]!.Content);
+        Assert.True(juexue.ActiveSelf);
+        Assert.True(ji.JiTuLie[22]!.Node.ActiveInHierarchy);
+        Assert.Equal("九天绝学", ji.JiMingLie[22]!.Content);
+        Assert.True(ji.JiShangTuLie[1]!.Node.ActiveInHierarchy);
 
         // Page two of the loadout: its own entries and total, redrawn at the turn.
         j.Host.Click(j.Jiedian("JiShangYe1"));
@@ -58,9 +63,9 @@ public sealed class WuxueYeTests
         Assert.Equal(1, ji.JiShangYe);
         Assert.Equal("5%", ji.JiShangGailvWen.Content);
         Assert.Equal([false, true], (bool[])[ji.JiShangTuLie[0]!.Node.ActiveSelf, ji.JiShangTuLie[3]!.Node.ActiveSelf]);
-        Assert.True(lie.ActiveSelf == false && shang.ActiveSelf);
+        Assert.True(lie.ActiveSelf == false && juexue.ActiveSelf);
 
-        // A loadout icon opens the popup of the skill it names, with the bar's button.
+        // A bar icon opens the popup of the skill it names, with the bar's button.
         j.Host.Click(ji.JiShangTuLie[3]!.Node);
         xi = Assert.Single(XiKong.Shili.XiLie);
         Assert.Equal((XiKong.JiLei, 22), (xi.XiLei, xi.Wei));

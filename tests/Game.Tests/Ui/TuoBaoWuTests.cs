@@ -48,7 +48,7 @@ public class TuoBaoWuTests
     /// <summary>
     /// Drops of view kou on bag page ye: "bao" onto the bag panel at anchored position (x, y) of the
     /// grid (8 x 5 cells of 112.5 x 112 below y = 0, the page tabs of 117.56 from x = 124.3 above it),
-    /// "baozi" onto an object inside the panel, "duan" onto the forge, "qita" onto an untagged
+    /// "baozi" onto an object inside the panel, "duan" onto the forge (none open), "biaoqian" onto an object with a tag no drop reads, "qita" onto an untagged
     /// object (thrown onto the ground), "kong" with nothing under the pointer.
     /// </summary>
     public static TheoryData<string, string, int, int, string, float, float, string, bool> Luo => new()
@@ -66,6 +66,7 @@ public class TuoBaoWuTests
         { "above tab strip", "0:13001", 0, 0, "bao", 300f, 90f, "0:13001", false },
         { "between grid and strip", "0:13001", 0, 0, "bao", 300f, 3f, "0:13001", false },
         { "forge keeps it", "0:13001", 0, 0, "duan", 0f, 0f, "0:13001", false },
+        { "a tag no drop reads counts as elsewhere", "0:13001;5:12001", 0, 5, "biaoqian", 0f, 0f, "0:13001", true },
         { "elsewhere to ground", "0:13001;5:12001", 0, 5, "qita", 0f, 0f, "0:13001", true },
         { "nothing under pointer", "0:13001", 0, 0, "kong", 0f, 0f, "0:13001", false },
     };
@@ -84,7 +85,8 @@ public class TuoBaoWuTests
         {
             "bao" => mian,
             "baozi" => mian.Find("Wangge")!,
-            "duan" => Biao(k.Host.Scene.Root.CreateChild("Lu"), BaoWuTuoTe.DuanBiao),
+            "duan" => Biao(k.Host.Scene.Root.CreateChild("Lu"), Wanderer.Game.Ui.TuoBiao.Duanzao),
+            "biaoqian" => Biao(k.Host.Scene.Root.CreateChild("Pai"), "招牌"),
             "qita" => k.Host.Scene.Root.CreateChild("Qita"),
             _ => null,
         };

@@ -10,23 +10,26 @@ public class TuoZhuangWuTests
 {
     private static Wu Wu(int hao) => new() { TouPan = true, Hao = hao, Ming = "物" + hao, Liang = 1, Pin = 3 };
 
-    /// <summary>Top-left corners in a cellar (cells 78 wide, 82 apart, six to a row, the first row 52 down) and the cell they land on.</summary>
+    /// <summary>Where an icon is let go in its cellar (3 columns of 141.26 from x = -10.4, 4 rows of 136 down from y = 6) and the cell it lands on.</summary>
     public static TheoryData<float, float, int> YinGe => new()
     {
-        { 0f, -52f, 0 },
-        { -38f, -14f, 0 },
-        { -40f, -52f, -1 },
-        { 82f * 5, -52f, 5 },
-        { (82f * 5) + 44f, -52f, -1 },
-        { 0f, -52f - 82f, 6 },
-        { 82f * 2, -52f - 82f - 42f, 8 },
-        { 82f * 5, -52f - 82f - 44f, -1 },
-        { 0f, -10f, -1 },
+        { 300f, -300f, 8 },
+        { -10.3f, 5.9f, 0 },
+        { -10.4f, 0f, -1 },
+        { 0f, 6f, -1 },
+        { 130.8f, -100f, 0 },
+        { 130.9f, -100f, 1 },
+        { 0f, -129.9f, 0 },
+        { 0f, -130.1f, 3 },
+        { 413.39f, -100f, 2 },
+        { 413.39f, -537.9f, 11 },
+        { 413.4f, -100f, -1 },
+        { 200f, -538f, -1 },
     };
 
     [Theory]
     [MemberData(nameof(YinGe))]
-    public void ACellarCellLandsOnTheCellUnderItsCentre(float x, float y, int wei) => Assert.Equal(wei, ZhuangKouTe.YinWei(x, y));
+    public void ACellarIconLandsOnTheCellItIsLetGoOver(float x, float y, int wei) => Assert.Equal(wei, ZhuangWuTuoTe.YinWei(x, y));
 
     /// <summary>
     /// Drops of the kind's slot "cong" (0 worn, 1 food, 2 drink): "zhuang" onto the equipment screen at
@@ -35,7 +38,9 @@ public class TuoZhuangWuTests
     /// </summary>
     public static TheoryData<string, int, string, int, string, float, float, string, string> Luo => new()
     {
-        { "food swap", 1, "0:15001;7:15002", 0, "zhuang", 82f, -52f - 82f, "0:15002;7:15001", "" },
+        { "food swap", 1, "0:15001;7:15002", 0, "zhuang", 200f, -300f, "0:15002;7:15001", "" },
+        { "food to slot 8", 1, "0:15001", 0, "zhuang", 300f, -300f, "8:15001", "" },
+        { "food at the right edge of the last row", 1, "0:15001", 0, "zhuang", 413.39f, -500f, "11:15001", "" },
         { "food to empty cell", 1, "3:15001", 3, "zhuang", 0f, -52f, "0:15001", "" },
         { "food outside grid", 1, "3:15001", 3, "zhuang", 600f, -52f, "3:15001", "" },
         { "food onto bag", 1, "3:15001", 3, "bao", 0f, 0f, "", "0:15001" },
@@ -56,14 +61,14 @@ public class TuoZhuangWuTests
         k.DengKaishi();
         var shu = k.Shu.ShuJu;
         Array.Clear(shu.BaoWuLie);
-        var lie = lei switch { ZhuangKouTe.ZhuangLei => shu.ZhuangLie, ZhuangKouTe.ZhenxiuLei => shu.ZhenxiuLie, _ => shu.JianiangLie };
+        var lie = lei switch { ZhuangWuTuoTe.ZhuangLei => shu.ZhuangLie, ZhuangWuTuoTe.ZhenxiuLei => shu.ZhenxiuLie, _ => shu.JianiangLie };
         Array.Clear(lie);
         foreach (var p in qian.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(s => s.Split(':')))
         {
             lie[int.Parse(p[0], CultureInfo.InvariantCulture)] = Wu(int.Parse(p[1], CultureInfo.InvariantCulture));
         }
 
-        var kou = k.Host.Scene.Root.GetComponentsInChildren<ZhuangKouTe>(true).Single(t => t.Lei == lei && t.Wei == cong);
+        var kou = k.Host.Scene.Root.GetComponentsInChildren<ZhuangWuTuoTe>(true).Single(t => t.WuLei == lei && t.KouWei == cong);
         Node? dao = xia switch
         {
             "zhuang" => k.Jiedian("ZhuangMian"),

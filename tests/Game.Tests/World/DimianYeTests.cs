@@ -82,7 +82,7 @@ public class DimianYeTests
         {
             "ge" => ye.Node,
             "jian" => ye.JianTuLie[3]!.Node,
-            "bao" => Biao(k.Host.Scene.Root.CreateChild("Bao"), DimianWuTuoTe.BaoBiao),
+            "bao" => Biao(k.Host.Scene.Root.CreateChild("Bao"), Wanderer.Game.Ui.TuoBiao.Bao),
             "qita" => k.Host.Scene.Root.CreateChild("Qita"),
             _ => null,
         };
@@ -162,7 +162,7 @@ public class DimianYeTests
         var ge = di.DimianYe!.GeLie[4]!;
         foreach (float shi in shiLie)
         {
-            ge.Shuangji(shi);
+            ge.ShuangJi(shi);
         }
 
         Assert.True(liuPan == di.ChaDimianWu(4, null).TouPan, ming);

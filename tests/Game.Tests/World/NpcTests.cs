@@ -208,6 +208,22 @@ public class NpcTests
         Assert.Equal(ji.NpcHaoLie, cun.NpcHaoLie);
     }
 
+    [Fact]
+    public void AStoredEventListIsNeverReadBackSoADamagedOneIsLeftAloneAndUnannounced()
+    {
+        using var c = Changjing(out _);
+        string a4 = c.Cun.Lujing("2/1/50/0/a4");
+        Directory.CreateDirectory(Path.GetDirectoryName(a4)!);
+        File.WriteAllText(a4, "damaged by a crash");
+        string cuowu = c.Cun.CuowuWen;
+
+        var ji = c.Di.QuDiShijian(new ZuoDing());
+
+        Assert.NotNull(ji.NpcHaoLie);
+        Assert.Equal(cuowu, c.Cun.CuowuWen);
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(a4)!, "a4.huai-*"));
+    }
+
     [Theory]
     [InlineData(0.0, 0)]
     [InlineData(0.2, 1)]
