@@ -1,6 +1,6 @@
 namespace Wanderer.Game.World;
 
-// Location kinds, the training panel and the bookmark refresh.
+// Location kinds and the training panel.
 public sealed partial class DiKong
 {
     /// <summary>The training panel of the location view.</summary>
@@ -11,10 +11,4 @@ public sealed partial class DiKong
     /// 0 on a tile without locations.
     /// </summary>
     public int QuDidianLei(ZuoDing? z = null) => QuDidianXi(z) is { } d ? (int)d.Lei : 0;
-
-    /// <summary>Refreshes the ten bookmark slots and the travel-time text.</summary>
-    public void ShuaJiluZuoJian(bool shuaPan) => HuaJiluZuoJian(shuaPan);
-
-    // The bookmark widgets draw the slot views; they arrive with the map work.
-    partial void HuaJiluZuoJian(bool shuaPan);
 }

@@ -144,7 +144,7 @@ public sealed partial class DiKong
     }
 
     // Back to area 0 when a location is entered, without a flip.
-    partial void ChongDimianWei()
+    private void ChongDimianWei()
     {
         if ((int)DimianWei == 0)
         {
@@ -155,8 +155,6 @@ public sealed partial class DiKong
         GaiDimianJian(DimianYe, 0, true);
         DimianWei = 0;
     }
-
-    partial void ShuaDimian(ZuoDing? z) => ShuaDimian(z, null);
 
     /// <summary>Styles area tab <paramref name="n"/> of <paramref name="ye"/>: chosen, it sinks and greys and takes no clicks; else it stands out.</summary>
     public static void GaiDimianJian(DimianYeTe? ye, int n, bool xuan)

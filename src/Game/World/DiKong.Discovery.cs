@@ -142,7 +142,7 @@ public sealed partial class DiKong
         }
         else if (DidianYeWei == 2)
         {
-            ShuaDidianGongneng();
+            ShuaDidianGongneng(null);
         }
 
         if (DidianYeWei == 0)
@@ -165,9 +165,6 @@ public sealed partial class DiKong
         99005 => "帮",
         _ => "教",
     };
-
-    // The functions page (forges, shops) belongs to the visits and events of a location.
-    partial void ShuaDidianGongneng();
 
     // 帮 on a road; in the wild one kind of two, the first when a draw in [0, 500) is 400 or more.
     private static int TeshuDidianLei(int k)

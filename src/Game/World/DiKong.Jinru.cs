@@ -44,20 +44,6 @@ public sealed partial class DiKong
     public void ChongShuaDimian()
     {
         ChongDimianWei();
-        ShuaDimian(null);
-    }
-
-    partial void JinDidianZhiKai() => DiJuese?.JinDidian();
-
-    partial void ZhiKaiDiJian() => DiJian?.ZhiKai();
-
-    partial void XianDiJuese(bool kai) => DiJuese?.Xianshi(kai);
-
-    partial void ChaDidianYeKuang(ref bool kai)
-    {
-        if (DidianYeKuang is { } kuang)
-        {
-            kai = kuang.ActiveSelf;
-        }
+        ShuaDimian(null, null);
     }
 }

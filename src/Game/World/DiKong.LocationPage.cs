@@ -164,7 +164,7 @@ public sealed partial class DiKong
         f.DidianWei = n;
         KaiJueseYidong();
         DidianXi d = f.DidianXiLie[n];
-        GaiZhanDidian(d);
+        Combat.ZhanKong.ShiliHuoKong?.ZhanDidian = d;
         bool kai = false;
         if (d.LilianPan)
         {
@@ -256,7 +256,7 @@ public sealed partial class DiKong
 
         if (n > 1)
         {
-            ShuaNpc();
+            ShuaNpc(null);
         }
 
         DidianYeWei = n;
@@ -283,11 +283,11 @@ public sealed partial class DiKong
                 break;
             case 2:
                 QingDidianJian();
-                ShuaDidianGongneng();
+                ShuaDidianGongneng(null);
                 break;
             case 3:
                 QingDidianJian();
-                ShuaNpcJian();
+                ShuaNpcJian(null);
                 break;
         }
     }
@@ -342,7 +342,7 @@ public sealed partial class DiKong
                 else
                 {
                     KaiYe(DidianYe);
-                    ShuaDimian(null);
+                    ShuaDimian(null, null);
                 }
 
                 break;
@@ -415,19 +415,6 @@ public sealed partial class DiKong
         }
     }
 
-    // What the later work of the map supplies: the avatar's switch zoom, the fight's location, the
-    // visiting NPCs and their page, the ground page, its area selection and the fight's HP bar.
-    partial void KaiJueseYidong();
-
-    partial void GaiZhanDidian(DidianXi d);
-
-    partial void ShuaNpc();
-
-    partial void ShuaNpcJian();
-
-    partial void ShuaDimian(ZuoDing? z);
-
-    partial void ChongDimianWei();
-
+    // The fight's HP bar of the location's monster, hidden as the pages slide away.
     partial void YinZhanGuaiXue();
 }

@@ -116,9 +116,6 @@ public sealed partial class DiKong
         Scene?.MarkRedraw();
     }
 
-    // The tile layer's pictures and rows are data the engine does not watch: a redrawn view asks for a frame.
-    partial void KuaiTuGaile(int s) => Scene?.MarkRedraw();
-
     private void YiSanKuai(int ax, int ay, int bx, int by, int cx, int cy)
     {
         YiKuai(LinWei(ZhongKuaiWei, ax, ay), ax, ay);

@@ -14,10 +14,6 @@ public sealed partial class DiKong
     /// <summary>The three cards of the picture carousel: index 0 the centre card, 1 and 2 the side cards.</summary>
     public List<DidianTuTe> DidianTuLie = [];
 
-    partial void DiJianHuaDong(bool chu) => DiJian?.HuaDong(chu);
-
-    partial void HuiWeiDiJian() => DiJian?.HuiWei();
-
     /// <summary>
     /// The card a swipe calls in shows the picture after the centre card's in the pictures of the
     /// current location's kind (the same one when the kind has only one).
@@ -40,7 +36,8 @@ public sealed partial class DiKong
         t.Sprite = tuLie[(wei + 1) % tuLie.Length];
     }
 
-    partial void XianDidianTu(Sprite? tu)
+    // The location picture card shows the entered location's picture.
+    private void XianDidianTu(Sprite? tu)
     {
         if (DidianTu?.Tu is { } t)
         {

@@ -187,7 +187,7 @@ public sealed partial class DiKong
         ArgumentNullException.ThrowIfNull(g);
         if ((int)ShuKong.Shili.ShuJu.Dengji < (int)g.Dengji + 1)
         {
-            KaiDanGuaiZhan(g);
+            ZhanKong.ShiliHuoKong?.KaiDanGuaiZhan(g);
         }
         else
         {
@@ -199,7 +199,7 @@ public sealed partial class DiKong
     public void KaiDanGuai(GuaiXi g)
     {
         ArgumentNullException.ThrowIfNull(g);
-        KaiDanGuaiZhan(g);
+        ZhanKong.ShiliHuoKong?.KaiDanGuaiZhan(g);
     }
 
     /// <summary>
@@ -264,9 +264,6 @@ public sealed partial class DiKong
             ShuaGuaiJian(null);
         }
     }
-
-    // The single fight with one monster belongs to the fight controller.
-    partial void KaiDanGuaiZhan(GuaiXi g);
 
     private int ZuoPuGuai(GuaiXi g, int k, DidianXi f0, ref float jieji)
     {

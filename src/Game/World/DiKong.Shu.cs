@@ -36,7 +36,9 @@ public sealed partial class DiKong
     // The refresh runs after every change of the hero's totals, so it stays small: no list is fetched,
     // nothing is stored, and a text is only written when it changes. Before the map has started there is
     // no hero's location to look at, and looking would generate map data.
-    partial void HuaDidianShu(ZuoDing? z)
+
+    /// <summary>Redraws the statistics header of a location (null: the hero's).</summary>
+    public void ShuaDidianShu(ZuoDing? z)
     {
         if (z is null && !DiKaiPan)
         {

@@ -64,9 +64,9 @@ public sealed partial class DiKong
 
         if (QuFaxianXi().KaiPan)
         {
-            ZhiKaiDiJian();
+            DiJian?.ZhiKai();
             KaiTansuoJian?.SetActive(false);
-            JinDidianZhiKai();
+            DiJuese?.JinDidian();
             DidianJian?.ZhiKai();
             DidianMing?.ZhiKai();
             ShuaDidianJian(null);
@@ -76,7 +76,7 @@ public sealed partial class DiKong
         QieDidianYe(0, false);
         XianDidianYe(-1);
         ChongDimianWei();
-        KaiTansuoXie();
+        TansuoXieHao = StartRoutine(TansuoXie());
     }
 
     /// <summary>
@@ -144,7 +144,8 @@ public sealed partial class DiKong
             }
         }
 
-        KuaiTuGaile(s);
+        // The tile layer's pictures and rows are data the engine does not watch: a redrawn view asks for a frame.
+        Scene?.MarkRedraw();
     }
 
     private void XieZuoWen()
@@ -154,13 +155,4 @@ public sealed partial class DiKong
             ZuoWen.Content = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"({(int)JueseZuo[0]},{(int)JueseZuo[1]})");
         }
     }
-
-    // Parts of the map that arrive with exploring and the avatar.
-    partial void ZhiKaiDiJian();
-
-    partial void JinDidianZhiKai();
-
-    partial void KaiTansuoXie();
-
-    partial void KuaiTuGaile(int s);
 }

@@ -5,7 +5,7 @@ public sealed partial class DiKong
 {
     // The avatar's switch zoom refreshes the location view half way through; a scene without the
     // avatar renames the banner at once.
-    partial void KaiJueseYidong()
+    private void KaiJueseYidong()
     {
         if (DiJuese is { } juese)
         {

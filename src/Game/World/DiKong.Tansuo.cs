@@ -39,13 +39,13 @@ public sealed partial class DiKong
         DangKong.ShiliHuoKong?.CunDiFaxianXi(z);
         if (QuDidianXi(new ZuoDing()) is { } d)
         {
-            GaiZhanDidian(d);
+            Combat.ZhanKong.ShiliHuoKong?.ZhanDidian = d;
         }
 
         XiKong.ShiliHuoKong?.GuanQuanXi();
         KaiTansuoJian?.SetActive(false);
-        XianDiJuese(true);
-        HuiWeiDiJian();
+        DiJuese?.Xianshi(true);
+        DiJian?.HuiWei();
         GaiTansuoTiao(f);
     }
 
@@ -64,12 +64,10 @@ public sealed partial class DiKong
         XiKong.ShiliHuoKong?.GuanQuanXi();
 
         // Without the avatar's frame to ask, the view counts as open: closing closed pages does nothing.
-        bool kai = true;
-        ChaDidianYeKuang(ref kai);
-        if (kai)
+        if (DidianYeKuang?.ActiveSelf ?? true)
         {
             XianDidianYe(-1);
-            XianDiJuese(false);
+            DiJuese?.Xianshi(false);
         }
     }
 
@@ -106,19 +104,4 @@ public sealed partial class DiKong
             TouJinduWen?.Content = wen;
         }
     }
-
-    /// <summary>Redraws the statistics header of a location (null: the hero's).</summary>
-    public void ShuaDidianShu(ZuoDing? z) => HuaDidianShu(z);
-
-    // The location page draws the header; it arrives with the map work.
-    partial void HuaDidianShu(ZuoDing? z);
-
-    // The map avatar owns the location view's frame and its enter (true) and leave (false) runs; the
-    // frame check leaves its argument as it is while the view is open.
-    partial void XianDiJuese(bool kai);
-
-    partial void ChaDidianYeKuang(ref bool kai);
-
-    // The map-side button panel goes back to its resting place.
-    partial void HuiWeiDiJian();
 }

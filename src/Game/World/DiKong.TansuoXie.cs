@@ -197,7 +197,7 @@ public sealed partial class DiKong
             JiaTeshuDidian(k, (long)ShuKong.Shili.ShuJu.ShiYou + l);
             if (j < JiluZuoLie.Length && JiluZuoLie[j] is { } zuo)
             {
-                ShuaJiluZuo(zuo, false);
+                zuo.ShuaXin(false);
             }
 
             DangKong.ShiliHuoKong?.CunDiFaxianXi(k);
@@ -247,6 +247,4 @@ public sealed partial class DiKong
         z.DidianWei = wei;
         return true;
     }
-
-    partial void KaiTansuoXie() => TansuoXieHao = StartRoutine(TansuoXie());
 }

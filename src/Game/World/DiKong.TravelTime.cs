@@ -49,14 +49,15 @@ public sealed partial class DiKong
     public static string JiluShiZi(long miao) =>
         string.Create(CultureInfo.InvariantCulture, $"{miao / 3600}时{miao % 3600 / 60}分");
 
-    partial void HuaJiluZuoJian(bool shuaPan)
+    /// <summary>Refreshes the ten bookmark slots and the travel-time text.</summary>
+    public void ShuaJiluZuoJian(bool shuaPan)
     {
         bool kai = JiluZuoKou is { ActiveInHierarchy: true };
         foreach (var zuo in JiluZuoLie)
         {
             if (zuo is not null)
             {
-                ShuaJiluZuo(zuo, shuaPan ^ kai);
+                zuo.ShuaXin(shuaPan ^ kai);
             }
         }
 
@@ -65,7 +66,4 @@ public sealed partial class DiKong
 
     private static long ShengyuTiao(FaxianXi xi, float f) =>
         (long)((1000 - Math.Floor(xi.Jindu)) / (1000 / f));
-
-    // The bookmark slot widget redraws itself; it arrives with the bookmark panel.
-    partial void ShuaJiluZuo(JiluZuoTuoTe zuo, bool qiang);
 }

@@ -98,7 +98,7 @@ public sealed partial class DiKong
         MubiaoZuo[1] = (int)Math.Clamp((long)JueseZuo[1] + dy, -ZuoJie, ZuoJie);
         if (DaodaPan)
         {
-            DiJianHuaDong(false);
+            DiJian?.HuaDong(false);
             var xie = StartRoutine(YidongXie());
 
             // A walk with nowhere to go has already ended inside its first step.
@@ -198,7 +198,7 @@ public sealed partial class DiKong
                 ShuaDidianTou();
                 DaodaPan = true;
                 YidongXieHao = null;
-                DiJianHuaDong(true);
+                DiJian?.HuaDong(true);
                 yield break;
             }
 
@@ -292,7 +292,4 @@ public sealed partial class DiKong
             nei.Rect.AnchoredPosition += yi;
         }
     }
-
-    // The map-side button panel slides back while the hero walks and out when it stands.
-    partial void DiJianHuaDong(bool chu);
 }

@@ -1,9 +1,8 @@
-using Wanderer.Engine.Assets;
 using Wanderer.Game.Combat;
 
 namespace Wanderer.Game.World;
 
-// What the location page hands to the fight: the location fought at and the single opponent.
+// What the location page hands to the fight: the location fought at.
 public sealed partial class DiKong
 {
     /// <summary>
@@ -26,7 +25,7 @@ public sealed partial class DiKong
         XianDidianTu(QuDidianTu((int)d.Lei, d.TuWei));
         var zhan = ZhanKong.ShiliHuoKong;
         zhan?.GuanZhan();
-        GaiZhanDidian(d);
+        zhan?.ZhanDidian = d;
         if (zhan is not null && (d.LilianPan || d.GuaiLiang > 0))
         {
             zhan.KaiDidianZhan();
@@ -34,12 +33,4 @@ public sealed partial class DiKong
 
         ShuaDidianShu(null);
     }
-
-    partial void GaiZhanDidian(DidianXi d) => ZhanKong.ShiliHuoKong?.ZhanDidian = d;
-
-    partial void KaiDanGuaiZhan(GuaiXi g) => ZhanKong.ShiliHuoKong?.KaiDanGuaiZhan(g);
-
-    // The location picture card shows the entered location's picture; the card belongs to the
-    // location view panels.
-    partial void XianDidianTu(Sprite? tu);
 }
