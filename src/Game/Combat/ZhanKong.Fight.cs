@@ -33,7 +33,7 @@ public sealed partial class ZhanKong
     {
         LilianPan = true;
         ZhanKuang?.SetActive(true);
-        HuaLilianKou(true);
+        DiKong.ShiliHuoKong?.DidianLilian?.HuaDong(true);
         KaiXueTiao();
         Kai(ref ChuGuaiXie, ChuGuai(), true);
         Kai(ref JueseGongjiXie, JueseGongji(), true);
@@ -79,7 +79,7 @@ public sealed partial class ZhanKong
                 c.TuiChang();
             }
 
-            HuaLilianKou(true);
+            DiKong.ShiliHuoKong?.DidianLilian?.HuaDong(true);
             KaiXueTiao();
             ZhanMiaobiao.Start();
         }
@@ -155,7 +155,4 @@ public sealed partial class ZhanKong
         GuaiXueTe?.Qingkong();
         GuaiXueTe?.Xianshi(true);
     }
-
-    // The location's training panel slides with the fight; it belongs to the location view panels.
-    partial void HuaLilianKou(bool kai);
 }
