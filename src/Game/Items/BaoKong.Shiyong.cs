@@ -32,10 +32,10 @@ public sealed partial class BaoKong
                 ZhuangKong.Shili.ShiyongBaoWu(wei);
                 break;
             case >= 4000 and <= 4999:
-                DaoChongKong(wei);
+                ChongKong.ShiliHuoKong?.ShiYongBaoWu(wei);
                 break;
             case >= 5000 and <= 7999:
-                DaoDuanzao(wei);
+                DiKong.Shili.FangDuanzaoCailiao(wei);
                 break;
             case >= 20000 and <= 29999:
                 JiKong.Shili.ShiYongBaoWu(wei);
@@ -98,9 +98,7 @@ public sealed partial class BaoKong
                 continue;
             }
 
-            bool jieshou = false;
-            WeiChong(lie[i], chong, ref jieshou);
-            if (!jieshou)
+            if (!(ChongKong.ShiliHuoKong?.WeiShiwu(lie[i], chong) ?? false))
             {
                 break;
             }
@@ -114,9 +112,7 @@ public sealed partial class BaoKong
     /// <summary>Feeds the bag's pet food to the pet on display.</summary>
     public void PiliangWeiDangChong()
     {
-        int chong = -1;
-        QuDangChong(ref chong);
-        PiliangWeiChong(chong);
+        PiliangWeiChong(ChongKong.ShiliHuoKong?.DangChongWei ?? -1);
     }
 
     /// <summary>Takes ground slot <paramref name="wei"/> of the shown ground area into the bag; a full bag leaves it on the ground.</summary>
@@ -157,7 +153,7 @@ public sealed partial class BaoKong
 
         shu.ShenbingShoucang.Shan(jian);
         shu.ShenbingKu.Remove(jian);
-        ShuaShenbingShoucang();
+        ZhuangKong.Shili.ShuaShenbingShoucang();
         shu.ShuaShenbingShu();
 
         // The bag that now holds the piece is stored before the index that no longer lists it: closing
@@ -185,7 +181,7 @@ public sealed partial class BaoKong
 
         shu.BaojiaShoucang.Shan(jian);
         shu.BaojiaKu.Remove(jian);
-        ShuaBaojiaShoucang();
+        ZhuangKong.Shili.ShuaBaojiaShoucang();
         shu.ShuaBaojiaShu();
         var dang = DangKong.Shili;
         dang.CunShu();
@@ -195,20 +191,4 @@ public sealed partial class BaoKong
             dang.CunBaojiaWu(wu.TuWei);
         }
     }
-
-    // The owners of these id bands take the item from here once they are built: pets take pet
-    // items, the forge takes materials.
-    partial void DaoChongKong(int wei);
-
-    partial void DaoDuanzao(int wei);
-
-    // The pet controller answers whether a pet took the food, and which pet is on display.
-    partial void WeiChong(Wu wu, int chong, ref bool jieshou);
-
-    partial void QuDangChong(ref int chong);
-
-    // The collection screens redraw their grids here once they exist.
-    partial void ShuaShenbingShoucang();
-
-    partial void ShuaBaojiaShoucang();
 }
