@@ -1,3 +1,5 @@
+using Wanderer.Game.Combat;
+
 namespace Wanderer.Game.Ui;
 
 public sealed partial class XiKong
@@ -5,8 +7,7 @@ public sealed partial class XiKong
     /// <summary>Whether food slot <paramref name="wei"/> of the pet on display still holds an item.</summary>
     public bool ChongShiwuHanPan(int wei)
     {
-        int chong = -1;
-        QuXianChong(ref chong);
+        int chong = ChongKong.ShiliHuoKong?.DangChongWei ?? -1;
         return chong >= 0 && chong < Shu.ChongLie.Length && Shu.ChongLie[chong].Shiwu is { } shiwu
             && wei >= 0 && wei < shiwu.Length && shiwu[wei].TouPan;
     }

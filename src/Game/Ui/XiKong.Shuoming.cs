@@ -1,4 +1,5 @@
 using Wanderer.Game.Core;
+using Wanderer.Game.World;
 
 namespace Wanderer.Game.Ui;
 
@@ -79,8 +80,7 @@ public sealed partial class XiKong
         TishiMian?.SetActive(true);
         if (TishiWen is not null)
         {
-            bool zai = false;
-            ZaiDidian(ref zai);
+            bool zai = DiKong.ShiliHuoKong?.DidianYeKuang is { ActiveSelf: true };
             TishiWen.Content = zai ? DidianTishi : DituTishi;
         }
     }
@@ -100,7 +100,4 @@ public sealed partial class XiKong
 
     /// <summary>Closes the information panel.</summary>
     public void GuanShuXiMian() => ShuXiMian?.Yunxing(false);
-
-    /// <summary>Whether the hero is inside a location (its page frame is showing); the map side answers it.</summary>
-    partial void ZaiDidian(ref bool zai);
 }
