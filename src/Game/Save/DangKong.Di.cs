@@ -11,8 +11,7 @@ public sealed partial class DangKong
     public void CunDiXi(ZuoDing zuoDing)
     {
         string lujing = ZhunbeiLujing(DiMulu(DiKong.QuDiJian(zuoDing)), DiXiMing);
-        var jilu = new DiXiDangChu(DiKong.Shili.QuDiXi(zuoDing), zuoDing);
-        XieBaohu(lujing, () => jilu);
+        XieBaohu(lujing, () => new DiXiDangChu(DiKong.Shili.QuDiXi(zuoDing), zuoDing));
     }
 
     public bool DuDiXi(ZuoDing zuoDing)
@@ -47,8 +46,7 @@ public sealed partial class DangKong
     private void XieDiFaxianXi(ZuoDing zuoDing, string lujing, bool houtai)
     {
         QuxiaoSuiShu(lujing);
-        var jilu = new DiFaxianXiDangChu(DiKong.Shili.QuFaxianXi(zuoDing), zuoDing);
-        Xie(lujing, () => jilu, houtai);
+        Xie(lujing, () => new DiFaxianXiDangChu(DiKong.Shili.QuFaxianXi(zuoDing), zuoDing), houtai);
     }
 
     public bool DuDiFaxianXi(ZuoDing zuoDing)
@@ -88,8 +86,7 @@ public sealed partial class DangKong
 
     private void XieDiDidianGuaiXi(ZuoDing zuoDing, string lujing)
     {
-        var jilu = new DiGuaiXiDangChu(DiKong.Shili.QuDiGuaiXi(zuoDing), zuoDing);
-        XieBaohu(lujing, () => jilu);
+        XieBaohu(lujing, () => new DiGuaiXiDangChu(DiKong.Shili.QuDiGuaiXi(zuoDing), zuoDing));
     }
 
     public bool DuDiDidianGuaiXi(ZuoDing zuoDing)
@@ -116,8 +113,7 @@ public sealed partial class DangKong
     public void CunDiDidianShijianXi(ZuoDing zuoDing)
     {
         string lujing = ZhunbeiLujing(DiMulu(DiKong.QuDidianJian(zuoDing)), ShijianXiMing);
-        var jilu = new DiShijianDangChu(DiKong.Shili.QuDiShijian(zuoDing), zuoDing);
-        XieBaohu(lujing, () => jilu);
+        XieBaohu(lujing, () => new DiShijianDangChu(DiKong.Shili.QuDiShijian(zuoDing), zuoDing));
     }
 
     /// <summary>
@@ -154,8 +150,7 @@ public sealed partial class DangKong
     {
         string jian = DiKong.QuTanweiJian(zuoDing, shijianWei);
         string lujing = ZhunbeiLujing(DiMulu(jian), TanweiMing);
-        var jilu = new TanweiXiDangChu(tanweiWuLie) { Zuo = jian };
-        XieBaohu(lujing, () => jilu);
+        XieBaohu(lujing, () => new TanweiXiDangChu(tanweiWuLie) { Zuo = jian });
     }
 
     /// <summary>Checks a stall file against its key and its event; nothing is handed over.</summary>
@@ -185,8 +180,7 @@ public sealed partial class DangKong
         string lujing = ZhunbeiLujing(DiMulu(DiKong.QuDimianJian(zuoDing)), DimianXiMing);
         if (!houtai)
         {
-            var jilu = new DimianXiDangChu(DiKong.Shili.QuDimianXi(zuoDing), zuoDing);
-            XieBaohu(lujing, () => jilu);
+            XieBaohu(lujing, () => new DimianXiDangChu(DiKong.Shili.QuDimianXi(zuoDing), zuoDing));
             return;
         }
 

@@ -154,8 +154,9 @@ public sealed partial class DangKong
         }
     }
 
-    // Runs on the thread that ends the process: only waits, touches no game state.
-    private void DengJieshu()
+    // Runs on the thread that ends the process (closing the window ends it without unloading the
+    // scene): only waits, touches no game state.
+    internal void DengJieshu()
     {
         try
         {

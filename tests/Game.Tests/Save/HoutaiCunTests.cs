@@ -110,6 +110,53 @@ public class HoutaiCunTests
         Assert.Equal(13002, Bianma.Du<DimianXiDangChu>(File.ReadAllBytes(c.Lujing(DimianLujing))).WuLie![0]!.Hao);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATileRecordThatCannotBeBuiltIsReportedLikeAFailedSaveAndLeavesTheFileAsItWas(bool houtai)
+    {
+        using var c = new CunDangChang();
+        var faxian = c.Di.QuFaxianXi(Yi.Ding());
+        faxian.DidianXiLie.Add(new DidianXi { Ming = "道路", Lei = 100, Dengji = 2, GuaiLiang = 4 });
+        c.Dang.CunDiFaxianXi(Yi.Ding());
+        var jiu = File.ReadAllBytes(c.Lujing("-3/12/108/a2"));
+
+        // A place the record cannot take: building the record throws before anything is queued.
+        faxian.DidianXiLie.Add(null!);
+        c.Dang.CunDiFaxianXi(Yi.Ding(), houtai);
+
+        Assert.Contains("-3/12/108/a2: ", c.CuowuWen, StringComparison.Ordinal);
+        Assert.False(c.Dang.HoutaiPan);
+        Assert.Equal(jiu, File.ReadAllBytes(c.Lujing("-3/12/108/a2")));
+    }
+
+    [Fact]
+    public void TheEndOfTheProcessWaitsForWritesStillQueued()
+    {
+        using var c = new CunDangChang();
+        // A slow disk: the queue is still busy when the window is closed.
+        c.Dang.Wenjian.XieRu = (liu, shuju) =>
+        {
+            Thread.Sleep(150);
+            liu.Write(shuju);
+        };
+        for (int n = 0; n < 4; n++)
+        {
+            var z = Yi.Ding();
+            z.DimianWei = n;
+            c.Di.QuDimianXi(z).WuLie[0] = Yi.Wu(13001 + n);
+            c.Dang.CunDiDidianDimianXi(z, true);
+        }
+
+        c.Dang.DengJieshu();
+
+        for (int n = 0; n < 4; n++)
+        {
+            var jilu = Bianma.Du<DimianXiDangChu>(File.ReadAllBytes(c.Lujing($"-3/12/108/2/{n}/a6")));
+            Assert.Equal(13001 + n, jilu.WuLie![0]!.Hao);
+        }
+    }
+
     [Fact]
     public void UnloadingTheSceneFinishesTheQueuedWrites()
     {
