@@ -138,6 +138,8 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         // The pointer maps through the letterbox of the frame on screen, which a resize may not have
         // replaced yet.
         DesktopInput input = _input!.Read(Mouse.GetState(Window), Keyboard.GetState(), _drawable.InputBox(Box), IsActive);
+        input.WindowWidth = GraphicsDevice.PresentationParameters.BackBufferWidth;
+        input.WindowHeight = GraphicsDevice.PresentationParameters.BackBufferHeight;
         // The fixed step is 1/60 s rounded to whole ticks; the scene gets the exact 1/60 so its waits
         // last as many frames here as on the headless host.
         double step = IsFixedTimeStep ? HeadlessHost.FrameSeconds : gameTime.ElapsedGameTime.TotalSeconds;

@@ -34,6 +34,8 @@ public static class GameScreen
         scene.Sprites.Add(PictureGenerator.Shared);
         GameSceneBuilder.Build(scene, paths, DeviceId.GetOrCreate(paths));
         ShuKong.Shili.DuShezhi(settings);
+        Game.Ui.YorunScript.Shili.DuShezhi(settings);
+        Game.Ui.NewBehaviourScript.Shili.DuShezhi(settings);
         if (settings.Get(StartOption) is { } name)
         {
             int? page = settings.Get(PageOption) is { } p && int.TryParse(p, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : null;

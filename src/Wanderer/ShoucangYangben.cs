@@ -28,7 +28,7 @@ internal static class ShoucangYangben
             (shu.BaojiaKu, shu.BaojiaShoucang) = Tian(shu, s.XingbiePan ? ZhuangKong.BaojiaNvMuHao : ZhuangKong.BaojiaNanMuHao);
             ZhuangKong.Shili.ShuaShenbingShoucang();
             ZhuangKong.Shili.ShuaBaojiaShoucang();
-            shu.JuexueShoucang = new Shoucang(shu.WuYangKu.Keys.Where(h => h >= 24001 && h <= 24999).Order());
+            shu.JuexueShoucang = new Shoucang(shu.WuYangKu.Keys.Where(HaoDuan.Juexue).Order());
             ZhuangKong.Shili.ShuaJuexueShoucang();
             shu.ZhenchongShoucangLie = [.. shu.ZhenchongKuLie.Select((q, a) => q.Select((z, k) => TianZhenchong(shu, z, 3 + a + k)).ToList())];
             for (int a = shu.ZhenchongKuLie.Count - 1; a >= 0; a--)

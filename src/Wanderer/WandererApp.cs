@@ -8,6 +8,7 @@ using Wanderer.Engine.Platform;
 using Wanderer.Game;
 using Wanderer.Game.Art;
 using Wanderer.Game.Core;
+using Wanderer.Game.Ui;
 
 namespace Wanderer;
 
@@ -20,7 +21,9 @@ public static class WandererApp
     /// <summary>Exit code for a bad command line or a missing font.</summary>
     public const int SetupFailed = 2;
 
-    private static readonly string[] Options = ["data-dir", "screenshot", "frames", "font", "width", "height", "art-sheet", "help", FrameBench.Option, GameScreen.StartOption, GameScreen.PageOption, GameScreen.ShowOption, ShuKong.ShijianWangzhiJian];
+    private static readonly string[] Options = ["data-dir", "screenshot", "frames", "font", "width", "height", "art-sheet", "help", FrameBench.Option, GameScreen.StartOption, GameScreen.PageOption, GameScreen.ShowOption, ShuKong.ShijianWangzhiJian,
+        YorunScript.YingyongHaoJian, YorunScript.YingyongMiJian, YorunScript.GuanggaoWeiHaoJian, YorunScript.RizhiXieyiJian, YorunScript.RizhiZhujiJian, YorunScript.RizhiXiangmuJian,
+        NewBehaviourScript.TiaoshiJian, NewBehaviourScript.KehuJian, NewBehaviourScript.LipinmaJian, NewBehaviourScript.JueseJian, NewBehaviourScript.SuijiChuanJian, NewBehaviourScript.LipinZhujiJian];
 
     private const string Usage = """
         usage: Wanderer [options]
@@ -37,6 +40,10 @@ public static class WandererApp
           --page N            after --start, turn to main page N (5: settings)
           --show WHAT         after --start, open a sample: item, skill, skills, loadout, toast, explain, hint, monsters, bag, offer, explore, enter, leave, revive, zoom, fight, ground, death, walk or pets
           --time-server URL   take the game clock from this HTTP server's Date header (default: this machine's clock)
+          --log-host HOST     send the daily-active ping to this log service (also --log-scheme, --log-project)
+          --debug             show the debug overlay: reload from the save, and the gift-code request
+          --gift-host HOST    the gift-code service (also --gift-client-id, --gift-code, --gift-character-id, --gift-nonce)
+          --video-app-id ID   the video service's app identifier (also --video-app-key, --video-placement)
           --help              show this text (any word after it is ignored)
         """;
 
@@ -149,7 +156,7 @@ public static class WandererApp
         for (int i = 0; i < args.Count; i++)
         {
             string a = args[i];
-            if (a.StartsWith("--", StringComparison.Ordinal) && !a.Contains('=') && a != "--help"
+            if (a.StartsWith("--", StringComparison.Ordinal) && !a.Contains('=') && a != "--help" && a != "--" + NewBehaviourScript.TiaoshiJian
                 && (i + 1 == args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)))
             {
                 return a[2..];

@@ -53,6 +53,12 @@ public sealed class DesktopInput
     /// <summary>Backspaces typed during the frame (key repeat included).</summary>
     public int Backspaces { get; internal set; }
 
+    /// <summary>The window's size in pixels.</summary>
+    public int WindowWidth { get; internal set; }
+
+    /// <inheritdoc cref="WindowWidth"/>
+    public int WindowHeight { get; internal set; }
+
     /// <summary>Whether Enter was typed during the frame.</summary>
     public bool Submitted { get; internal set; }
 

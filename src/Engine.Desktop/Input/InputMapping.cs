@@ -80,6 +80,8 @@ public static class InputMapping
             // Not "keys is null ? [] : keys": typed as a list, that empty literal is a new list every frame.
             KeysPressed = keys is null ? Array.Empty<Key>() : keys,
             TypedText = input.Typed,
+            ScreenWidth = input.WindowWidth,
+            ScreenHeight = input.WindowHeight,
         };
     }
 }

@@ -138,6 +138,12 @@ public sealed partial class Scene
     /// <summary>Raised at the start of each step of a frame.</summary>
     public event Action<FramePhase>? PhaseStarted;
 
+    /// <summary>The size of the window the canvas is shown in, as the host last reported it.</summary>
+    public ScreenSize Screen { get; private set; } = ScreenSize.Default;
+
+    /// <summary>Raised at the start of the first frame whose input reports a new window size.</summary>
+    public event Action<ScreenSize>? ScreenResized;
+
     /// <summary>Scene index asked for by <see cref="RequestLoadScene"/>, handled by the host after the frame.</summary>
     public int? PendingSceneLoad { get; private set; }
 
@@ -173,6 +179,12 @@ public sealed partial class Scene
     {
         Current = this;
         Time.Advance(deltaSeconds);
+        if (input is { ScreenWidth: > 0, ScreenHeight: > 0 } given
+            && (given.ScreenWidth != Screen.Width || given.ScreenHeight != Screen.Height))
+        {
+            Screen = new ScreenSize(given.ScreenWidth, given.ScreenHeight);
+            ScreenResized?.Invoke(Screen);
+        }
 
         Phase(FramePhase.Start);
         foreach (Component c in FrameComponents())

@@ -48,6 +48,9 @@ public sealed class HeadlessHost
     /// <summary>Where the simulated pointer is.</summary>
     public Vector2 Pointer => _pointer;
 
+    /// <summary>The window size in pixels every frame reports (the default window unless a test resizes it).</summary>
+    public ScreenSize Screen { get; set; } = ScreenSize.Default;
+
     /// <summary>Runs one frame of 1/60 s with the input queued since the last frame.</summary>
     public void Step()
     {
@@ -62,6 +65,8 @@ public sealed class HeadlessHost
             TypedText = _typed,
             Touches = _touches,
             PointerEvents = _pointerEvents.Count == 0 ? [] : _pointerEvents.ToArray(),
+            ScreenWidth = Screen.Width,
+            ScreenHeight = Screen.Height,
         };
         _pressed = _released = false;
         _pointerEvents.Clear();

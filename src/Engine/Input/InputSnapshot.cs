@@ -132,6 +132,12 @@ public readonly record struct InputSnapshot
         init => _touches = value;
     }
 
+    /// <summary>Width in pixels of the window the canvas is shown in; 0 when the host does not say.</summary>
+    public int ScreenWidth { get; init; }
+
+    /// <summary>Height in pixels of the window the canvas is shown in; 0 when the host does not say.</summary>
+    public int ScreenHeight { get; init; }
+
     /// <summary>Nothing happening, the pointer resting at <paramref name="position"/>.</summary>
     public static InputSnapshot Idle(Vector2 position) => new() { PointerPosition = position };
 

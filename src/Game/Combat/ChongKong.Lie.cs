@@ -176,16 +176,10 @@ public sealed partial class ChongKong
         if (c.TouPan && shu.GuaiYangKu.ContainsKey((int)c.Hao))
         {
             var x = GongshiKu.SuanChong(c, false);
-            c.Xue = x.Xue;
+            c.GaiZhanShuxing(x.QuZhanShuxing());
             c.ManXue = x.ManXue;
-            c.Gongji = x.Gongji;
             c.ManGongji = x.ManGongji;
-            c.Fangyu = x.Fangyu;
             c.ManFangyu = x.ManFangyu;
-            c.Jiqiao = x.Jiqiao;
-            c.Shenfa = x.Shenfa;
-            c.Gangqi = x.Gangqi;
-            c.Neiqi = x.Neiqi;
         }
 
         if (wanjia)

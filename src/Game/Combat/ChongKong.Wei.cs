@@ -13,9 +13,6 @@ public sealed partial class ChongKong
     /// <summary>Game-clock seconds per feeding tick.</summary>
     public const int WeiJiange = 6;
 
-    /// <summary>Ids above this are inner-core food; from 4001 up to it, stage food.</summary>
-    public const int JiejiShiwuShangxian = 4100;
-
     /// <summary>Rounds after which one eating call gives up.</summary>
     public const int ChiLunShangxian = 1001;
 
@@ -123,7 +120,7 @@ public sealed partial class ChongKong
             }
 
             double g = w.Jingyan / f;
-            if (hao > JiejiShiwuShangxian)
+            if (HaoDuan.NeidanShiwu(hao))
             {
                 double kong = GongshiKu.SuanNeidanShangxian(st[0]) - c.NeidanJingyan;
                 if (kong <= 0d)
@@ -242,7 +239,7 @@ public sealed partial class ChongKong
     public void ShiYongBaoWu(int b)
     {
         var wu = ShuKong.Shili.ShuJu.BaoWuLie[b];
-        if (wu.TouPan && wu.Hao >= 4001 && wu.Hao <= 4999 && WeiShiwu(wu, -1))
+        if (wu.TouPan && HaoDuan.Chongshi((int)wu.Hao) && WeiShiwu(wu, -1))
         {
             BaoKong.Shili.ShanBaoWu(b);
         }

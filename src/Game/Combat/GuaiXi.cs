@@ -72,13 +72,7 @@ public sealed class GuaiXi
         Ming = dang.Ming;
         TuWei = dang.TuWei;
         Bianyi = dang.Bianyi;
-        Xue = dang.Xue;
-        Gongji = dang.Gongji;
-        Fangyu = dang.Fangyu;
-        Jiqiao = dang.Jiqiao;
-        Gangqi = dang.Gangqi;
-        Shenfa = dang.Shenfa;
-        Neiqi = dang.Neiqi;
+        GaiZhanShuxing(dang.QuZhanShuxing());
         Jingyan = dang.Jingyan;
         Gongsu = dang.Gongsu;
         Pin = dang.Pin;
@@ -90,4 +84,10 @@ public sealed class GuaiXi
             WuDangXiLie.Add(new Wu(wu ?? throw new InvalidDataException("nil item in GuaiDangChu.WuDangXiLie")));
         }
     }
+
+    /// <summary>The seven fighting attributes.</summary>
+    public ZhanShuxingZu QuZhanShuxing() => new(Xue, Gongji, Fangyu, Jiqiao, Gangqi, Shenfa, Neiqi);
+
+    /// <summary>Sets the seven fighting attributes.</summary>
+    public void GaiZhanShuxing(ZhanShuxingZu z) => (Xue, Gongji, Fangyu, Jiqiao, Gangqi, Shenfa, Neiqi) = z;
 }

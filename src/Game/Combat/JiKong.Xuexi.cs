@@ -20,11 +20,11 @@ public sealed partial class JiKong
         Wu w = Shu.BaoWuLie[b];
         int hao = (int)w.Hao;
         bool xue;
-        if (hao is >= 20001 and <= 23999)
+        if (HaoDuan.Jishu(hao))
         {
             xue = XuexiJi(w);
         }
-        else if (hao is >= 24001 and <= 24999)
+        else if (HaoDuan.Juexue(hao))
         {
             xue = XuexiJuexue(w);
         }
@@ -40,15 +40,7 @@ public sealed partial class JiKong
     }
 
     /// <summary>The category of a normal skill book, or -1 for an ultimate art or an id outside the bands.</summary>
-    public static int QuJiLei(double hao) => hao switch
-    {
-        < 20001 => -1,
-        < 21000 => 0,
-        < 22000 => 1,
-        < 23000 => 2,
-        <= 23999 => 3,
-        _ => -1,
-    };
+    public static int QuJiLei(double hao) => HaoDuan.Jishu((int)hao) ? HaoDuan.JiDai((int)hao) : -1;
 
     /// <summary>Learns a normal skill into the lowest free slot of its category; false when refused.</summary>
     public bool XuexiJi(Wu shu)

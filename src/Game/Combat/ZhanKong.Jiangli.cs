@@ -12,7 +12,7 @@ public sealed partial class ZhanKong
     public const int JuexueDiaoGuaiHao = 52002;
 
     /// <summary>First ultimate-art id; ultimate arts run up to <see cref="JuexueMo"/>.</summary>
-    public const int JuexueShou = 24001, JuexueMo = 24999;
+    public const int JuexueShou = HaoDuan.JuexueShou, JuexueMo = HaoDuan.JuexueMo;
 
     /// <summary>
     /// Removes the monster of slot <paramref name="wei"/>: killed (<paramref name="qiyue"/> false) it pays

@@ -215,13 +215,13 @@ public sealed partial class ZhanKong
         var s = ShuKong.Shili.ShuJu;
         if (d >= 0 && d < s.JiLie.Length && s.JiLie[d] is { TouPan: true } ji)
         {
-            int hao = (int)ji.Hao;
-            if (hao < 21000)
+            int dai = HaoDuan.JiDai((int)ji.Hao);
+            if (dai == 0)
             {
                 jiMing = "<color=#FFFF00>" + ji.Ming + "\n";
                 xishu = ji.Mingjin;
             }
-            else if (hao < 22000)
+            else if (dai == 1)
             {
                 jiMing = "<color=#00FFFF>" + ji.Ming + "\n";
                 xishu = ji.Shanji;
@@ -234,13 +234,13 @@ public sealed partial class ZhanKong
                     _huoWeiLie.RemoveAt(n);
                 }
             }
-            else if (hao < 23000)
+            else if (dai == 2)
             {
                 jiMing = "<color=#FF0000>" + ji.Ming + "\n";
                 xishu = ji.Shixue;
                 shixue = true;
             }
-            else if (hao < 24000)
+            else if (dai == 3)
             {
                 jiMing = "<color=#8000FF>" + ji.Ming + "\n";
                 xishu = GongshiKu.SuanNeiqiXishu((float)ji.Dengji);

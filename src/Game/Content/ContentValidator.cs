@@ -65,7 +65,7 @@ public static partial class ContentValidator
         JianchaTu(wu.TubiaoZhiLie, nameof(wu.TubiaoZhiLie), true, wenjian, hao);
         JianchaTu(wu.TutexieZhiLie, nameof(wu.TutexieZhiLie), false, wenjian, hao);
 
-        bool zhuangbei = wu.Hao is >= 10001 and <= 19999;
+        bool zhuangbei = HaoDuan.Zhuangbei(wu.Hao);
         if (zhuangbei && wu.TutexieZhiLie.Length < wu.TubiaoZhiLie.Length)
         {
             throw new ContentException(wenjian, hao, nameof(wu.TutexieZhiLie),
@@ -74,9 +74,9 @@ public static partial class ContentValidator
 
         // The skill bands 20xxx..23xxx are overt force, flash strike, bloodthirst and covert force;
         // the cultivation track and the damage kind follow the template's Lei.
-        if (wu.Hao is >= 20001 and <= 23999)
+        if (HaoDuan.Jishu(wu.Hao))
         {
-            int lei = (wu.Hao / 1000) - 20;
+            int lei = HaoDuan.JiDai(wu.Hao);
             if (wu.Lei != lei)
             {
                 throw new ContentException(wenjian, hao, nameof(wu.Lei),

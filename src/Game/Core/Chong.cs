@@ -122,4 +122,10 @@ public struct Chong
     }
 
     private static double DangqianShi() => ShuKong.Shili.ShuJu.ShiYou;
+
+    /// <summary>The pet's seven current fighting attributes.</summary>
+    public readonly ZhanShuxingZu QuZhanShuxing() => new(Xue, Gongji, Fangyu, Jiqiao, Gangqi, Shenfa, Neiqi);
+
+    /// <summary>Sets the pet's seven current fighting attributes; the full values stay as they are.</summary>
+    public void GaiZhanShuxing(ZhanShuxingZu z) => (Xue, Gongji, Fangyu, Jiqiao, Gangqi, Shenfa, Neiqi) = z;
 }

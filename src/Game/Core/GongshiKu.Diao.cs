@@ -7,18 +7,6 @@ namespace Wanderer.Game.Core;
 // Drops: the rolls of a monster template, the grade of a dropped item, the loot filter and list converters.
 public static partial class GongshiKu
 {
-    private const int GuolvJushou = -1;
-    private const int GuolvJieshou = -2;
-
-    // Loot-filter category by id band (inclusive upper bounds); the two markers reject or accept outright.
-    private static readonly (int Shang, int Lei)[] GuolvDuanLie =
-    {
-        (1999, 14), (2999, 15), (3999, GuolvJushou), (4099, 16), (4199, 13), (4999, GuolvJushou),
-        (6999, GuolvJieshou), (7099, 10), (7199, 11), (7299, 12), (9999, GuolvJushou),
-        (10999, 1), (11999, 0), (12999, 2), (14999, 4), (16999, 3), (17999, 5), (19999, GuolvJushou),
-        (20999, 6), (21999, 7), (22999, 8), (23999, 9), (24999, GuolvJieshou),
-    };
-
     /// <summary>
     /// Rolls the drops of <paramref name="passes"/> kills of template <paramref name="t"/> into the bag.
     /// True when the bag became full and rolling stopped (the item that did not fit is lost).
@@ -86,22 +74,14 @@ public static partial class GongshiKu
     public static bool PanWuKai(Wu item, bool online)
     {
         int hao = (int)item.Hao;
-        int lei = GuolvJushou;
-        foreach (var (shang, l) in GuolvDuanLie)
-        {
-            if (hao <= shang)
-            {
-                lei = l;
-                break;
-            }
-        }
+        int lei = HaoDuan.GuolvLei(hao);
 
-        if (lei == GuolvJushou)
+        if (lei == HaoDuan.GuolvJushou)
         {
             return false;
         }
 
-        if (lei == GuolvJieshou)
+        if (lei == HaoDuan.GuolvJieshou)
         {
             return true;
         }

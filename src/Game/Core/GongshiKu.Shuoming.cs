@@ -28,7 +28,7 @@ public static partial class GongshiKu
             b2.Append("需要").Append(XieFu(n)).Append(XuqiuMingLie[(int)w.XuWei]);
         }
 
-        if (key >= 20000)
+        if (HaoDuan.JiJiShang(key))
         {
             XieJiben(b1, w.Xue, w.Gongji, w.Fangyu, w.Jiqiao, w.Gangqi, w.Shenfa, w.Neiqi);
             if ((int)w.Jingyan > 1)
@@ -41,7 +41,7 @@ public static partial class GongshiKu
             XieBaifen(b1, "<color=#FF0000>", w.Shixue, "%嗜血伤害\n");
             XieBaifen(b1, "<color=#00FFFF>", w.Shanji, "%闪击伤害\n");
             XieBaifen(b1, "<color=#00FF80>", w.Gailv, "%释放概率\n");
-            if (key <= 23999)
+            if (!HaoDuan.JuexueJiShang(key))
             {
                 int e = (int)(SuanXiulianXiaolv((float)w.Dengji, (float)w.Pin, yang.Lei) * 100f);
                 if (e < 1)
@@ -56,7 +56,7 @@ public static partial class GongshiKu
 
             XieJingjie(b3, w);
         }
-        else if (key >= 10000)
+        else if (HaoDuan.ZhuangbeiQian(key))
         {
             XieJiben(b1, w.Xue, w.Gongji, w.Fangyu, w.Jiqiao, w.Gangqi, w.Shenfa, w.Neiqi);
             b1.Append("<color=#FFD700>");
@@ -65,7 +65,7 @@ public static partial class GongshiKu
             XieZhengHang(b1, w.Yisu, "移速\n");
             XieJingjie(b3, w);
         }
-        else if (key <= 1999)
+        else if (HaoDuan.ZaxiangQian(key) || HaoDuan.ZhenxiuQian(key))
         {
             if (w.Mingjin > 0)
             {
@@ -75,7 +75,7 @@ public static partial class GongshiKu
 
             XieFenliang(b1, w);
         }
-        else if (key <= 2999)
+        else if (HaoDuan.JianiangQian(key))
         {
             if (w.Mingjin > 0)
             {
@@ -84,17 +84,17 @@ public static partial class GongshiKu
 
             XieFenliang(b1, w);
         }
-        else if (key <= 3999)
+        else if (HaoDuan.BaojiQian(key))
         {
             XieFenliang(b1, w);
         }
-        else if (key <= 4099)
+        else if (HaoDuan.ShiwuQian(key))
         {
             b1.Append("<color=#ECE9D4>").Append(XieFu((int)w.Jingyan)).Append('/')
                 .Append(XieZhengBu(w.JingyanShangxian)).Append("斤\n");
             XieJingjie(b3, w);
         }
-        else if (key <= 4109)
+        else if (HaoDuan.LingshiQian(key))
         {
             b1.Append("<color=#FFFF80>");
             XieFene(b1, w.Jiqiao, "%技巧\n");
@@ -106,15 +106,12 @@ public static partial class GongshiKu
                 .Append(XieZhengBu(w.JingyanShangxian)).Append("灵气\n");
             XieJingjie(b3, w);
         }
-        else if (key <= 4119)
+        else if (HaoDuan.PutiQian(key))
         {
             b1.Append("菩提叶\n减少宠物内丹灵力\n灵力清空时成为<color=#00FF80>宝宝");
         }
-        else if (key <= 4999)
-        {
-            // No text for the rest of the pet-food band.
-        }
-        else if (key <= 6999)
+        // The rest of the pet-food band, and 8000 to 9999, have no text of their own.
+        else if (HaoDuan.ZhujiQian(key))
         {
             int g = (int)w.Gailv;
             if (g >= 1)
@@ -122,7 +119,7 @@ public static partial class GongshiKu
                 b1.Append("<color=#00FF80>+").Append(XieFu(g)).Append("%锻造技术\n");
             }
         }
-        else if (key <= 7999)
+        else if (HaoDuan.CailiaoQian(key))
         {
             XieJingjie(b3, w);
         }

@@ -39,34 +39,14 @@ public static partial class GongshiKu
             return;
         }
 
-        he.Xue += (float)w.Xue;
-        he.Gongji += (float)w.Gongji;
-        he.Fangyu += (float)w.Fangyu;
-        he.Jiqiao += (float)w.Jiqiao;
-        he.Shenfa += (float)w.Shenfa;
-        he.Gangqi += (float)w.Gangqi;
-        he.Neiqi += (float)w.Neiqi;
-        he.Mingjin += (float)w.Mingjin;
-        he.Anjin += (float)w.Anjin;
-        he.Shanji += (float)w.Shanji;
-        he.Shixue += (float)w.Shixue;
-        he.Yisu += (float)w.Yisu;
-        he.Gongsu += (float)w.Gongsu;
-        he.Gailv += (float)w.Gailv;
-        he.BaogeLiang += (float)w.BaogeLiang;
+        he.Jia(w.QuShuxing());
     }
 
     /// <summary>Adds a pet's seven current fighting attributes into the accumulator.</summary>
     public static void JiaChongShuxing(JiachengHe he, Chong c)
     {
         ArgumentNullException.ThrowIfNull(he);
-        he.Xue += (float)c.Xue;
-        he.Gongji += (float)c.Gongji;
-        he.Fangyu += (float)c.Fangyu;
-        he.Jiqiao += (float)c.Jiqiao;
-        he.Shenfa += (float)c.Shenfa;
-        he.Gangqi += (float)c.Gangqi;
-        he.Neiqi += (float)c.Neiqi;
+        he.JiaZhan(c.QuZhanShuxing());
     }
 
     /// <summary>Excites the breathing pulse: amplitude up to 2, interval down to 0.2.</summary>

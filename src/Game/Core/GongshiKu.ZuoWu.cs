@@ -20,11 +20,11 @@ public static partial class GongshiKu
         wu.Ming = QuGuaiMing(wu);
         wu.DiePan = ShuKong.Shili.WuYangKu[key].DiePan;
 
-        if (key >= 20001)
+        if (HaoDuan.ShengJi(key))
         {
             wu = ZuoJi(wu);
         }
-        else if (key >= 10001)
+        else if (HaoDuan.ShengZhuangbei(key))
         {
             if (key == NanWuqiHao && Yingxiong.XingbiePan)
             {
@@ -34,42 +34,36 @@ public static partial class GongshiKu
 
             wu = ZuoWuqi(wu);
         }
-        else if (key >= 7001)
+        else if (HaoDuan.ShengJingjieWu(key))
         {
-            if (key <= 7099)
-            {
-                wu = ZuoJingjieWu(wu);
-            }
-            else if (key <= 7199)
-            {
-                wu = ZuoJingjieJia(wu);
-            }
-            else if (key <= 7299)
-            {
-                wu = ZuoJingjieGuai(wu, (int)(guai?.Hao ?? 0d));
-            }
+            wu = ZuoJingjieWu(wu);
         }
-        else if (key >= 5001)
+        else if (HaoDuan.ShengJingjieJia(key))
+        {
+            wu = ZuoJingjieJia(wu);
+        }
+        else if (HaoDuan.ShengJingjieGuai(key))
+        {
+            wu = ZuoJingjieGuai(wu, (int)(guai?.Hao ?? 0d));
+        }
+        else if (HaoDuan.ShengZhuji(key))
         {
             tu = Suiji.Zheng(0, MubanWu(wu).TubiaoZhiLie.Length);
             wu.Gailv = (float)wu.Pin / 2.4f * 10f;
         }
-        else if (key >= 4001)
+        else if (HaoDuan.ShengShiwu(key))
         {
-            if (key <= 4099)
-            {
-                wu = ZuoShiwu(wu, (int)(guai?.Lei ?? 0d));
-            }
-            else if (key <= 4399)
-            {
-                wu = ZuoLingshi(wu);
-            }
+            wu = ZuoShiwu(wu, (int)(guai?.Lei ?? 0d));
         }
-        else if (key >= 2001)
+        else if (HaoDuan.ShengLingshi(key))
+        {
+            wu = ZuoLingshi(wu);
+        }
+        else if (HaoDuan.ShengJianiang(key))
         {
             wu = ZuoJianiang(wu);
         }
-        else if (key >= 1001)
+        else if (HaoDuan.Zhenxiu(key))
         {
             wu = ZuoYao(wu);
         }

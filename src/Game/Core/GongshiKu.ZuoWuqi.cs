@@ -135,7 +135,7 @@ public static partial class GongshiKu
     {
         int key = (int)wu.Hao;
         var t = MubanWu(wu);
-        if (key >= 24000)
+        if (HaoDuan.JuexueJiShang(key))
         {
             return ZuoJuexue(wu, t);
         }
@@ -153,14 +153,15 @@ public static partial class GongshiKu
         wu.XuShu = lv;
         float p = (float)wu.Pin;
 
-        if (key <= 20999)
+        int dai = HaoDuan.JiDai(key);
+        if (dai == 0)
         {
             wu.XuWei = 9;
             wu.Jiqiao = (SuanFuShuxing(lv, p, false) * 0.125f) + t.Jiqiao;
             wu.Mingjin = SuanMingjinXishu(lv, p, false) + t.Mingjin;
             wu.Gailv = Suiji.Zheng(1, 21) * 0.01f;
         }
-        else if (key <= 21999)
+        else if (dai == 1)
         {
             wu.XuWei = 10;
             wu.Shenfa = (SuanFuShuxing(lv, p, false) * 0.125f) + t.Shenfa;
@@ -176,7 +177,7 @@ public static partial class GongshiKu
             wu.Shanji = SuanShanjiXishu(lv, p, false);
             wu.Gailv = Suiji.Zheng(5, 16) * 0.01f;
         }
-        else if (key <= 22999)
+        else if (dai == 2)
         {
             wu.XuWei = 11;
             wu.Gangqi = (SuanFuShuxing(lv, p, false) * 0.125f) + t.Gangqi;

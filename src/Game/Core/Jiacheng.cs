@@ -27,20 +27,6 @@ public sealed class Jiacheng
     public Jiacheng(JiachengHe he)
     {
         ArgumentNullException.ThrowIfNull(he);
-        Xue = he.Xue;
-        Gongji = he.Gongji;
-        Fangyu = he.Fangyu;
-        BaogeLiang = he.BaogeLiang;
-        Jiqiao = he.Jiqiao;
-        Gangqi = he.Gangqi;
-        Shenfa = he.Shenfa;
-        Neiqi = he.Neiqi;
-        Mingjin = he.Mingjin;
-        Anjin = he.Anjin;
-        Shixue = he.Shixue;
-        Shanji = he.Shanji;
-        Yisu = he.Yisu;
-        Gongsu = he.Gongsu;
-        Gailv = he.Gailv;
+        (Xue, Gongji, Fangyu, BaogeLiang, Jiqiao, Gangqi, Shenfa, Neiqi, Mingjin, Anjin, Shixue, Shanji, Yisu, Gongsu, Gailv) = he.QuShuxing();
     }
 }

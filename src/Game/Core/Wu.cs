@@ -65,21 +65,7 @@ public struct Wu
         Ming = (t.MingHou ?? throw new ArgumentException($"item template {t.Hao} has no end name parts", nameof(t))).First();
         Jingyan = t.Jingyan;
         Liang = 1;
-        Xue = t.Xue;
-        Gongji = t.Gongji;
-        Fangyu = t.Fangyu;
-        BaogeLiang = t.BaogeLiang;
-        Jiqiao = t.Jiqiao;
-        Gangqi = t.Gangqi;
-        Shenfa = t.Shenfa;
-        Neiqi = t.Neiqi;
-        Mingjin = t.Mingjin;
-        Anjin = t.Anjin;
-        Shixue = t.Shixue;
-        Shanji = t.Shanji;
-        Gailv = t.Gailv;
-        Yisu = t.Yisu;
-        Gongsu = t.Gongsu;
+        GaiShuxing(t.QuShuxing());
         XuWei = t.XuWei;
         XuShu = t.XuShu;
         JiheWei = t.JiheWei;
@@ -106,21 +92,7 @@ public struct Wu
         Liang = r.Liang;
         SuoPan = r.SuoPan;
         Pin = r.Pin;
-        Xue = r.Xue;
-        Gongji = r.Gongji;
-        Fangyu = r.Fangyu;
-        BaogeLiang = r.BaogeLiang;
-        Jiqiao = r.Jiqiao;
-        Gangqi = r.Gangqi;
-        Shenfa = r.Shenfa;
-        Neiqi = r.Neiqi;
-        Mingjin = r.Mingjin;
-        Anjin = r.Anjin;
-        Shixue = r.Shixue;
-        Shanji = r.Shanji;
-        Gailv = r.Gailv;
-        Yisu = r.Yisu;
-        Gongsu = r.Gongsu;
+        GaiShuxing(r.QuShuxing());
         XuWei = r.XuWei;
         XuShu = r.XuShu;
         JiheWei = r.JiheWei;
@@ -141,14 +113,20 @@ public struct Wu
         TuWei = c.TuWei;
         Liang = 1;
         Pin = c.Pin;
-        Xue = c.Xue;
-        Gongji = c.Gongji;
-        Fangyu = c.Fangyu;
-        Jiqiao = c.Jiqiao;
-        Gangqi = c.Gangqi;
-        Shenfa = c.Shenfa;
-        Neiqi = c.Neiqi;
+        GaiZhanShuxing(c.QuZhanShuxing());
         Mingjin = c.Jieji;
         Shixue = c.NeidanJingyan;
     }
+
+    /// <summary>The item's fifteen attributes.</summary>
+    public readonly ShuxingZu QuShuxing() =>
+        new(Xue, Gongji, Fangyu, BaogeLiang, Jiqiao, Gangqi, Shenfa, Neiqi, Mingjin, Anjin, Shixue, Shanji, Yisu, Gongsu, Gailv);
+
+    /// <summary>Sets the item's fifteen attributes.</summary>
+    public void GaiShuxing(ShuxingZu z) =>
+        (Xue, Gongji, Fangyu, BaogeLiang, Jiqiao, Gangqi, Shenfa, Neiqi, Mingjin, Anjin, Shixue, Shanji, Yisu, Gongsu, Gailv) = z;
+
+    /// <summary>Sets the seven fighting attributes among the fifteen; the other eight stay as they are.</summary>
+    public void GaiZhanShuxing(ZhanShuxingZu z) =>
+        (Xue, Gongji, Fangyu, Jiqiao, Gangqi, Shenfa, Neiqi) = z;
 }

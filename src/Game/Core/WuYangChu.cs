@@ -124,4 +124,8 @@ public sealed class WuYangChu
 
     [JsonInclude]
     public float[] Huobi { get; internal set; } = [];
+
+    /// <summary>The template's fifteen attributes, widened as they are.</summary>
+    public ShuxingZu QuShuxing() =>
+        new(Xue, Gongji, Fangyu, BaogeLiang, Jiqiao, Gangqi, Shenfa, Neiqi, Mingjin, Anjin, Shixue, Shanji, Yisu, Gongsu, Gailv);
 }

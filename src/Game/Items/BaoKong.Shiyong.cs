@@ -22,24 +22,25 @@ public sealed partial class BaoKong
         }
 
         int hao = (int)lie[wei].Hao;
-        switch (hao)
+        if (HaoDuan.Jiasu(hao))
         {
-            case <= 2:
-                ShuKong.Shili.YongJiasuWu(wei, hao);
-                break;
-            case >= 1000 and <= 3999:
-            case >= 10000 and <= 19999:
-                ZhuangKong.Shili.ShiyongBaoWu(wei);
-                break;
-            case >= 4000 and <= 4999:
-                ChongKong.ShiliHuoKong?.ShiYongBaoWu(wei);
-                break;
-            case >= 5000 and <= 7999:
-                DiKong.Shili.FangDuanzaoCailiao(wei);
-                break;
-            case >= 20000 and <= 29999:
-                JiKong.Shili.ShiYongBaoWu(wei);
-                break;
+            ShuKong.Shili.YongJiasuWu(wei, hao);
+        }
+        else if (HaoDuan.ZhenxiuQian(hao) || HaoDuan.JianiangQian(hao) || HaoDuan.BaojiQian(hao) || HaoDuan.ZhuangbeiQian(hao))
+        {
+            ZhuangKong.Shili.ShiyongBaoWu(wei);
+        }
+        else if (HaoDuan.ChongshiQian(hao))
+        {
+            ChongKong.ShiliHuoKong?.ShiYongBaoWu(wei);
+        }
+        else if (HaoDuan.DuanzaoQian(hao))
+        {
+            DiKong.Shili.FangDuanzaoCailiao(wei);
+        }
+        else if (HaoDuan.JiQian(hao))
+        {
+            JiKong.Shili.ShiYongBaoWu(wei);
         }
     }
 
@@ -60,7 +61,7 @@ public sealed partial class BaoKong
             }
 
             int hao = (int)lie[i].Hao;
-            if (hao is >= 2001 and <= 2999)
+            if (HaoDuan.Jianiang(hao))
             {
                 int cao = zhuang.ZhaoKongYinshiWei(ZhuangKong.JianiangLei);
                 if (cao >= 0)
@@ -69,7 +70,7 @@ public sealed partial class BaoKong
                     lie[i].TouPan = false;
                 }
             }
-            else if (hao is >= 1001 and <= 2000)
+            else if (HaoDuan.Zhenxiu(hao))
             {
                 int cao = zhuang.ZhaoKongYinshiWei(ZhuangKong.ZhenxiuLei);
                 if (cao >= 0)
@@ -93,7 +94,7 @@ public sealed partial class BaoKong
         var lie = BaoWuLie;
         foreach (int i in SaoXu(BaoYe * YeLiang, lie.Length))
         {
-            if (!lie[i].TouPan || lie[i].Hao < 4001 || lie[i].Hao > 4999)
+            if (!lie[i].TouPan || !HaoDuan.Chongshi((int)lie[i].Hao))
             {
                 continue;
             }

@@ -32,10 +32,10 @@ public sealed partial class ZhuangKong
     public const int ShoucangYeLiang = 80;
 
     /// <summary>Item template of a divine weapon.</summary>
-    public const int ShenbingMuHao = 11501;
+    public const int ShenbingMuHao = HaoDuan.ShenbingHao;
 
     /// <summary>Item templates of treasure armour, male and female.</summary>
-    public const int BaojiaNanMuHao = 10251, BaojiaNvMuHao = 10751;
+    public const int BaojiaNanMuHao = HaoDuan.NanBaojiaHao, BaojiaNvMuHao = HaoDuan.NvBaojiaHao;
 
     public int ShenbingYeWei;
     public int BaojiaYeWei;

@@ -56,9 +56,9 @@ public sealed partial class ZhuangKong
         }
 
         int hao = (int)wu.Hao;
-        if (hao is >= 1001 and <= 2000 or >= 2001 and <= 2999)
+        if (HaoDuan.Zhenxiu(hao) || HaoDuan.Jianiang(hao))
         {
-            int lei = hao <= 2000 ? ZhenxiuLei : JianiangLei;
+            int lei = HaoDuan.Zhenxiu(hao) ? ZhenxiuLei : JianiangLei;
             int cao = ZhaoKongYinshiWei(lei);
             if (cao < 0)
             {
@@ -76,7 +76,7 @@ public sealed partial class ZhuangKong
 
             BaoKong.Shili.ShanBaoWu(wei);
         }
-        else if (hao is >= 10001 and <= 19999)
+        else if (HaoDuan.Zhuangbei(hao))
         {
             ChuanZhuangWu(wei, wu);
         }

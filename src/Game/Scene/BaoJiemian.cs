@@ -39,7 +39,7 @@ public static class BaoJiemian
         for (int t = 0; t < BaoKong.YeShu; t++)
         {
             int ye = t;
-            Anniu("Ye" + t, mian, (t + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), QianX + (t * QianKuan) + 4f, 14f, QianKuan - 8f, QianGao - 22f, KuangYang.Anniu, () => jian.GaiBaoWei(ye), 36);
+            Anniu("Ye" + t, mian, (t + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), QianX + (t * QianKuan) + 4f, 14f, QianKuan - 8f, QianGao - 22f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiBaoWei), ye), 36);
         }
 
         bao.YeWen = Label("YeWen", mian, BaoKong.XieYeWen(0), QianX + (BaoKong.YeShu * QianKuan), 6f, Kuan - QianX - (BaoKong.YeShu * QianKuan), QianGao - 12f, 30, Hui, TextAlignment.MiddleCenter);
@@ -56,9 +56,9 @@ public static class BaoJiemian
         }
 
         float by = QianGao + (HangShu * GeGao) + 14f;
-        Anniu("Zhengli", mian, "整理", 0f, by, 280f, 72f, KuangYang.Anniu, jian.ZhengliBao, 36);
-        Anniu("Cun", mian, "存入食物", 310f, by, 280f, 72f, KuangYang.Anniu, jian.PiliangCunShiwu, 36);
-        Anniu("Shan", mian, "丢弃本页", Kuan - 280f, by, 280f, 72f, KuangYang.Weixian, jian.ShanBao, 36);
+        Anniu("Zhengli", mian, "整理", 0f, by, 280f, 72f, KuangYang.Anniu, jian.Dian(nameof(JianKong.ZhengliBao)), 36);
+        Anniu("Cun", mian, "存入食物", 310f, by, 280f, 72f, KuangYang.Anniu, jian.Dian(nameof(JianKong.PiliangCunShiwu)), 36);
+        Anniu("Shan", mian, "丢弃本页", Kuan - 280f, by, 280f, 72f, KuangYang.Weixian, jian.Dian(nameof(JianKong.ShanBao)), 36);
         return mian;
     }
 

@@ -122,7 +122,7 @@ public static class ChongJiemian
             var dian = Box("Dian", ka, 0f, 0f, ge, LieGao);
             var an = dian.AddComponent<Button>();
             an.TargetGraphic = Solid(dian, Color.Clear, true);
-            an.OnClick.AddListener(() => jian.GaiChongWei(wei));
+            jian.Bang(an, nameof(JianKong.GaiChongWei), wei);
         }
     }
 
@@ -221,12 +221,12 @@ public static class ChongJiemian
         }
 
         float by = gao - 76f;
-        var anniu = Anniu("Canzhan", xi, ChongKong.CanzhanZi, w - 260f, by, 240f, 60f, KuangYang.ZhuAnniu, jian.CunChongShang, 36);
+        var anniu = Anniu("Canzhan", xi, ChongKong.CanzhanZi, w - 260f, by, 240f, 60f, KuangYang.ZhuAnniu, jian.Dian(nameof(JianKong.CunChongShang)), 36);
         chong.CanzhanWen = anniu.Node.GetChild(0).GetComponent<Text>();
-        var shoucang = Anniu("Shoucang", xi, "收藏", w - 260f, by - 70f, 240f, 60f, KuangYang.Anniu, jian.QuChongZhenchong, 36);
+        var shoucang = Anniu("Shoucang", xi, "收藏", w - 260f, by - 70f, 240f, 60f, KuangYang.Anniu, jian.Dian(nameof(JianKong.QuChongZhenchong)), 36);
         shoucang.Node.SetActive(false);
         chong.ShoucangJian = shoucang.Node;
-        Anniu("ShanChong", xi, ShanZi, w - 260f, by - 140f, 240f, 60f, KuangYang.Weixian, jian.ShanChong, 36);
+        Anniu("ShanChong", xi, ShanZi, w - 260f, by - 140f, 240f, 60f, KuangYang.Weixian, jian.Dian(nameof(JianKong.ShanChong)), 36);
         xi.SetActive(false);
     }
 

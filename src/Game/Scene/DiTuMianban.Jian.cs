@@ -45,11 +45,11 @@ public static partial class DiTuMianban
             foreach (var (jiantou, a, b, hang, lie) in FangxiangLie)
             {
                 int ma = DiKong.FangxiangMa(a * bu, b * bu);
-                Anniu("Fang" + ma, mian, jiantou, x0 + (lie * PanBian), y0 + (hang * PanBian), PanBian - 6f, PanBian - 6f, KuangYang.Anniu, () => jian.DongDiZongKou(ma), 36);
+                Anniu("Fang" + ma, mian, jiantou, x0 + (lie * PanBian), y0 + (hang * PanBian), PanBian - 6f, PanBian - 6f, KuangYang.Anniu, jian.Dian(nameof(JianKong.DongDiZongKou), ma), 36);
             }
         }
 
-        var kai = Anniu("KaiTansuo", mian, "探索此地", 14f, 16f, neiKuan - 28f - 6f, 88f, KuangYang.ZhuAnniu, jian.KaiDidian, 42);
+        var kai = Anniu("KaiTansuo", mian, "探索此地", 14f, 16f, neiKuan - 28f - 6f, 88f, KuangYang.ZhuAnniu, jian.Dian(nameof(JianKong.KaiDidian)), 42);
         kai.Node.SetActive(!di.TansuoKaiPan);
         di.KaiTansuoJian = kai.Node;
 

@@ -43,8 +43,8 @@ public static class GameSceneBuilder
         var zhuang = Jia<ZhuangKong>(kongzhi);
         var xi = Jia<XiKong>(kongzhi);
         var jian = Jia<JianKong>(kongzhi);
-        Jia<YorunScript>(kongzhi);
-        Jia<NewBehaviourScript>(kongzhi);
+        var yorun = Jia<YorunScript>(kongzhi);
+        var tiaoshi = Jia<NewBehaviourScript>(kongzhi);
         kongzhi.AddComponent<ChengKong>();
         kongzhi.AddComponent<RenKong>();
 
@@ -64,7 +64,11 @@ public static class GameSceneBuilder
         kaiyou.Mubiao = [juese, youxi];
         JiachengJiemian.Zuo(scene.Root, zhan);
         ShuXiMianJiemian.Zuo(scene.Root, xi, jian);
+
+        // The video covers every screen while it plays; only the toasts show over it.
+        yorun.Guanggao = XinJiedian("BenjiShipin", scene.Root).AddComponent<BenjiShipinTe>();
         XiCengJiemian.Zuo(scene.Root, shu, xi, di);
+        tiaoshi.ZuoCeng(scene.Root);
 
         // Over every screen and popup: a carried icon hangs here.
         TuoTe.DingCeng(scene);

@@ -72,7 +72,7 @@ public static partial class JianghuYe
         for (int i = 0; i < DiKong.DimianQuLiang; i++)
         {
             int n = i;
-            var an = Anniu("DimianQu" + i, ye, DimianJianMingLie[i], DimianBian + (i * (jianKuan + 8f)), 18f, jianKuan, 76f, KuangYang.Anniu, () => jian.DianDimianJian(n), 36);
+            var an = Anniu("DimianQu" + i, ye, DimianJianMingLie[i], DimianBian + (i * (jianKuan + 8f)), 18f, jianKuan, 76f, KuangYang.Anniu, jian.Dian(nameof(JianKong.DianDimianJian), n), 36);
             CentrePivot(an.Node);
             te.JianTuLie[i] = (Image)an.TargetGraphic!;
             te.JianZiLie[i] = an.Node.GetChild(0).GetComponent<Text>();
@@ -80,8 +80,8 @@ public static partial class JianghuYe
 
         float anX = DimianBian + (5 * (jianKuan + 8f)) + 12f;
         float anKuan = (w - DimianBian - anX - 10f) / 2f;
-        Anniu("QuDimian", ye, "全部拾取", anX, 18f, anKuan, 76f, KuangYang.ZhuAnniu, jian.QuDimian, 32);
-        Anniu("ShanDimian", ye, "清空", anX + anKuan + 10f, 18f, anKuan, 76f, KuangYang.Weixian, jian.ShanDimian, 32);
+        Anniu("QuDimian", ye, "全部拾取", anX, 18f, anKuan, 76f, KuangYang.ZhuAnniu, jian.Dian(nameof(JianKong.QuDimian)), 32);
+        Anniu("ShanDimian", ye, "清空", anX + anKuan + 10f, 18f, anKuan, 76f, KuangYang.Weixian, jian.Dian(nameof(JianKong.ShanDimian)), 32);
 
         float gk = DimianWuTuoTe.GeKuan, gg = DimianWuTuoTe.GeGao;
         int hang = (DimianXi.WuShu + DimianWuTuoTe.LieShu - 1) / DimianWuTuoTe.LieShu;

@@ -35,9 +35,16 @@ public static partial class JianghuYe
         float y = YeY + 140f + JianGao + 12f;
         float w = kuan - 40f, h = gao - y - 20f;
         di.WuqiDuanzaoKou = ZuoDuanzaoKou(ye, "WuqiDuanzao", "兵器锻造", kuan, y, w, h, di.WuqiDuanzaoTuLie, di.WuqiDuanzaoWenLie, di.WuqiDuanzaoTiaoLie,
-            jian.ShuangjiWuqiDuanzaoWu, jian.KaiWuqiDuanzaoWu);
+            Cao(jian, nameof(JianKong.ShuangjiWuqiDuanzaoWu)), jian.Dian(nameof(JianKong.KaiWuqiDuanzaoWu)));
         di.YifuDuanzaoKou = ZuoDuanzaoKou(ye, "YifuDuanzao", "衣物锻造", kuan, y, w, h, di.YifuDuanzaoTuLie, di.YifuDuanzaoWenLie, di.YifuDuanzaoTiaoLie,
-            jian.ShuangjiYifuDuanzaoWu, jian.KaiYifuDuanzaoWu);
+            Cao(jian, nameof(JianKong.ShuangjiYifuDuanzaoWu)), jian.Dian(nameof(JianKong.KaiYifuDuanzaoWu)));
+    }
+
+    // The slot handler of a forge window: each slot passes its own number.
+    private static Action<int> Cao(JianKong jian, string ming)
+    {
+        var xiang = JianKong.Xiang(ming);
+        return n => xiang.Diao(jian, n, false);
     }
 
     private static DongFangxiangTe ZuoDuanzaoKou(Node ye, string ming, string biaoti, float kuan, float y, float w, float h,

@@ -69,10 +69,11 @@ public static partial class JianghuYe
         // The map's button that opens the panel, at the map window's top right corner.
         var chuang = ditu.FindDeep("DiTuChuang") ?? ditu;
         float ck = chuang.Rect.SizeDelta.X;
+        var shua = jian.Dian(nameof(JianKong.ShuaJiluZuo), false);
         Anniu("JiluJian", chuang, "坐标", ck - 156f, 14f, 142f, 76f, KuangYang.Anniu, () =>
         {
             hua.Yunxing(true);
-            jian.ShuaJiluZuo(false);
+            shua();
         }, 40);
     }
 

@@ -61,8 +61,8 @@ public static partial class JianghuYe
         var lanTe = lan.AddComponent<DidianJianTe>();
         lanTe.Mubiao = lan;
         lanTe.Zuo = [0f, LanBu];
-        Anniu("FaxianJian", lan, "地点", 0f, 12f, 186f, 80f, KuangYang.Anniu, () => jian.DianDidianJian(1));
-        Anniu("DimianJian", lan, "地面", lanKuan - 186f, 12f, 186f, 80f, KuangYang.Anniu, () => jian.DianDidianJian(0));
+        Anniu("FaxianJian", lan, "地点", 0f, 12f, 186f, 80f, KuangYang.Anniu, jian.Dian(nameof(JianKong.DianDidianJian), 1));
+        Anniu("DimianJian", lan, "地面", lanKuan - 186f, 12f, 186f, 80f, KuangYang.Anniu, jian.Dian(nameof(JianKong.DianDidianJian), 0));
         di.DidianJian = lanTe;
     }
 

@@ -50,13 +50,13 @@ public static partial class JianghuYe
             Solid(Box("Jie" + q, nei, ((caoKuan - 10f) * q / 4f) - 1f, 0f, 3f, 22f), Jin.WithAlpha(0.7f));
         }
 
-        Anniu("Likai", kuang, "离开", likaiX, 8f, LikaiKuan, TansuoGao - 16f, KuangYang.Anniu, jian.GuanDidian, 36);
+        Anniu("Likai", kuang, "离开", likaiX, 8f, LikaiKuan, TansuoGao - 16f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GuanDidian)), 36);
         kuang.SetActive(di.TansuoKaiPan);
         di.TansuoTiaoKuang = kuang;
 
         if (di.KaiTansuoJian is null)
         {
-            var kai = Anniu("KaiTansuo", ye, "探索此地", x + ((w - KaiTansuoKuan) / 2f), y + ((h - TansuoGao) / 2f), KaiTansuoKuan, TansuoGao, KuangYang.ZhuAnniu, jian.KaiDidian, 42);
+            var kai = Anniu("KaiTansuo", ye, "探索此地", x + ((w - KaiTansuoKuan) / 2f), y + ((h - TansuoGao) / 2f), KaiTansuoKuan, TansuoGao, KuangYang.ZhuAnniu, jian.Dian(nameof(JianKong.KaiDidian)), 42);
             kai.Node.SetActive(!di.TansuoKaiPan);
             di.KaiTansuoJian = kai.Node;
         }

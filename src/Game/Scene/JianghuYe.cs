@@ -74,7 +74,7 @@ public static partial class JianghuYe
         for (int i = 0; i < YeQianMingLie.Length; i++)
         {
             int n = i;
-            var qian = Anniu("YeQian" + i, ye, YeQianMingLie[i], 20f + (i * (qianKuan + 10f)), 20f, qianKuan, 84f, KuangYang.Anniu, () => jian.DianDidianFaxianGongnengJian(n));
+            var qian = Anniu("YeQian" + i, ye, YeQianMingLie[i], 20f + (i * (qianKuan + 10f)), 20f, qianKuan, 84f, KuangYang.Anniu, jian.Dian(nameof(JianKong.DianDidianFaxianGongnengJian), n));
             CentrePivot(qian.Node);
             di.YeQianLie[i] = (Image)qian.TargetGraphic!;
             di.YeQianWenLie[i] = qian.Node.GetChild(0).GetComponent<Text>();

@@ -47,7 +47,7 @@ public static class JueseJiemian
         wuCun.SetActive(false);
         shu.WuCunWu = wuCun;
 
-        Anniu("KaiYou", jiemian, "开始游戏", 240f, 1730f, 600f, 130f, KuangYang.ZhuAnniu, jian.KaiYou, 60);
+        Anniu("KaiYou", jiemian, "开始游戏", 240f, 1730f, 600f, 130f, KuangYang.ZhuAnniu, jian.Dian(nameof(JianKong.KaiYou)), 60);
 
         var suofang = jiemian.AddComponent<SuoFangTe>();
         suofang.Mubiao = [youCun, kuang];
@@ -77,8 +77,8 @@ public static class JueseJiemian
         shu.MingShuru = shuru;
 
         Label("XingbieBiao", kuang, "性别", 60f, 290f, 150f, 100f, 44, Mi);
-        xingbie.NanKuang = Anniu("Nan", kuang, "男", 210f, 290f, 320f, 100f, KuangYang.Xuanzhong, () => jian.DianXingbie(false), 46).TargetGraphic as Image;
-        xingbie.NvKuang = Anniu("Nv", kuang, "女", 560f, 290f, 320f, 100f, KuangYang.Anniu, () => jian.DianXingbie(true), 46).TargetGraphic as Image;
+        xingbie.NanKuang = Anniu("Nan", kuang, "男", 210f, 290f, 320f, 100f, KuangYang.Xuanzhong, jian.Dian(nameof(JianKong.DianXingbie), false), 46).TargetGraphic as Image;
+        xingbie.NvKuang = Anniu("Nv", kuang, "女", 560f, 290f, 320f, 100f, KuangYang.Anniu, jian.Dian(nameof(JianKong.DianXingbie), true), 46).TargetGraphic as Image;
 
         // The hero's figure and the first pet side by side.
         var renKa = Mianban("RenKa", kuang, 60f, 430f, 300f, 420f, KuangYang.Ka);
@@ -93,7 +93,7 @@ public static class JueseJiemian
         shu.ChongTu = chongTu;
         var chongMing = ShiKuan(Label("ChongMing", chongKa, "", 20f, 290f, 460f, 50f, 40, Mi, TextAlignment.MiddleCenter, false));
         shu.ChongMingWen = chongMing;
-        Anniu("ChushiChong", chongKa, "换一只", 150f, 350f, 200f, 54f, KuangYang.Anniu, jian.ChushiChong, 32);
+        Anniu("ChushiChong", chongKa, "换一只", 150f, 350f, 200f, 54f, KuangYang.Anniu, jian.Dian(nameof(JianKong.ChushiChong)), 32);
 
         Label("Shuoming", kuang, "名字少于两个字时沿用原名", 0f, 880f, KuangW, 60f, 32, Hui, TextAlignment.MiddleCenter);
         return kuang;
@@ -121,7 +121,7 @@ public static class JueseJiemian
 
         shu.JueseWenLie = wenLie;
         Label("Shuoming", ka, "开始游戏即继续这位行者的旅程", 0f, 720f, KuangW, 60f, 34, Hui, TextAlignment.MiddleCenter);
-        Anniu("ShanShu", ka, "删除存档 · 重新开始", 220f, 820f, 500f, 100f, KuangYang.Weixian, jian.ShanShu, 40);
+        Anniu("ShanShu", ka, "删除存档 · 重新开始", 220f, 820f, 500f, 100f, KuangYang.Weixian, jian.Dian(nameof(JianKong.ShanShu)), 40);
         ka.SetActive(false);
         ka.Rect.LocalScale = new Vector3(1f, 1f, 0f);
         return ka;

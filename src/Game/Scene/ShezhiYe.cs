@@ -66,11 +66,12 @@ public static class ShezhiYe
             kai.Checkmark = gou;
             kai.TargetGraphic = he.GetComponent<Image>();
             kai.IsOn = true;
-            kai.OnValueChanged.AddListener(_ => jian.GaiGongnengKai(wei));
+            var gai = jian.Dian(nameof(JianKong.GaiGongnengKai), wei);
+            kai.OnValueChanged.AddListener(_ => gai());
             kaiLie[k] = kai;
         }
 
-        Anniu("KaiJihuo", ye, "观看激励视频", 320f, kaiY + 122f, 400f, 64f, KuangYang.Anniu, jian.KaiJihuo, 36);
+        Anniu("KaiJihuo", ye, "观看激励视频", 320f, kaiY + 122f, 400f, 64f, KuangYang.Anniu, jian.Dian(nameof(JianKong.KaiJihuo)), 36);
 
         // The table is built last so that an open list draws over everything else on the page.
         var biao = Box("GuolvBiao", ye, 0f, 174f, kuan, LeiMingLie.Length * HangGao);
@@ -86,8 +87,8 @@ public static class ShezhiYe
             }
 
             Label("Lei", hang, LeiMingLie[k], 40f, 0f, 300f, HangGao, 32, Mi);
-            zaixian[k] = Xuan(hang, "Zaixian", 360f, () => jian.GaiZaixianGuolv(wei));
-            lixian[k] = Xuan(hang, "Lixian", 690f, () => jian.GaiLixianGuolv(wei));
+            zaixian[k] = Xuan(hang, "Zaixian", 360f, jian.Dian(nameof(JianKong.GaiZaixianGuolv), wei));
+            lixian[k] = Xuan(hang, "Lixian", 690f, jian.Dian(nameof(JianKong.GaiLixianGuolv), wei));
         }
 
         shu.ZaixianGuolvXuanLie = zaixian;

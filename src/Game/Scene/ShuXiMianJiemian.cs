@@ -32,10 +32,10 @@ public static class ShuXiMianJiemian
         for (int n = 0; n < XiKong.ShuomingMingLie.Length; n++)
         {
             int wei = n;
-            Anniu("Shuoming" + n, mian, XiKong.ShuomingMingLie[n], x0 + ((n % lie) * (ge + 12f)), y0 + ((n / lie) * (gao + 14f)), ge, gao, KuangYang.Ka, () => jian.KaiShuoming(wei), 36);
+            Anniu("Shuoming" + n, mian, XiKong.ShuomingMingLie[n], x0 + ((n % lie) * (ge + 12f)), y0 + ((n / lie) * (gao + 14f)), ge, gao, KuangYang.Ka, jian.Dian(nameof(JianKong.KaiShuoming), wei), 36);
         }
 
-        Anniu("Guan", mian, "关闭", (MianW - 240f) / 2f, MianH - 110f, 240f, 80f, KuangYang.ZhuAnniu, jian.GuanShuXi, 40);
+        Anniu("Guan", mian, "关闭", (MianW - 240f) / 2f, MianH - 110f, 240f, 80f, KuangYang.ZhuAnniu, jian.Dian(nameof(JianKong.GuanShuXi)), 40);
         var te = mian.AddComponent<FangdaSuoxiaoTe>();
         te.Mubiao = mian;
         mian.Rect.LocalScale = Vector3.Zero;

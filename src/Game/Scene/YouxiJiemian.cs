@@ -98,10 +98,10 @@ public static class YouxiJiemian
 
         var kuaijie = Mianban("GongnengXianWu", jiemian, 20f, YeY + YeH + Jianju, 1040f, KuaijieGao, KuangYang.Ka);
         Label("Biao", kuaijie, "快捷", 24f, 0f, 100f, 64f, 32, Jin);
-        Anniu("ShuXi", kuaijie, "说明", 264f, 8f, 180f, 48f, KuangYang.Anniu, () => jian.KaiShuXi(true), 30);
-        Anniu("Tishi", kuaijie, "提示", 452f, 8f, 180f, 48f, KuangYang.Anniu, jian.KaiTishi, 30);
-        Anniu("Shezhi", kuaijie, "设置", 640f, 8f, 180f, 48f, KuangYang.Anniu, () => jian.GaiShezhiYe(ShuKong.ShezhiYe), 30);
-        Anniu("Shipin", kuaijie, "激励视频", 836f, 8f, 180f, 48f, KuangYang.Anniu, jian.KaiJihuo, 30);
+        Anniu("ShuXi", kuaijie, "说明", 264f, 8f, 180f, 48f, KuangYang.Anniu, jian.Dian(nameof(JianKong.KaiShuXi), true), 30);
+        Anniu("Tishi", kuaijie, "提示", 452f, 8f, 180f, 48f, KuangYang.Anniu, jian.Dian(nameof(JianKong.KaiTishi)), 30);
+        Anniu("Shezhi", kuaijie, "设置", 640f, 8f, 180f, 48f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiShezhiYe), ShuKong.ShezhiYe), 30);
+        Anniu("Shipin", kuaijie, "激励视频", 836f, 8f, 180f, 48f, KuangYang.Anniu, jian.Dian(nameof(JianKong.KaiJihuo)), 30);
         shu.GongnengXianWu = kuaijie;
 
         var lan = Mianban("YeLan", jiemian, 0f, 1920f - DiLiu - LanGao, 1080f, LanGao, KuangYang.YeLan);
@@ -110,7 +110,7 @@ public static class YouxiJiemian
         for (int i = 0; i < YeMingLie.Length; i++)
         {
             int wei = i;
-            var anniu = Anniu("Ye" + i, lan, YeMingLie[i], (i * ge) + 8f, 16f, ge - 16f, LanGao - 32f, KuangYang.Anniu, () => jian.GaiShezhiYe(wei), 44);
+            var anniu = Anniu("Ye" + i, lan, YeMingLie[i], (i * ge) + 8f, 16f, ge - 16f, LanGao - 32f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiShezhiYe), wei), 44);
             lanTe.KuangLie.Add((Image)anniu.TargetGraphic!);
         }
 

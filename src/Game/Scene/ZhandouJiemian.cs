@@ -105,7 +105,7 @@ public static class ZhandouJiemian
         Solid(wei, Color.White.WithAlpha(0f), true);
         var anniu = wei.AddComponent<Button>();
         int n = i;
-        anniu.OnClick.AddListener(() => jian.GaiGongjiMu(n));
+        jian.Bang(anniu, nameof(JianKong.GaiGongjiMu), n);
 
         var mubiao = Fill("Mubiao", wei);
         var dong = Fill("Dong", mubiao);
@@ -221,7 +221,7 @@ public static class ZhandouJiemian
         for (int i = 0; i < NengMingLie.Length; i++)
         {
             int n = i;
-            Anniu("Neng" + i, kuang, NengMingLie[i], 24f + (i * 172f), NengY, 160f, NengGao, KuangYang.Anniu, () => jian.GaiGongjiNeng(n), 36);
+            Anniu("Neng" + i, kuang, NengMingLie[i], 24f + (i * 172f), NengY, 160f, NengGao, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiGongjiNeng), n), 36);
         }
 
         Label("ZhuaBiao", kuang, "契约", 540f, NengY, 80f, NengGao, 32, Hui);

@@ -47,7 +47,7 @@ public static class ZhuangbeiMianban
         for (int i = 0; i < QianMingLie.Length; i++)
         {
             int ye = i;
-            var qian = Anniu("Qian" + i, mian, QianMingLie[i], 20f + (i * 176f), 0f, 160f, QianGao - 6f, KuangYang.Anniu, () => jian.GaiZhuangYeWei(ye), 32);
+            var qian = Anniu("Qian" + i, mian, QianMingLie[i], 20f + (i * 176f), 0f, 160f, QianGao - 6f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhuangYeWei), ye), 32);
             lan.KuangLie.Add((Image)qian.TargetGraphic!);
         }
 
@@ -136,9 +136,9 @@ public static class ZhuangbeiMianban
     private static void ZuoYinshiYe(Node ye, ZhuangKong zhuang, JianKong jian)
     {
         ZuoJiao(ye, 16f, "珍馐", "自动进食", ZhuangWuTuoTe.ZhenxiuLei, zhuang.ZhenxiuTuLie,
-            () => zhuang.ZhenxiuKaiPan, p => jian.KaiZhenxiuPan(p));
+            () => zhuang.ZhenxiuKaiPan, jian.Qie(nameof(JianKong.KaiZhenxiuPan)));
         ZuoJiao(ye, 532f, "佳酿", "自动饮用", ZhuangWuTuoTe.JianiangLei, zhuang.JianiangTuLie,
-            () => zhuang.JianiangKaiPan, p => jian.KaiJianiangPan(p));
+            () => zhuang.JianiangKaiPan, jian.Qie(nameof(JianKong.KaiJianiangPan)));
     }
 
     private static void ZuoJiao(Node ye, float x, string biao, string kai, int lei, Image?[] tuLie, Func<bool> du, Action<bool> xie)

@@ -6,8 +6,8 @@ namespace Wanderer.Game.Ui;
 public sealed partial class JianKong
 {
     /// <summary>The list page buttons: 2 shows the learned list, 0 the ultimate arts.</summary>
-    public void GaiJiYe(int n) => JiKong.Shili.GaiJiYe(n);
+    public void GaiZhaoshiYeWei(int wei) => JiKong.Shili.GaiJiYe(wei);
 
     /// <summary>The loadout page buttons, page 0 or 1.</summary>
-    public void GaiJiShangYe(int n) => JiKong.Shili.GaiJiShangYe(n);
+    public void GaiZhaoshiShangYeWei(int wei) => JiKong.Shili.GaiJiShangYe(wei);
 }

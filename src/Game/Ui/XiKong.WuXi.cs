@@ -34,11 +34,11 @@ public sealed partial class XiKong
 
         int hao = (int)w.Hao;
         var shu = ShuKong.Shili;
-        if (hao == 11501 && !shu.ShenbingShoucang.Han(w.TuWei))
+        if (HaoDuan.Shenbing(hao) && !shu.ShenbingShoucang.Han(w.TuWei))
         {
             Jian(xi, 2, ShoucangJian, 3);
         }
-        else if ((hao == 10251 || hao == 10751) && !shu.BaojiaShoucang.Han(w.TuWei))
+        else if (HaoDuan.Baojia(hao) && !shu.BaojiaShoucang.Han(w.TuWei))
         {
             Jian(xi, 2, ShoucangJian, 4);
         }
@@ -49,27 +49,27 @@ public sealed partial class XiKong
 
         Tian(xi, w);
         Jian(xi, 0, null, null);
-        if (hao < 1000)
+        if (HaoDuan.ZaxiangQian(hao))
         {
             Jian(xi, 0, "使用", null);
         }
-        else if (hao < 2000)
+        else if (HaoDuan.ZhenxiuQian(hao))
         {
             Jian(xi, 0, "食用", null);
         }
-        else if (hao < 3000)
+        else if (HaoDuan.JianiangQian(hao))
         {
             Jian(xi, 0, "饮用", null);
         }
-        else if (hao < 5000)
+        else if (HaoDuan.BaojiQian(hao) || HaoDuan.ChongshiQian(hao))
         {
             Jian(xi, 0, "喂养", null);
         }
-        else if (hao < 8000)
+        else if (HaoDuan.DuanzaoQian(hao))
         {
             Jian(xi, 0, "锻造", null);
         }
-        else if (hao is >= 10000 and < 20000)
+        else if (HaoDuan.ZhuangbeiQian(hao))
         {
             xi.DongzuoLie[0] = 5;
             if (ZhuangDuibi(xi, w))
@@ -81,7 +81,7 @@ public sealed partial class XiKong
                 Jian(xi, 0, "穿戴", null);
             }
         }
-        else if (hao is >= 20000 and < 30000)
+        else if (HaoDuan.JiQian(hao))
         {
             Jian(xi, 0, "学习", null);
             JiShuDuibi(xi, hao);
@@ -170,7 +170,7 @@ public sealed partial class XiKong
         Jian(xi, 0, "拾取", 0);
         Jian(xi, 2, "销毁", 1);
         Tian(xi, w);
-        if ((int)w.Hao is >= 10001 and <= 19999)
+        if (HaoDuan.Zhuangbei((int)w.Hao))
         {
             ZhuangDuibi(xi, w);
         }
@@ -359,11 +359,12 @@ public sealed partial class XiKong
     /// </summary>
     public static int QuRuoJiWei(Wu[] jiLie, int hao)
     {
-        int dai = (hao / 1000) - 20;
-        if (dai is < 0 or > 3)
+        if (!HaoDuan.JishuQian(hao))
         {
             return -1;
         }
+
+        int dai = HaoDuan.JiDai(hao);
 
         int shou = dai * 5;
 

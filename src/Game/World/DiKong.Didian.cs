@@ -94,7 +94,7 @@ public sealed partial class DiKong
             z.DidianWei = i;
             jian.Biaoji?.SetActive(QuDiGuaiXi(z).GuaiDangXiLie.Count > 0);
             int wei = i;
-            jian.Anniu?.OnClick.AddListener(() => HuanDidianWei(wei));
+            jian.Anniu?.OnClick.AddListener(JianKong.Shili.Dian(nameof(JianKong.HuanDidian), wei));
         }
     }
 

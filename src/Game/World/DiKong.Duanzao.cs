@@ -21,7 +21,7 @@ public sealed partial class DiKong
     public const int WuqiMubanHao = 11001, NanYifuMubanHao = 10001, NvYifuMubanHao = 10501;
 
     /// <summary>Ids of the divine weapon and of the treasure armour of a male or a female hero.</summary>
-    public const int ShenbingHao = 11501, NanBaojiaHao = 10251, NvBaojiaHao = 10751;
+    public const int ShenbingHao = HaoDuan.ShenbingHao, NanBaojiaHao = HaoDuan.NanBaojiaHao, NvBaojiaHao = HaoDuan.NvBaojiaHao;
 
     /// <summary>Toasts of the forge, shown in toast slot 4.</summary>
     public const string WuqiWeiZhunbeiWen = "请放入\n锻造材料", YifuWeiZhunbeiWen = "请放入锻造材料", GuoqiangWen = "材料过强\n另寻高明",
@@ -77,7 +77,7 @@ public sealed partial class DiKong
 
     // A base material makes a divine piece only when it is there: an emptied slot keeps an id of 0
     // until a window gives it the placeholder, and that must forge a plain piece.
-    private static bool ShenPan(Wu[] lie) => lie[0].TouPan && lie[0].Hao <= 9999;
+    private static bool ShenPan(Wu[] lie) => lie[0].TouPan && HaoDuan.ZhuangbeiYiqian((int)lie[0].Hao);
 
     private void Duanzao(bool wuqi)
     {
@@ -265,7 +265,7 @@ public sealed partial class DiKong
 
         var w = bao[b];
         int hao = (int)w.Hao;
-        if (hao is < 5001 or > 7999)
+        if (!HaoDuan.Duanzao(hao))
         {
             return;
         }
@@ -329,15 +329,13 @@ public sealed partial class DiKong
     }
 
     /// <summary>The forge slot an id goes to in that forge; -1 for an id of no band of it.</summary>
-    public static int CaoWei(int hao, bool wuqi) => hao switch
-    {
-        >= 5001 and <= 5999 => wuqi ? 0 : -1,
-        >= 6001 and <= 6999 => wuqi ? -1 : 0,
-        >= 7001 and <= 7099 => wuqi ? 1 : -1,
-        >= 7101 and <= 7199 => wuqi ? -1 : 1,
-        >= 7201 and <= 7999 => 2,
-        _ => -1,
-    };
+    public static int CaoWei(int hao, bool wuqi) =>
+        HaoDuan.WuqiZhuji(hao) ? (wuqi ? 0 : -1)
+        : HaoDuan.YifuZhuji(hao) ? (wuqi ? -1 : 0)
+        : HaoDuan.WuqiCailiao(hao) ? (wuqi ? 1 : -1)
+        : HaoDuan.YifuCailiao(hao) ? (wuqi ? -1 : 1)
+        : HaoDuan.GuaiCailiao(hao) ? 2
+        : -1;
 
     /// <summary>A click on weapon-forge slot <paramref name="n"/>: its popup, or a quick second click takes the item out.</summary>
     public void DianWuqiDuanzaoWu(int n) => DianDuanzaoWu(true, n);
@@ -493,7 +491,7 @@ public sealed partial class DiKong
         switch (n)
         {
             case 0:
-                if (lie[0].Hao <= 9999)
+                if (HaoDuan.ZhuangbeiYiqian((int)lie[0].Hao))
                 {
                     XianTu(tuLie[0], Tutexie(ShenHao(wuqi), lie[0].TuWei));
                 }
@@ -505,7 +503,7 @@ public sealed partial class DiKong
                     tu1.Sprite = Tubiao(lie[1]);
                 }
 
-                if (lie[0].Hao >= 10001)
+                if (HaoDuan.ZhuangbeiJiShang((int)lie[0].Hao))
                 {
                     XianTu(tuLie[0], Tutexie((int)lie[0].Hao, (int)lie[1].Dengji));
                 }

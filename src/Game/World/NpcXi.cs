@@ -53,13 +53,7 @@ public sealed class NpcXi
         Zuie = dang.Zuie;
         Pinzhi = dang.Pinzhi;
         Dengji = dang.Dengji;
-        Xue = dang.Xue;
-        Gongji = dang.Gongji;
-        Fangyu = dang.Fangyu;
-        Jiqiao = dang.Jiqiao;
-        Gangqi = dang.Gangqi;
-        Shenfa = dang.Shenfa;
-        Neiqi = dang.Neiqi;
+        GaiZhanShuxing(dang.QuZhanShuxing());
         WuChushouLie = DuWuLie(dang.WuChushouLie, nameof(NpcDangChu.WuChushouLie));
         WuGoumaiLie = DuWuLie(dang.WuGoumaiLie, nameof(NpcDangChu.WuGoumaiLie));
         Huobi = dang.Huobi;
@@ -80,4 +74,10 @@ public sealed class NpcXi
 
         return wuLie;
     }
+
+    /// <summary>The seven fighting attributes.</summary>
+    public ZhanShuxingZu QuZhanShuxing() => new(Xue, Gongji, Fangyu, Jiqiao, Gangqi, Shenfa, Neiqi);
+
+    /// <summary>Sets the seven fighting attributes.</summary>
+    public void GaiZhanShuxing(ZhanShuxingZu z) => (Xue, Gongji, Fangyu, Jiqiao, Gangqi, Shenfa, Neiqi) = z;
 }

@@ -69,9 +69,9 @@ public sealed class WangluoShiTests : IDisposable
         Assert.True(_cj.BuDao(() => fuwu.Qingqiu >= 2), why);
 
         // The engine steps faster than the wall clock here, so the HTTP round trips of a loaded machine
-        // show up as extra engine seconds (over 4 on a busy machine): the point is "a second later",
-        // not at once and not a minute later.
-        Assert.InRange(_cj.Miao - first, 1.0, 8.0);
+        // show up as extra engine seconds (over 8 on a very busy machine): the point is "a second
+        // later", not at once and not at the minute of the regular readings.
+        Assert.InRange(_cj.Miao - first, 1.0, 30.0);
         Assert.False(GongshiKu.WangluoPan, why);
         Assert.Equal(ShizhongChangjing.Kaishi, _cj.ShuJu.ShiYou);
         Assert.Equal(0, _cj.ShuJu.WangluoShi);

@@ -194,7 +194,7 @@ public class TuoJiWuTests
         {
             if (!node.ActiveInHierarchy)
             {
-                JianKong.Shili.GaiJiYe(0);
+                JianKong.Shili.GaiZhaoshiYeWei(0);
                 Assert.True(k.Host.StepUntil(() => node.ActiveInHierarchy && !ji.JiFanzhuan!.Xie[0]!.IsRunning, 100));
             }
 

@@ -111,7 +111,7 @@ public class TuoTeTests
         var tu = ji.JiShangTuLie[0]!.Node.GetComponent<JiWuTuoTe>()!;
         var lie = ji.JiTuLie[0]!.Node.GetComponent<JiWuTuoTe>()!;
 
-        JianKong.Shili.GaiJiShangYe(1);
+        JianKong.Shili.GaiZhaoshiShangYeWei(1);
         k.Host.StepFrames(5);
         tu.ShuangJi(50);
         tu.ShuangJi(50.1);
@@ -245,7 +245,7 @@ public class TuoTeTests
         {
             if (juexue)
             {
-                JianKong.Shili.GaiJiYe(0);
+                JianKong.Shili.GaiZhaoshiYeWei(0);
                 Assert.True(k.Host.StepUntil(() => !ji.JiFanzhuan!.Xie[0]!.IsRunning, 100));
             }
 

@@ -1,5 +1,6 @@
 using MessagePack;
 using Wanderer.Game.Combat;
+using Wanderer.Game.Core;
 
 namespace Wanderer.Game.Save;
 
@@ -43,13 +44,7 @@ public sealed class GuaiDangChu
         Ming = guai.Ming;
         // Stored files carry 0 here: a reloaded monster shows its template's first picture.
         TuWei = 0;
-        Xue = guai.Xue;
-        Gongji = guai.Gongji;
-        Fangyu = guai.Fangyu;
-        Jiqiao = guai.Jiqiao;
-        Gangqi = guai.Gangqi;
-        Shenfa = guai.Shenfa;
-        Neiqi = guai.Neiqi;
+        GaiZhanShuxing(guai.QuZhanShuxing());
         Jingyan = guai.Jingyan;
         Gongsu = (float)guai.Gongsu;
         Pin = (float)guai.Pin;
@@ -63,4 +58,10 @@ public sealed class GuaiDangChu
         Shi = (float)guai.Shi;
         Bianyi = (float)guai.Bianyi;
     }
+
+    /// <summary>The seven fighting attributes.</summary>
+    public ZhanShuxingZu QuZhanShuxing() => new(Xue, Gongji, Fangyu, Jiqiao, Gangqi, Shenfa, Neiqi);
+
+    /// <summary>Sets the seven fighting attributes.</summary>
+    public void GaiZhanShuxing(ZhanShuxingZu z) => (Xue, Gongji, Fangyu, Jiqiao, Gangqi, Shenfa, Neiqi) = z;
 }

@@ -50,13 +50,7 @@ public sealed class NpcDangChu
         Zuie = (float)npc.Zuie;
         Pinzhi = (float)npc.Pinzhi;
         Dengji = (float)npc.Dengji;
-        Xue = npc.Xue;
-        Gongji = npc.Gongji;
-        Fangyu = npc.Fangyu;
-        Jiqiao = npc.Jiqiao;
-        Gangqi = npc.Gangqi;
-        Shenfa = npc.Shenfa;
-        Neiqi = npc.Neiqi;
+        GaiZhanShuxing(npc.QuZhanShuxing());
         WuChushouLie = ZuoWuLie(npc.WuChushouLie);
         WuGoumaiLie = ZuoWuLie(npc.WuGoumaiLie);
         Huobi = (float)npc.Huobi;
@@ -77,4 +71,10 @@ public sealed class NpcDangChu
 
         return dang;
     }
+
+    /// <summary>The seven fighting attributes.</summary>
+    public ZhanShuxingZu QuZhanShuxing() => new(Xue, Gongji, Fangyu, Jiqiao, Gangqi, Shenfa, Neiqi);
+
+    /// <summary>Sets the seven fighting attributes.</summary>
+    public void GaiZhanShuxing(ZhanShuxingZu z) => (Xue, Gongji, Fangyu, Jiqiao, Gangqi, Shenfa, Neiqi) = z;
 }

@@ -21,21 +21,7 @@ public sealed partial class WuDangChu
         SuoPan = wu.SuoPan;
         Pin = (float)wu.Pin;
         Jingyan = (int)wu.Jingyan;
-        Xue = wu.Xue;
-        Gongji = wu.Gongji;
-        Fangyu = wu.Fangyu;
-        BaogeLiang = (int)wu.BaogeLiang;
-        Jiqiao = wu.Jiqiao;
-        Gangqi = wu.Gangqi;
-        Shenfa = wu.Shenfa;
-        Neiqi = wu.Neiqi;
-        Mingjin = (float)wu.Mingjin;
-        Anjin = (float)wu.Anjin;
-        Shixue = (float)wu.Shixue;
-        Shanji = (float)wu.Shanji;
-        Gailv = (float)wu.Gailv;
-        Yisu = (float)wu.Yisu;
-        Gongsu = (float)wu.Gongsu;
+        GaiShuxing(wu.QuShuxing());
         XuWei = (int)wu.XuWei;
         XuShu = (int)wu.XuShu;
         JiheWei = (int)wu.JiheWei;
@@ -57,5 +43,18 @@ public sealed partial class WuDangChu
         }
 
         return dang;
+    }
+
+    /// <summary>The stored fifteen attributes, widened as they are.</summary>
+    public ShuxingZu QuShuxing() =>
+        new(Xue, Gongji, Fangyu, BaogeLiang, Jiqiao, Gangqi, Shenfa, Neiqi, Mingjin, Anjin, Shixue, Shanji, Yisu, Gongsu, Gailv);
+
+    /// <summary>Stores fifteen attributes, narrowed to the stored widths.</summary>
+    public void GaiShuxing(ShuxingZu z)
+    {
+        var (xue, gongji, fangyu, baoge, jiqiao, gangqi, shenfa, neiqi, mingjin, anjin, shixue, shanji, yisu, gongsu, gailv) = z;
+        (Xue, Gongji, Fangyu, BaogeLiang, Jiqiao, Gangqi, Shenfa, Neiqi) = (xue, gongji, fangyu, (int)baoge, jiqiao, gangqi, shenfa, neiqi);
+        (Mingjin, Anjin, Shixue, Shanji) = ((float)mingjin, (float)anjin, (float)shixue, (float)shanji);
+        (Yisu, Gongsu, Gailv) = ((float)yisu, (float)gongsu, (float)gailv);
     }
 }
