@@ -108,4 +108,18 @@ public sealed partial class ShuKong
             tiao.FillAmount = fill;
         }
     }
+
+    // The age label the game clock refreshes.
+
+    /// <summary>The hero's age label.</summary>
+    public Text? NianlingWen;
+
+    /// <summary>Writes the hero's age, as N followed by "岁", into the age label.</summary>
+    public void ShuaNianling()
+    {
+        if (NianlingWen is not null)
+        {
+            NianlingWen.Content = NianlingSui().ToString(CultureInfo.InvariantCulture) + "岁";
+        }
+    }
 }

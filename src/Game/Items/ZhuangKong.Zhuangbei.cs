@@ -230,4 +230,7 @@ public sealed partial class ZhuangKong
 
     private static Sprite? QuTu(string[]? lie, int wei) =>
         lie is null || lie.Length == 0 ? null : PictureGenerator.SpriteFor(lie[Math.Clamp(wei, 0, lie.Length - 1)]);
+
+    /// <summary>The next wear of a paired item (rings, bracelets) replaces the second slot of the pair.</summary>
+    public bool JiaotiPan;
 }
