@@ -9,6 +9,12 @@ namespace Wanderer.Game.Combat;
 // Starting, pausing and ending fights.
 public sealed partial class ZhanKong
 {
+    /// <summary>The fight view, shown while a fight runs.</summary>
+    public Node? ZhanKuang;
+
+    /// <summary>The death panel, shown by the hero's death sequence.</summary>
+    public Node? SiwangKou;
+
     private const string LanzhuWen = "当前敌人拦住了你";
 
     /// <summary>Raised by <see cref="TingZhan"/>, after the routines have stopped.</summary>

@@ -1,3 +1,5 @@
+using Wanderer.Engine;
+using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
 using Wanderer.Game.World;
 
@@ -5,6 +7,15 @@ namespace Wanderer.Game.Ui;
 
 public sealed partial class XiKong
 {
+    /// <summary>The information panel window.</summary>
+    public FangdaSuoxiaoTe? ShuXiMian;
+
+    /// <summary>The hint panel.</summary>
+    public Node? TishiMian;
+
+    /// <summary>The hint panel's text.</summary>
+    public Text? TishiWen;
+
     /// <summary>Title of the explanation popup.</summary>
     public const string ShuomingBiaoti = "解释说明";
 

@@ -1,3 +1,5 @@
+using Wanderer.Engine;
+using Wanderer.Engine.Ui;
 using Wanderer.Game.Combat;
 using Wanderer.Game.Core;
 using Wanderer.Game.Items;
@@ -7,6 +9,9 @@ namespace Wanderer.Game.Ui;
 
 public sealed partial class XiKong
 {
+    /// <summary>A paired-slot comparison has already shown its side since the last paired wear.</summary>
+    public bool PeiduiXianPan;
+
     /// <summary>Popup kinds.</summary>
     public const int BaoLei = 1, ChongShiwuLei = 2, JiLei = 3, ZhuangLei = 4, DimianLei = 5, ShoucangLei = 6;
 

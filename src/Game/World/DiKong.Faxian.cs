@@ -1,5 +1,4 @@
 using Wanderer.Engine.Assets;
-using Wanderer.Game.Art;
 using Wanderer.Game.Core;
 using Wanderer.Game.Save;
 

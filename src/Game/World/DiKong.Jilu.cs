@@ -2,7 +2,6 @@ using System.Globalization;
 using Wanderer.Engine;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
-using Wanderer.Game.Save;
 
 namespace Wanderer.Game.World;
 
