@@ -13,7 +13,7 @@ namespace Wanderer;
 /// first bag page of sample items, sorted), "offer" (the stat-bonus offer of an arena kill, not taken), "explore" (the exploration bar with its toast), "enter" (exploring the hero's tile: the
 /// avatar's enter zoom), "leave" and "revive" (entering, then leaving, or dying, which leaves and revives),
 /// "zoom" (entering and leaving over and over), "bookmarks" (the bookmark panel over sample bookmarks), "pets" (the pet page over sample pets), "collection" (the collection page over sample weapons and armour), "ground" (the ground page over sample items),
-/// "fight" (a training fight), "death" (a fight the hero loses, for the death panel) or "walk" (the hero
+/// "fight" (a training fight, the hero dressed as in "equip"), "death" (a fight the hero loses, for the death panel) or "walk" (the hero
 /// walks toward the map's far corner, over ground he has not seen, as the direction buttons walk him). Sample items are put into the player
 /// record only for the moment the popup is filled and taken out again at once, so no save ever holds them.
 /// </summary>
@@ -56,6 +56,8 @@ internal static class ShowScript
                 break;
             case "fight":
             case "death":
+                // The hero holds the sample weapon, so its swing shows.
+                YangZhuang(shu, false);
                 yield return Fight(what == "death");
                 break;
             case "walk":

@@ -20,6 +20,15 @@ internal static class FigurePainter
     // The fist that holds the weapon (the figure's right hand, on the viewer's left).
     private const float HandX = 18.5f, HandY = 57f;
 
+    // Where the soles meet the ground.
+    private const float SoleY = 91f;
+
+    /// <summary>The weapon fist as a pivot of a figure layer (0..1, y up): weapons turn about the grip.</summary>
+    public static System.Numerics.Vector2 HandPivot => new(HandX / Width, 1f - (HandY / Height));
+
+    /// <summary>The middle of the soles as a pivot of a figure layer: a figure grows from where it stands.</summary>
+    public static System.Numerics.Vector2 SolePivot => new(0.5f, 1f - (SoleY / Height));
+
     public static void PaintHero(Canvas c, PictureKey key, ArtRandom r)
     {
         if (key.Kind == "none")
@@ -172,12 +181,35 @@ internal static class FigurePainter
         c.Round(c.NewMask().Ellipse(42f, 8.5f, 1.6f, 1.6f), pin, 42f, 8.5f, 1.6f, 1.6f);
     }
 
+    // Weapon pictures come in bands of 40 per kind: the divine weapons first (kinds in turn, as their
+    // icons go), then sword, sabre, spear, staff and bow.
+    private const int BowForm = 4;
+
+    private static int WeaponForm(int variant) => variant < 40 ? variant % 5 : Math.Clamp((variant / 40) - 1, 0, BowForm);
+
     private static void Weapon(Canvas c, int variant, ArtRandom r)
     {
         Ramp metal = r.Pick([Steel, Silver, DarkSteel, Bronze, Jade]);
         Ramp fitting = r.Pick([Gold, Bronze, DarkSteel]);
-        int form = variant % 4;
-        if (form == 0 || form == 1)
+        int form = WeaponForm(variant);
+        if (form == BowForm)
+        {
+            // A bow held upright at the side, the string toward the body.
+            Ramp limb = r.Pick([DarkWood, Wood, Crimson, Charcoal]);
+            var bow = c.NewMask();
+            float top = 20f, bottom = 88f, bulge = 7f;
+            for (int i = 0; i < 12; i++)
+            {
+                float t0 = i / 12f, t1 = (i + 1) / 12f;
+                bow.Bar(HandX - 1f - (bulge * MathF.Sin(MathF.PI * t0)), top + ((bottom - top) * t0),
+                    HandX - 1f - (bulge * MathF.Sin(MathF.PI * t1)), top + ((bottom - top) * t1), 1.3f);
+            }
+
+            c.Bevel(bow, limb);
+            c.Flat(c.NewMask().Line((int)HandX + 1, (int)top, (int)HandX + 1, (int)bottom), Linen.Light);
+            c.Bevel(c.NewMask().Bar(HandX - 1.5f, HandY - 4f, HandX - 1.5f, HandY + 4f, 1.6f), fitting);
+        }
+        else if (form == 0 || form == 1)
         {
             // Blade raised across the body, point up and out.
             float tx = 6f, ty = 14f;

@@ -9,11 +9,22 @@ internal static partial class ItemPainter
     private static readonly Ramp Talisman = Ramp.From(0xE8C850);
     private static readonly Ramp Meat = Ramp.From(0xB05C3C);
     private static readonly Ramp Bun = Ramp.From(0xF0E6D0);
+    private static readonly Ramp Flatbread = Ramp.From(0xD8A860);
+    private static readonly Ramp Pastry = Ramp.From(0xE8B8B0);
     private static readonly Ramp Noodle = Ramp.From(0xE8C878);
 
-    private static void Dish(Canvas c, ArtRandom r)
+    // Food pictures come in bands of 30 per template: breads and buns, meat, fish, soups, pastries,
+    // then feasts of meat or fish. The form follows the band so a picture matches its name.
+    private static void Dish(Canvas c, int variant, ArtRandom r)
     {
-        int form = r.Next(0, 4);
+        int form = (variant / 30) switch
+        {
+            0 or 4 => 0,
+            1 => 1,
+            2 => 2,
+            3 => 3,
+            _ => r.Next(1, 3),
+        };
         if (form == 3)
         {
             var bowl = c.NewMask().Ellipse(16f, 17f, 12f, 4f).Polygon(4f, 17f, 28f, 17f, 22f, 27f, 10f, 27f);
@@ -38,12 +49,21 @@ internal static partial class ItemPainter
         c.Flat(c.NewMask().Ellipse(16f, 22f, 14f, 6f).Subtract(c.NewMask().Ellipse(16f, 22f, 12.5f, 5f)), Indigo.Light);
         if (form == 0)
         {
-            foreach (var (x, y) in new[] { (10f, 19f), (22f, 19f), (16f, 15f) })
+            // Steamed buns, griddle breads or sweet pastries, two to four on the plate.
+            Ramp dough = variant / 30 == 4 ? r.Pick([Pastry, Bun, Flatbread]) : r.Pick([Bun, Bun, Flatbread]);
+            (float X, float Y)[] lie = r.Next(0, 3) switch
             {
-                var b = c.NewMask().Ellipse(x, y, 4.5f, 3.8f);
-                c.Round(b, Bun, x, y, 4.5f, 3.8f);
-                c.Set((int)x, (int)y - 3, Bun.Shadow);
-                c.Set((int)x - 1, (int)y - 2, Bun.Shadow);
+                0 => [(11f, 18f), (21f, 18f)],
+                1 => [(10f, 19f), (22f, 19f), (16f, 15f)],
+                _ => [(9f, 20f), (16f, 21f), (23f, 20f), (16f, 15f)],
+            };
+            float rx = lie.Length == 4 ? 3.8f : 4.5f;
+            foreach (var (x, y) in lie)
+            {
+                var b = c.NewMask().Ellipse(x, y, rx, rx - 0.7f);
+                c.Round(b, dough, x, y, rx, rx - 0.7f);
+                c.Set((int)x, (int)y - 3, dough.Shadow);
+                c.Set((int)x - 1, (int)y - 2, dough.Shadow);
             }
         }
         else if (form == 1)

@@ -33,7 +33,7 @@ internal static partial class ItemPainter
             case "boots": Boots(c, r); break;
             case "ring": Ring(c, r); break;
             case "amulet": Amulet(c, r); break;
-            case "dish": Dish(c, r); break;
+            case "dish": Dish(c, key.Variant, r); break;
             case "wine": Wine(c, r); break;
             case "tea": Tea(c, r); break;
             case "pill": Pill(c, r); break;

@@ -35,6 +35,9 @@ public sealed class GuaiChuchangTe : ZhanTeJi
     /// <summary>Lunge step 0..19.</summary>
     public int GongjiBu;
 
+    /// <summary>True while the monster plays its exit: the slot is not free yet, but nobody may pick it.</summary>
+    public bool TuichangPan;
+
     private Routine? _chuXie;
     private Routine? _dongXie;
 
@@ -44,6 +47,7 @@ public sealed class GuaiChuchangTe : ZhanTeJi
         Node.SetActive(true);
         KongPan = false;
         HuoPan = false;
+        TuichangPan = false;
         Kai(ref _chuXie, Chuchang());
     }
 
@@ -60,6 +64,7 @@ public sealed class GuaiChuchangTe : ZhanTeJi
             return;
         }
 
+        TuichangPan = true;
         Kai(ref _chuXie, Likai(false));
     }
 
@@ -67,6 +72,7 @@ public sealed class GuaiChuchangTe : ZhanTeJi
     public void Xiaoshi()
     {
         HuoPan = false;
+        TuichangPan = true;
         Kai(ref _chuXie, Likai(true));
     }
 
@@ -94,6 +100,7 @@ public sealed class GuaiChuchangTe : ZhanTeJi
         Ting(ref _chuXie);
         KongPan = true;
         HuoPan = false;
+        TuichangPan = false;
         DongKuang?.LocalScale = Vector3.One;
         GongjiNeng = true;
     }
@@ -157,6 +164,7 @@ public sealed class GuaiChuchangTe : ZhanTeJi
             {
                 yield return null;
                 KongPan = true;
+                TuichangPan = false;
                 Node.SetActive(false);
                 yield break;
             }

@@ -6,8 +6,8 @@ using Wanderer.Engine.Ui;
 namespace Wanderer.Game.Combat;
 
 /// <summary>
-/// A monster figure of three images: a loop of frames into image 2 (images 0 and 1 hidden at its
-/// start), and a red tint of image 1 for 0.3 s. Both are started by the scene.
+/// A monster figure of three images: a loop of frames into image 2 from frame 0 (images 0 and 1
+/// hidden at its start), and a red tint of image 1 for 0.3 s. Both are started by the scene.
 /// </summary>
 public sealed class GuaiWuDongHuaUI : Component
 {
@@ -45,6 +45,8 @@ public sealed class GuaiWuDongHuaUI : Component
         Tu[0]?.Node.SetActive(false);
         Tu[1]?.Node.SetActive(false);
         ZhenShi = Scene?.Time.Seconds ?? 0d;
+        ZhenWei = 0;
+        Tu[2]?.Sprite = GuaiZhenLie[0];
         StartRoutine(Xun());
     }
 

@@ -1,5 +1,6 @@
 using Wanderer.Engine;
 using Wanderer.Game.Core;
+using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.Combat;
 
@@ -15,10 +16,10 @@ public sealed partial class ZhanKong
     /// <summary>The three mode icons of the newest marker.</summary>
     public Node?[] BiaojiTubiaoLie = new Node?[3];
 
-    /// <summary>Makes a slot the target; the current target or a free slot changes nothing.</summary>
+    /// <summary>Makes a slot the target; the current target, a free slot or a monster on its way out changes nothing.</summary>
     public void XuanGongjiMu(int wei)
     {
-        if (wei < 0 || wei >= WeiShu || wei == GongjiMu || (ChuchangLie[wei]?.KongPan ?? true))
+        if (wei < 0 || wei >= WeiShu || wei == GongjiMu || ChuchangLie[wei] is not { KongPan: false, TuichangPan: false })
         {
             return;
         }
@@ -86,12 +87,19 @@ public sealed partial class ZhanKong
         XianTubiao();
     }
 
-    /// <summary>Closes every live marker.</summary>
+    /// <summary>Closes every live marker: each shrinks away and destroys itself.</summary>
     public void GuanMubiaoLie()
     {
         foreach (var biao in BiaojiLie)
         {
-            Node.Destroy(biao);
+            if (biao.GetComponent<DiDongLingTe>() is { IsDestroyed: false } ling)
+            {
+                ling.Guan();
+            }
+            else
+            {
+                Node.Destroy(biao);
+            }
         }
 
         BiaojiLie.Clear();

@@ -53,8 +53,11 @@ public sealed partial class ZhanKong : DanliJu<ZhanKong>
     /// <summary>Parent of sparks and numbers over the hero.</summary>
     public Node? JueseTexiaoWei;
 
+    /// <summary>The swinging weapon effect.</summary>
+    public Ui.WuqiGongjiTe? GongjiTe;
+
     /// <summary>The effect rectangle of the swinging weapon.</summary>
-    public RectTransform? GongjiTeKuang;
+    public RectTransform? GongjiTeKuang => GongjiTe?.TeKuang;
 
     /// <summary>Routine handles: hero attack, location spawn, monster attack, single-opponent placement.</summary>
     public Routine? JueseGongjiXie, ChuGuaiXie, GuaiGongjiXie, DanGuaiXie;

@@ -201,6 +201,12 @@ public sealed partial class ZhuangKong
             if (TexieTuLie[i] is { } ceng)
             {
                 ceng.Sprite = tu;
+
+                // An empty hand has no layer to show: its float and swing then rest too.
+                if (wei != 0)
+                {
+                    ceng.Node.SetActive(yang is not null);
+                }
             }
         }
     }

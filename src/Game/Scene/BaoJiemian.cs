@@ -20,6 +20,9 @@ public static class BaoJiemian
 
     public const float GeKuan = 112.5f, GeGao = 112f;
 
+    // Room under an item's name for the grade frame's border.
+    private const float MingDi = 10f;
+
     /// <summary>The tab strip: height, first tab's left edge and tab width.</summary>
     public const float QianGao = 88f, QianX = 124.3f, QianKuan = 117.56f;
 
@@ -36,11 +39,14 @@ public static class BaoJiemian
         Solid(mian, Color.Clear, true);
 
         Label("Biao", mian, "背包", 8f, 6f, QianX - 12f, QianGao - 12f, 40, Jin).Bold = true;
+        var yeLie = new Button[BaoKong.YeShu];
         for (int t = 0; t < BaoKong.YeShu; t++)
         {
             int ye = t;
-            Anniu("Ye" + t, mian, (t + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), QianX + (t * QianKuan) + 4f, 14f, QianKuan - 8f, QianGao - 22f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiBaoWei), ye), 36);
+            yeLie[t] = Anniu("Ye" + t, mian, (t + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), QianX + (t * QianKuan) + 4f, 14f, QianKuan - 8f, QianGao - 22f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiBaoWei), ye), 36);
         }
+
+        XuanLan("YeXuan", mian, () => bao.BaoYe, yeLie);
 
         bao.YeWen = Label("YeWen", mian, BaoKong.XieYeWen(0), QianX + (BaoKong.YeShu * QianKuan), 6f, Kuan - QianX - (BaoKong.YeShu * QianKuan), QianGao - 12f, 30, Hui, TextAlignment.MiddleCenter);
 
@@ -77,13 +83,14 @@ public static class BaoJiemian
         var ti = Box("Ti", ge, 0f, 0f, w, h);
         kou.Ti = ti;
         kou.PinKuang = Tu("PinKuang", ti, 2f, 2f, w - 4f, h - 4f, PictureGenerator.SpriteFor(ChangjingTuKu.PinKuang));
-        kou.Tubiao = Tu("Tubiao", ti, (w - 72f) / 2f, 8f, 72f, 72f);
+        kou.Tubiao = Tu("Tubiao", ti, (w - 70f) / 2f, 4f, 70f, 70f);
         kou.Texiao = Tu("Texiao", ti, 2f, 2f, w - 4f, h - 4f, PictureGenerator.SpriteFor(ChangjingTuKu.DingPinBiao)).Node;
         var suo = Box("Suo", ti, 4f, 4f, 26f, 26f);
         suo.AddComponent<Image>().Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.SuoBiao);
         suo.GetComponent<Image>()!.RaycastTarget = false;
         kou.Suo = suo;
-        kou.MingWen = Label("Ming", ti, "", 2f, h - 28f, w - 4f, 26f, 18, Mi, TextAlignment.MiddleCenter);
+        // The name stands inside the grade frame, clear of its border.
+        kou.MingWen = Label("Ming", ti, "", 2f, h - MingDi - 26f, w - 4f, 26f, 18, Mi, TextAlignment.MiddleCenter);
         kou.LiangWen = Label("Liang", ti, "", 2f, 2f, w - 8f, 24f, 20, Jin, TextAlignment.MiddleRight);
         ti.SetActive(false);
         return kou;

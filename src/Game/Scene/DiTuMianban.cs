@@ -62,6 +62,11 @@ public static partial class DiTuMianban
         var biao = yang.AddComponent<Image>();
         biao.Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.LujingBiao);
         biao.RaycastTarget = false;
+
+        // A marker pops in where the walk goes and shrinks away when it ends; the map hiding under
+        // the location view keeps it.
+        var ling = yang.AddComponent<DiDongLingTe>();
+        ling.LiuPan = true;
         yang.SetActive(false);
         di.LujingBiaoYang = yang;
 

@@ -27,7 +27,7 @@ public static partial class JianghuYe
     /// <summary>Captions beside the summary's lines (the second line is empty).</summary>
     private static readonly string[] JiluBiaoLie = ["地点", "", "探索", "怪物", "衣坊", "兵坊"];
 
-    private const float JiluTouGao = 104f, JiluHangJu = 0.9f;
+    private const float JiluTouGao = 104f, JiluHangJu = 0.84f;
 
     private const int JiluZihao = 34;
 

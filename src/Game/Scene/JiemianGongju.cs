@@ -47,6 +47,26 @@ public static class JiemianGongju
         return FramedButton(ming, fu, wen, x, y, w, h, KuangTuYuan.Tu(yang, w, h), zhu ? Mo : Mi, dian, zihao, zhu, "Wen");
     }
 
+    /// <summary>
+    /// A row of tabs or modes that shows its current one in the selected frame: <paramref name="du"/>
+    /// gives the index into <paramref name="anniu"/> of the current choice (outside it: none).
+    /// </summary>
+    public static YeLanTe XuanLan(string ming, Node fu, Func<int> du, params Button[] anniu)
+    {
+        ArgumentNullException.ThrowIfNull(anniu);
+        var te = Child(ming, fu).AddComponent<YeLanTe>();
+        te.DuYe = du;
+        foreach (var a in anniu)
+        {
+            if (a.TargetGraphic is Image kuang)
+            {
+                te.KuangLie.Add(kuang);
+            }
+        }
+
+        return te;
+    }
+
     /// <summary>Shrinks <paramref name="wen"/>'s font whenever its text would run past its width (player-typed names).</summary>
     public static Text ShiKuan(Text wen)
     {

@@ -52,10 +52,12 @@ public static class WuxueYe
         var kuang = Box("JiKuang", kou, kx, 12f, KuangKuan, KuangGao);
         kuang.Rect.LocalScale = new Vector3(s, s, 1f);
 
-        Anniu("JiLieQian", kuang, "所学", -ZiKuan + 10f, 10f, 220f, 78f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhaoshiYeWei), 2), 44);
-        Anniu("JuexueQian", kuang, "绝学", 70f, 10f, 220f, 78f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhaoshiYeWei), 0), 44);
-        Anniu("JiShangYe0", kuang, "一", 330f, 10f, 120f, 78f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhaoshiShangYeWei), 0), 44);
-        Anniu("JiShangYe1", kuang, "二", 460f, 10f, 120f, 78f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhaoshiShangYeWei), 1), 44);
+        var suoxue = Anniu("JiLieQian", kuang, "所学", -ZiKuan + 10f, 10f, 220f, 78f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhaoshiYeWei), 2), 44);
+        var juexueQian = Anniu("JuexueQian", kuang, "绝学", 70f, 10f, 220f, 78f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhaoshiYeWei), 0), 44);
+        var shangYe0 = Anniu("JiShangYe0", kuang, "一", 330f, 10f, 120f, 78f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhaoshiShangYeWei), 0), 44);
+        var shangYe1 = Anniu("JiShangYe1", kuang, "二", 460f, 10f, 120f, 78f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiZhaoshiShangYeWei), 1), 44);
+        XuanLan("JiQianXuan", kuang, () => ji.JiFanzhuan?.KouHao[0] switch { 2 => 0, 0 => 1, _ => -1 }, suoxue, juexueQian);
+        XuanLan("JiShangYeXuan", kuang, () => ji.JiShangYe, shangYe0, shangYe1);
         Label("GailvBiao", kuang, "触发概率", 590f, 10f, 180f, 78f, 38, Hui, TextAlignment.MiddleRight);
         ji.JiShangGailvWen = Label("Gailv", kuang, "0%", 780f, 10f, KuangKuan - 790f, 78f, 48, Lv, TextAlignment.MiddleRight);
 

@@ -43,8 +43,17 @@ public static class ZhandouJiemian
     /// <summary>Width of the frame's border around the sky and the ground.</summary>
     public const float Bian = 12f;
 
+    /// <summary>Travel of the hero's idle weapon swing per step.</summary>
+    public const float HuiwuDanwei = 0.6f;
+
     /// <summary>How far the HP bar slides.</summary>
     public const float HuaDao = 100f;
+
+    /// <summary>Widest random side step of a result text, and half the width of a two-character result ("闪避") at its size.</summary>
+    public const float TexiaoPian = 70f, TexiaoBanKuan = 84f;
+
+    /// <summary>Where a result text over a figure centred at <paramref name="x"/> starts, so that a two-character result stays inside the frame.</summary>
+    public static float TexiaoX(float x) => Math.Clamp(x, Bian + TexiaoPian + TexiaoBanKuan, Kuan - Bian - TexiaoPian - TexiaoBanKuan);
 
     private static readonly Color DiSe = Color.FromBytes(0x3A, 0x33, 0x28), TianSe = Color.FromBytes(0x22, 0x24, 0x33);
 
@@ -82,18 +91,82 @@ public static class ZhandouJiemian
 
     private static void ZuoJuese(Node kuang, ZhanKong zhan, XingbieTe xingbie)
     {
+        // The hero's aura loops behind the figure while the fight is shown.
+        var guang = Box("JueseGuang", kuang, 40f, 336f, 240f, 180f);
+        var guangTu = guang.AddComponent<Image>();
+        guangTu.RaycastTarget = false;
+        guangTu.Color = Color.FromBytes(0xFF, 0xE6, 0xA0).WithAlpha(0.55f);
+        var guangDong = guang.AddComponent<ZhenDongHuaUI>();
+        guangDong.Tu = guangTu;
+        guangDong.ZhenLie = Zhen(ChangjingTuKu.ZhenDongHuaLie);
+        guangTu.Sprite = guangDong.ZhenLie[0];
+
         var ren = Box("Juese", kuang, 60f, 196f, 200f, 300f);
         xingbie.JiaRen(ren);
+        var huxi = ren.AddComponent<HuxiTe>();
+        foreach (string ceng in new[] { "Ren", "Yi" })
+        {
+            if (ren.Find(ceng) is { } c)
+            {
+                c.Rect.Pivot = FigurePainter.SolePivot;
+            }
+        }
+
+        huxi.KuangLie[0] = ren.Find("Ren")?.Rect;
+        huxi.KuangLie[1] = ren.Find("Yi")?.Rect;
+        if (ren.Find("Wuqi") is { } wuqiCeng)
+        {
+            wuqiCeng.Rect.Pivot = FigurePainter.HandPivot;
+            var hui = wuqiCeng.AddComponent<WuqiTe>();
+            hui.WuqiKuang = wuqiCeng.Rect;
+            hui.Pianyi = wuqiCeng.Rect.AnchoredPosition;
+            hui.YuanSuofang = Vector2.One;
+            hui.Danwei = HuiwuDanwei;
+            hui.DakaiPan = true;
+            if (World.DiKong.ShiliHuoKong?.DiJuese is { } juese)
+            {
+                juese.Wuqi = hui;
+            }
+        }
+
         var wuqi = Box("Wuqi", kuang, 200f, 276f, 110f, 110f);
         CentrePivot(wuqi);
+        huxi.KuangLie[2] = wuqi.Rect;
         var te = Fill("TeKuang", wuqi);
         var tu = te.AddComponent<Image>();
         tu.Sprite = PictureGenerator.SpriteFor("item/sword/0");
         tu.RaycastTarget = false;
         te.Rect.LocalEulerAngles = new Vector3(0f, 0f, -45f);
-        zhan.GongjiTeKuang = te.Rect;
-        var texiao = Box("JueseTexiao", kuang, 160f, 326f, 0f, 0f);
+        var gongji = wuqi.AddComponent<WuqiGongjiTe>();
+        gongji.TeKuang = te.Rect;
+
+        // The trail of a stroke: six fading blades fanned behind the weapon, put away with it.
+        for (int i = 0; i < WuqiGongjiTe.BujianShu; i++)
+        {
+            var bu = Fill("Bujian" + i, te);
+            var buTu = bu.AddComponent<Image>();
+            buTu.Sprite = tu.Sprite;
+            buTu.RaycastTarget = false;
+            buTu.Color = Color.White.WithAlpha(0.5f - (0.07f * i));
+            bu.Rect.LocalEulerAngles = new Vector3(0f, 0f, 12f * (i + 1));
+            bu.SetActive(false);
+            gongji.BujianLie[i] = bu.Rect;
+        }
+
+        zhan.GongjiTe = gongji;
+        var texiao = Box("JueseTexiao", kuang, TexiaoX(160f), 326f, 0f, 0f);
         zhan.JueseTexiaoWei = texiao;
+    }
+
+    private static Sprite[] Zhen(IReadOnlyList<string> jian)
+    {
+        var zhen = new Sprite[jian.Count];
+        for (int i = 0; i < zhen.Length; i++)
+        {
+            zhen[i] = PictureGenerator.SpriteFor(jian[i]);
+        }
+
+        return zhen;
     }
 
     private static void ZuoWei(Node kuang, ZhanKong zhan, JianKong jian, int i)
@@ -108,6 +181,20 @@ public static class ZhandouJiemian
         jian.Bang(anniu, nameof(JianKong.GaiGongjiMu), n);
 
         var mubiao = Fill("Mubiao", wei);
+        if (i == ZhanKong.DanWei)
+        {
+            // The single opponent stands in an aura of its own, looping while the slot is shown.
+            var guang = Box("Guang", mubiao, -chi * 0.1f, chi * 0.45f, chi * 1.2f, chi * 0.7f);
+            var guangTu = guang.AddComponent<Image>();
+            guangTu.RaycastTarget = false;
+            guangTu.Color = Color.FromBytes(0xFF, 0x70, 0x50).WithAlpha(0.6f);
+            var guangDong = guang.AddComponent<GuaiWuZhenDongHuaUI>();
+            guangDong.Tu = guangTu;
+            guangDong.ZhenLie = Zhen(ChangjingTuKu.ZhenDongHuaLie);
+            guangDong.DakaiPan = true;
+            guangTu.Sprite = guangDong.ZhenLie[0];
+        }
+
         var dong = Fill("Dong", mubiao);
         var shou = Fill("Shou", dong);
         var tuJiedian = Fill("Tu", shou);
@@ -124,9 +211,16 @@ public static class ZhandouJiemian
         shoushang.GuaiTu = tu;
         shoushang.ShouKuang = shou.Rect;
 
+        // Under the pointer and pressed the monster darkens, as a button's frame does; the one the
+        // player picks blushes for a moment.
+        anniu.TargetGraphic = tu;
+        var xuan = wei.AddComponent<GuaiWuDongHuaUI>();
+        xuan.Tu[1] = tu;
+        anniu.OnClick.AddListener(xuan.Hong);
+
         var bianyi = Label("Bianyi", wei, "", 0f, -44f, chi, 44f, 30, Mi, TextAlignment.MiddleCenter);
         bianyi.RaycastTarget = false;
-        var texiao = Box("Texiao", wei, chi / 2f, chi / 2f, 0f, 0f);
+        var texiao = Box("Texiao", wei, (chi / 2f) + (TexiaoX(z.X) - z.X), chi / 2f, 0f, 0f);
 
         zhan.GuaiWeiLie[i] = wei;
         zhan.ChuchangLie[i] = chu;
@@ -181,12 +275,17 @@ public static class ZhandouJiemian
         biaoTu.RaycastTarget = false;
         biaoTu.Color = Color.White.WithAlpha(0.85f);
         var tubiao = Box("Tubiao", biao, 36f, -50f, 48f, 48f);
+        CentrePivot(tubiao);
+        tubiao.AddComponent<ZiZhuan>().Kuang = tubiao.Rect;
+        var ling = biao.AddComponent<DiDongLingTe>();
+        ling.Mubiao = biao.Rect;
         for (int i = 0; i < 3; i++)
         {
             var t = Fill("Tubiao" + i, tubiao).AddComponent<Image>();
             t.Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.BiaojiTubiaoLie[i]);
             t.RaycastTarget = false;
             t.Node.SetActive(false);
+            ling.TubiaoLie[i] = t.Node;
         }
 
         zhan.BiaojiMoban = biao;
@@ -218,11 +317,14 @@ public static class ZhandouJiemian
 
     private static void ZuoNeng(Node kuang, ZhanKong zhan, JianKong jian)
     {
+        var nengLie = new Button[NengMingLie.Length];
         for (int i = 0; i < NengMingLie.Length; i++)
         {
             int n = i;
-            Anniu("Neng" + i, kuang, NengMingLie[i], 24f + (i * 172f), NengY, 160f, NengGao, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiGongjiNeng), n), 36);
+            nengLie[i] = Anniu("Neng" + i, kuang, NengMingLie[i], 24f + (i * 172f), NengY, 160f, NengGao, KuangYang.Anniu, jian.Dian(nameof(JianKong.GaiGongjiNeng), n), 36);
         }
+
+        XuanLan("NengXuan", kuang, () => zhan.GongjiNeng, nengLie);
 
         Label("ZhuaBiao", kuang, "契约", 540f, NengY, 80f, NengGao, 32, Hui);
         var cao = Box("ZhuaCao", kuang, 620f, NengY + ((NengGao - 28f) / 2f), Kuan - NengLiuKuan - 12f - 620f, 28f);

@@ -80,6 +80,13 @@ public static class ZhuangbeiMianban
         var ren = Box("Ren", renKa, 3f, (YeGao - 216f) / 2f, 144f, 216f);
         xingbie.JiaRen(ren);
 
+        // The worn weapon floats and turns about its grip.
+        if (ren.Find("Wuqi") is { } wuqiCeng)
+        {
+            wuqiCeng.Rect.Pivot = FigurePainter.HandPivot;
+            wuqiCeng.AddComponent<ZhuangWuqiTe>();
+        }
+
         // The game screen's figures share one list: the hero panel, the fight and this one.
         var yi = xingbie.YiLie;
         var wuqi = xingbie.WuqiLie;
@@ -90,8 +97,9 @@ public static class ZhuangbeiMianban
             zhuang.TexieTuLie[ZhuangKong.TexieCeng + i] = wuqi[wuqi.Count - n + i];
         }
 
-        zhuang.ZhuangKouLie[0] = ZuoRenKou(ren, 0, 0f, 0f, 144f, 216f);
-        zhuang.ZhuangKouLie[1] = ZuoRenKou(ren, 1, 0f, 96f, 80f, 80f);
+        // Under the pointer and pressed, the worn piece itself darkens, as a button's frame does.
+        zhuang.ZhuangKouLie[0] = ZuoRenKou(ren, 0, 0f, 0f, 144f, 216f, ren.Find("Yi")?.GetComponent<Image>());
+        zhuang.ZhuangKouLie[1] = ZuoRenKou(ren, 1, 0f, 96f, 80f, 80f, ren.Find("Wuqi")?.GetComponent<Image>());
 
         for (int k = 0; k < KouMingLie.Length; k++)
         {
@@ -120,11 +128,13 @@ public static class ZhuangbeiMianban
     }
 
     // A clickable area over the figure; its hidden first child keeps the slot's icon.
-    private static Node ZuoRenKou(Node ren, int wei, float x, float y, float w, float h)
+    private static Node ZuoRenKou(Node ren, int wei, float x, float y, float w, float h, Image? xian)
     {
         var kou = Box("Kou" + wei, ren, x, y, w, h);
         Solid(kou, Color.Clear, true);
-        kou.AddComponent<Button>().OnClick.AddListener(JiaKou(kou, ZhuangWuTuoTe.ZhuangLei, wei).ShuangJi);
+        var an = kou.AddComponent<Button>();
+        an.TargetGraphic = xian;
+        an.OnClick.AddListener(JiaKou(kou, ZhuangWuTuoTe.ZhuangLei, wei).ShuangJi);
         var tu = Box("Tubiao", kou, 0f, 0f, 64f, 64f).AddComponent<Image>();
         tu.RaycastTarget = false;
         tu.Node.SetActive(false);

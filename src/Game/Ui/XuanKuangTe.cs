@@ -22,6 +22,9 @@ public sealed class XuanKuangTe : Component, IPointerClickHandler
     /// <summary>Font size of the list's rows.</summary>
     public int Zihao = 30;
 
+    /// <summary>Room under the last row for the list's frame.</summary>
+    public const float DiBian = 16f;
+
     /// <summary>Places and dresses the open list; nothing when the list is closed.</summary>
     public void Zhengli()
     {
@@ -33,7 +36,11 @@ public sealed class XuanKuangTe : Component, IPointerClickHandler
 
         Hang?.SetAsLastSibling();
         var r = lie.Rect;
-        float gao = r.SizeDelta.Y;
+        var xiala = Node.GetComponent<Dropdown>();
+
+        // The frame's border takes the edge of the list: room below the rows keeps the last one whole.
+        float gao = xiala is null ? r.SizeDelta.Y : (xiala.RowHeight * lie.ChildCount) + DiBian;
+        r.SizeDelta = new Vector2(r.SizeDelta.X, gao);
         if (Node.Rect.WorldBounds.Y - gao < DiXian)
         {
             r.AnchorMin = new Vector2(0f, 1f);
@@ -47,7 +54,7 @@ public sealed class XuanKuangTe : Component, IPointerClickHandler
             di.Color = Color.White;
         }
 
-        int xuan = Node.GetComponent<Dropdown>()?.Value ?? -1;
+        int xuan = xiala?.Value ?? -1;
         for (int i = 0; i < lie.ChildCount; i++)
         {
             var hang = lie.GetChild(i);

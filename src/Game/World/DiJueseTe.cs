@@ -3,6 +3,7 @@ using System.Numerics;
 using Wanderer.Engine;
 using Wanderer.Game.Combat;
 using Wanderer.Game.Core;
+using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.World;
 
@@ -37,6 +38,9 @@ public sealed partial class DiJueseTe : Component
 
     /// <summary>The map layer: shown on the map, hidden while the location view is open.</summary>
     public Node? DiTuCeng;
+
+    /// <summary>The hero's weapon in the location view, put back to rest on entering.</summary>
+    public WuqiTe? Wuqi;
 
     /// <summary>Wanted state: true while the location view is wanted open.</summary>
     public bool DakaiPan;
@@ -88,7 +92,7 @@ public sealed partial class DiJueseTe : Component
         di?.DidianYeKuang?.SetActive(true);
         DiTuCeng?.SetActive(false);
         HuaJuese(0);
-        WuqiHuanyuan();
+        Wuqi?.Huanyuan();
 
         var zhan = ZhanKong.ShiliHuoKong;
         if (di?.QuDidianXi() is { } d && zhan is not null)
@@ -163,12 +167,8 @@ public sealed partial class DiJueseTe : Component
         var di = DiKong.ShiliHuoKong;
         var zhan = ZhanKong.ShiliHuoKong;
         DiTuCeng?.SetActive(false);
-        WuqiHuanyuan();
-        if (zhan?.GongjiTeKuang is { } te)
-        {
-            te.AnchoredPosition = Vector2.Zero;
-            te.LocalScale = Vector3.One;
-        }
+        Wuqi?.Huanyuan();
+        zhan?.GongjiTe?.Huanyuan();
 
         if (zhan is { LilianPan: false, ZhanDidian.LilianPan: true })
         {
@@ -362,7 +362,4 @@ public sealed partial class DiJueseTe : Component
             n.Rect.LocalScale = new Vector3(k, k, 0f);
         }
     }
-
-    // The weapon figure puts its weapon back to rest.
-    partial void WuqiHuanyuan();
 }

@@ -310,7 +310,7 @@ public sealed partial class DiKong
     {
         DidianJian?.ShengJiang(false);
         DidianMing?.ShengJiang(false);
-        YinZhanGuaiXue();
+        Combat.ZhanKong.ShiliHuoKong?.GuaiXueTe?.Xianshi(false);
         DidianLilian?.HuaDong(false);
     }
 
@@ -416,9 +416,6 @@ public sealed partial class DiKong
             ye.HuaDong(true);
         }
     }
-
-    // The fight's HP bar of the location's monster, hidden as the pages slide away.
-    partial void YinZhanGuaiXue();
 
     // Location kinds and the training panel.
 

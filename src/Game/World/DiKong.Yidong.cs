@@ -4,6 +4,7 @@ using Wanderer.Engine;
 using Wanderer.Engine.Input;
 using Wanderer.Game.Core;
 using Wanderer.Game.Save;
+using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.World;
 
@@ -172,12 +173,19 @@ public sealed partial class DiKong
         }
     }
 
-    /// <summary>Removes the walk target markers.</summary>
+    /// <summary>Removes the walk target markers: each shrinks away and destroys itself.</summary>
     public void HuaHuanJi()
     {
         for (int i = 0; i < LujingBiaoLie.Count; i++)
         {
-            LujingBiaoLie[i].Destroy();
+            if (LujingBiaoLie[i].GetComponent<DiDongLingTe>() is { IsDestroyed: false } ling)
+            {
+                ling.Guan();
+            }
+            else
+            {
+                LujingBiaoLie[i].Destroy();
+            }
         }
 
         LujingBiaoLie.Clear();

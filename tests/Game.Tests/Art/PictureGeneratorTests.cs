@@ -69,6 +69,40 @@ public partial class PictureGeneratorTests
     }
 
     [Fact]
+    public void EveryWeaponIsHeldInTheShapeOfItsIcon()
+    {
+        // Icon and figure picture of one index belong together: a bow's string stands above the fist,
+        // a pole reaches down to the feet, a blade does neither.
+        string file = Path.Combine(ContentRoot(), "Wu", "1100-wuqi.json");
+        var failures = new List<string>();
+        foreach (var t in System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file))!.AsArray())
+        {
+            var icons = t!["TubiaoZhiLie"]!.AsArray();
+            var worn = t["TutexieZhiLie"]!.AsArray();
+            for (int i = 0; i < icons.Count; i++)
+            {
+                string kind = PictureKey.TryParse((string)icons[i]!, out var k) ? k.Kind : "";
+                string shape = kind switch { "bow" => "bow", "spear" or "staff" => "pole", _ => "blade" };
+                var img = PictureGenerator.Paint((string)worn[i]!);
+                bool str = Seen(img, 19, 30), pole = !str && Enumerable.Range(14, 7).Any(x => Seen(img, x, 80));
+                string got = str ? "bow" : pole ? "pole" : "blade";
+                if (got != shape)
+                {
+                    failures.Add($"{t["Hao"]} {icons[i]} held as a {got}");
+                }
+            }
+        }
+
+        Assert.Empty(failures);
+    }
+
+    private static bool Seen(PixelImage img, int x, int y)
+    {
+        int s = PictureGenerator.PixelScale;
+        return img.Rgba[((((y * s) + 1) * img.Width) + (x * s) + 1) * 4 + 3] != 0;
+    }
+
+    [Fact]
     public void ManyPlainTilesAreAllDifferent()
     {
         // A block draws its plain tiles from a pool without repeats; repeats in the pictures would show.
@@ -169,11 +203,13 @@ public partial class PictureGeneratorTests
         return n;
     }
 
-    private static List<string> ContentKeys([CallerFilePath] string here = "")
+    // tests/Game.Tests/Art/<this file> -> the repository's content folder.
+    private static string ContentRoot([CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "..", "content"));
+
+    private static List<string> ContentKeys()
     {
-        // tests/Game.Tests/Art/<this file> -> the repository root.
-        string root = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", ".."));
-        string content = Path.Combine(root, "content");
+        string content = ContentRoot();
         var keys = new SortedSet<string>(StringComparer.Ordinal);
         if (Directory.Exists(content))
         {

@@ -164,7 +164,7 @@ public class JueseGongjiTests
         c.Zhan.ZhanMiaobiao.Start();
         yi = pian;
         var jian = c.Host.Scene.Root.CreateChild("Jian").Rect;
-        c.Zhan.GongjiTeKuang = jian;
+        c.Zhan.GongjiTe!.TeKuang = jian;
         c.Zhan.StartRoutine(c.Zhan.JueseGongji());
 
         // Frame k is floor(k x 16.67) ms into the swing: step k for k up to 20, while a clock of single

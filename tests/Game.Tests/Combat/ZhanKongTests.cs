@@ -1,3 +1,4 @@
+using Wanderer.Engine;
 using Wanderer.Game.Combat;
 using Wanderer.Game.Tests.Core;
 using Wanderer.Game.World;
@@ -123,6 +124,81 @@ public class ZhanKongTests
         Assert.Same(biao, Assert.Single(c.Zhan.BiaojiLie));
         Assert.Equal("成长期·青山客", c.Zhan.GuaiXueTe!.MingWen!.Content);
         Assert.Equal(1f, c.Zhan.GuaiXueTe.XueTiao!.FillAmount);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_monster_playing_its_exit_cannot_be_chosen_until_a_new_one_enters_its_slot(bool qiyue)
+    {
+        using var c = new ZhanChangjing();
+        c.Fang(1);
+        c.Fang(2);
+        c.Zhan.XuanGongjiMu(1);
+        var chu = c.Zhan.ChuchangLie[2]!;
+        if (qiyue)
+        {
+            chu.Xiaoshi();
+        }
+        else
+        {
+            chu.TuiChang();
+        }
+
+        c.Host.Step();
+        Assert.False(chu.KongPan);
+        c.Zhan.XuanGongjiMu(2);
+        Assert.Equal(1, c.Zhan.GongjiMu);
+        Assert.Single(c.Zhan.BiaojiLie);
+
+        c.Host.StepFrames(30);
+        Assert.True(chu.KongPan);
+        c.Fang(2);
+        c.Zhan.XuanGongjiMu(2);
+        Assert.Equal(2, c.Zhan.GongjiMu);
+    }
+
+    [Fact]
+    public void A_monster_under_the_pointer_darkens_as_a_button_does_and_darker_while_pressed()
+    {
+        using var c = new ZhanChangjing();
+        c.Zhan.ZhanKuang!.SetActive(true);
+        c.Fang(0);
+        var tu = c.Zhan.GuaiTuLie[0]!;
+        var dian = c.Zhan.GuaiWeiLie[0]!.Rect.Position;
+
+        c.Host.MovePointer(dian.X, dian.Y);
+        c.Host.Step();
+        Assert.Equal(Engine.Ui.SelectableTints.Default.Highlighted, tu.StateTint);
+        c.Host.PointerDown(dian.X, dian.Y);
+        c.Host.Step();
+        Assert.Equal(Engine.Ui.SelectableTints.Default.Pressed, tu.StateTint);
+        c.Host.PointerUp(dian.X, dian.Y);
+        c.Host.MovePointer(0f, 0f);
+        c.Host.Step();
+        Assert.Equal(Color.White, tu.StateTint);
+        Assert.Equal(0, c.Zhan.GongjiMu);
+    }
+
+    [Fact]
+    public void A_closed_target_marker_shrinks_away_before_it_goes()
+    {
+        using var c = new ZhanChangjing();
+        c.Zhan.ZhanKuang!.SetActive(true);
+        c.Fang(0);
+        c.Fang(1);
+        c.Zhan.XuanGongjiMu(0);
+        c.Host.StepFrames(30);
+        var jiu = Assert.Single(c.Zhan.BiaojiLie);
+        float quan = jiu.Rect.LocalScale.X;
+
+        c.Zhan.XuanGongjiMu(1);
+        c.Host.StepFrames(10);
+        Assert.False(jiu.IsDestroyed);
+        Assert.InRange(jiu.Rect.LocalScale.X, 0.01f, quan - 0.01f);
+        c.Host.StepFrames(15);
+        Assert.True(jiu.IsDestroyed);
+        Assert.False(Assert.Single(c.Zhan.BiaojiLie).IsDestroyed);
     }
 
     [Theory]

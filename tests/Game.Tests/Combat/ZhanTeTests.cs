@@ -156,4 +156,60 @@ public class ZhanTeTests
         Assert.Equal(2, c.Zhan.TexiaoZuoShu);
         Assert.Empty(ZhanChangjing.Wenzi(c.Zhan.GuaiTexiaoWeiLie[0]!));
     }
+    [Fact]
+    public void The_scene_started_monster_loop_shows_frame_0_first_and_hides_the_still_images()
+    {
+        using var c = new ZhanChangjing();
+        var fu = c.Host.Scene.Root.CreateChild("Guai");
+        var te = fu.AddComponent<GuaiWuDongHuaUI>();
+        for (int i = 0; i < 3; i++)
+        {
+            te.Tu[i] = fu.CreateChild("Tu" + i).AddComponent<Engine.Ui.Image>();
+        }
+
+        te.GuaiZhenLie = [.. Enumerable.Range(0, 3).Select(i => new Engine.Assets.Sprite("ui/aura/" + i, 8, 8))];
+
+        // A cycle of 0.3 s: a frame every 0.1 s, checked every 0.05 s.
+        te.KaiXun(0.3d);
+        Assert.Equal("ui/aura/0", te.Tu[2]!.Sprite!.Key);
+        Assert.False(te.Tu[0]!.Node.ActiveSelf);
+        Assert.False(te.Tu[1]!.Node.ActiveSelf);
+        var zhen = new List<string>();
+        for (int f = 0; f < 30; f++)
+        {
+            c.Host.Step();
+            string k = te.Tu[2]!.Sprite!.Key;
+            if (zhen.Count == 0 || zhen[^1] != k)
+            {
+                zhen.Add(k);
+            }
+        }
+
+        Assert.Equal(["ui/aura/0", "ui/aura/1", "ui/aura/2", "ui/aura/0"], zhen.Take(4));
+    }
+
+    [Fact]
+    public void The_fight_view_loops_the_hero_aura_and_the_single_opponent_aura_only_while_shown()
+    {
+        using var c = new ZhanChangjing();
+        var kuang = c.Zhan.ZhanKuang!;
+        var guang = kuang.FindDeep("JueseGuang")!.GetComponent<ZhenDongHuaUI>()!;
+        var dan = c.Zhan.GuaiWeiLie[ZhanKong.DanWei]!.FindDeep("Guang")!.GetComponent<GuaiWuZhenDongHuaUI>()!;
+        string qian = guang.Tu!.Sprite!.Key;
+        c.Host.StepFrames(30);
+        Assert.Equal(qian, guang.Tu.Sprite!.Key);
+
+        kuang.SetActive(true);
+        c.Zhan.GuaiWeiLie[ZhanKong.DanWei]!.SetActive(true);
+        var kan = new HashSet<string>();
+        for (int f = 0; f < 60; f++)
+        {
+            c.Host.Step();
+            kan.Add(guang.Tu.Sprite!.Key);
+            kan.Add(dan.Tu!.Sprite!.Key);
+        }
+
+        Assert.True(kan.Count >= 4, string.Join(",", kan));
+        Assert.Equal(0, c.Host.Scene.RoutinesFaulted);
+    }
 }

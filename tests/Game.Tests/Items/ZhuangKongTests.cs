@@ -199,10 +199,14 @@ public class ZhuangKongTests
         int qi = cao * ZhuangKong.TexieCeng;
         var ceng = zk.TexieTuLie[qi..(qi + ZhuangKong.TexieCeng)];
         Assert.All(ceng, t => Assert.Equal(ShuKong.Shili.WuYangKu[hao].TutexieZhiLie[3], t!.Sprite?.Key));
+        Assert.All(ceng, t => Assert.True(t!.Node.ActiveSelf));
 
         zk.XieZhuang(cao);
 
         Assert.All(ceng, t => Assert.Equal(zk.MorenTuLie[moren], t!.Sprite));
+
+        // The bare body stays; an empty hand's layer is put away, so nothing floats or swings on it.
+        Assert.All(ceng, t => Assert.Equal(cao == 0, t!.Node.ActiveSelf));
         Assert.Equal(ZhuangKong.MorenJianLie[moren], zk.MorenTuLie[moren]!.Key);
     }
 

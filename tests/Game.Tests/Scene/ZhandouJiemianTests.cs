@@ -41,6 +41,24 @@ public class ZhandouJiemianTests
     }
 
     [Fact]
+    public void A_two_character_result_over_any_figure_fits_inside_the_frame_wherever_it_lands()
+    {
+        using var c = new DiJueseChangjing(new DidianXi { Lei = 110, Dengji = 1, LilianPan = true });
+        c.Juese.JinDidian();
+        var nei = NeiKuang(c.Zhan.ZhanKuang!, ZhandouJiemian.Bian);
+        float k = MathF.Abs(c.Zhan.ZhanKuang!.Rect.WorldMatrix.M11);
+        Assert.True(k > 0.1f);
+        var weiLie = c.Zhan.GuaiTexiaoWeiLie.Append(c.Zhan.JueseTexiaoWei);
+        foreach (var wei in weiLie)
+        {
+            // A result lands up to 70 units left or 69 right of its anchor; "闪避" at size 70 and scale 1.2 is 168 wide.
+            float x = wei!.Rect.Position.X;
+            Assert.True(x - ((70f + 84f) * k) >= nei.XMin - 0.01f, $"{wei.GetPath()} leaves the frame on the left");
+            Assert.True(x + ((69f + 84f) * k) <= nei.XMax + 0.01f, $"{wei.GetPath()} leaves the frame on the right");
+        }
+    }
+
+    [Fact]
     public void WhatTheFightAndTheLocationViewDrawStaysInsideTheirFrames()
     {
         using var c = new DiJueseChangjing(new DidianXi { Lei = 110, Dengji = 1, LilianPan = true }, ka: true);

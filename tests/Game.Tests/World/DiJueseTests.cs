@@ -306,4 +306,19 @@ public class DiJueseTests
         var lie = c.Di.DidianTuLie.Skip(1).Select(k => Engine.Ui.Group.EffectiveAlpha(k.Node)).Distinct().ToList();
         return Assert.Single(lie);
     }
+    [Fact]
+    public void Leaving_slides_the_monster_hp_bar_away_with_the_other_contents()
+    {
+        using var c = new DiJueseChangjing(new DidianXi { LilianPan = true, Lei = 110, Dengji = 1 });
+        c.Juese.JinDidian();
+        var xue = c.Zhan.GuaiXueTe!;
+        xue.Xianshi(true);
+        c.Host.StepFrames(30);
+        Assert.True(xue.DongPan);
+
+        c.Juese.Xianshi(false);
+        Assert.False(xue.DongPan);
+        c.Host.StepFrames(10);
+        Assert.InRange(xue.Bu, 0, 15);
+    }
 }
