@@ -8,6 +8,8 @@ using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.Core;
 
+// The player record: a new hero and its first pet, a loaded record taken into memory, and the
+// restart to a new character.
 public sealed partial class ShuKong
 {
     /// <summary>The swap that brings the new-character panel in after a restart.</summary>

@@ -7,6 +7,8 @@ using Wanderer.Game.Save;
 
 namespace Wanderer.Game.Core;
 
+// Start-up: the item and monster templates, the save root, the player record loaded (or the new-game
+// screen shown when it cannot be) and the indexes that follow it.
 public sealed partial class ShuKong
 {
     /// <summary>On-screen text the save root (and save failures) are appended to.</summary>
