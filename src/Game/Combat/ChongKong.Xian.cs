@@ -21,14 +21,6 @@ public sealed partial class ChongKong
     /// <summary>The detail area, hidden while the shown slot is empty.</summary>
     public Node? ChongXiMian;
 
-    public Text? CanzhanWen;
-
-    /// <summary>The button to the rare-pet collection.</summary>
-    public Node? ShoucangJian;
-
-    /// <summary>The in-battle mark of the detail card.</summary>
-    public Node? ShangBiao;
-
     public Image? ChongTu;
     public Text? MingWen;
     public Text? PinWen;

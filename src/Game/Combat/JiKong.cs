@@ -1,4 +1,3 @@
-using Wanderer.Engine;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
 using Wanderer.Game.Ui;
@@ -17,9 +16,6 @@ public sealed partial class JiKong : DanliJu<JiKong>
     /// <summary>Entries of one loadout page.</summary>
     public const int YeWeiLiang = 10;
 
-    /// <summary>First learned slot of the ultimate arts.</summary>
-    public const int JuexueShou = 20;
-
     /// <summary>Toast slot and pivot of every skill message.</summary>
     private const int XiaoxiWei = 3;
 
@@ -31,19 +27,8 @@ public sealed partial class JiKong : DanliJu<JiKong>
     /// <summary>Icons, names and descriptions of the learned slots 0..25.</summary>
     public Image?[] JiTuLie = new Image?[JiWeiLiang];
 
-    public Text?[] JiMingLie = new Text?[JiWeiLiang];
-
-    public Text?[] JiShuoLie = new Text?[JiWeiLiang];
-
     /// <summary>Icons, names and descriptions of the ten entries of the shown loadout page.</summary>
     public Image?[] JiShangTuLie = new Image?[YeWeiLiang];
-
-    public Text?[] JiShangMingLie = new Text?[YeWeiLiang];
-
-    public Text?[] JiShangShuoLie = new Text?[YeWeiLiang];
-
-    /// <summary>Total trigger probability of the shown page.</summary>
-    public Text? JiShangGailvWen;
 
     /// <summary>The four realm bars (fill 0..1).</summary>
     public Image?[] JingjieTiaoLie = new Image?[ShuJu.JingjieLiang];

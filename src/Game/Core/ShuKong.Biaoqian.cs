@@ -11,21 +11,7 @@ public sealed partial class ShuKong
     public Image? XueTiao;
     public Text? XueWen;
 
-    /// <summary>Element 0 shows the max HP.</summary>
-    public Text?[] XueShangxianWenLie = new Text?[1];
-
-    public Text? GongjiWen;
-    public Text? FangyuWen;
-    public Text? JiqiaoWen;
-    public Text? GangqiWen;
-    public Text? ShenfaWen;
-    public Text? NeiqiWen;
-    public Text? GongsuWen;
-    public Text? GailvWen;
-    public Text? YisuWen;
     public Text? DengjiWen;
-    public Text? ShiwuXiaoWen;
-    public Text? YinpinXiaoWen;
     public Text? ShenbingShuWen;
     public Text? BaojiaShuWen;
     public Text? JuexueShuWen;
@@ -106,6 +92,20 @@ public sealed partial class ShuKong
         if (tiao is not null)
         {
             tiao.FillAmount = fill;
+        }
+    }
+
+    // The age label the game clock refreshes.
+
+    /// <summary>The hero's age label.</summary>
+    public Text? NianlingWen;
+
+    /// <summary>Writes the hero's age, as N followed by "岁", into the age label.</summary>
+    public void ShuaNianling()
+    {
+        if (NianlingWen is not null)
+        {
+            NianlingWen.Content = NianlingSui().ToString(CultureInfo.InvariantCulture) + "岁";
         }
     }
 }

@@ -1,3 +1,4 @@
+using Wanderer.Engine.Ui;
 using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.Core;
@@ -5,6 +6,10 @@ namespace Wanderer.Game.Core;
 // HP changes with the death trigger, the food and drink effect values and the requirement check.
 public sealed partial class ShuKong
 {
+    public Text? ShiwuXiaoWen;
+
+    public Text? YinpinXiaoWen;
+
     /// <summary>HP at or below this is death.</summary>
     public const float SiwangXue = 0.01f;
 

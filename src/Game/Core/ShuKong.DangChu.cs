@@ -1,11 +1,31 @@
 using System.Diagnostics.CodeAnalysis;
+using Wanderer.Engine.Platform;
+using Wanderer.Engine.Ui;
 using Wanderer.Game.Combat;
+using Wanderer.Game.Items;
 using Wanderer.Game.Save;
+using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.Core;
 
+// The player record: a new hero and its first pet, a loaded record taken into memory, and the
+// restart to a new character.
 public sealed partial class ShuKong
 {
+    /// <summary>The swap that brings the new-character panel in after a restart.</summary>
+    public SuoFangTe? ChuangjianSuofang;
+
+    /// <summary>Character card: [0] name, [1] gender, [2] age.</summary>
+    public Text?[] JueseWenLie = new Text?[3];
+
+    /// <summary>Picture and name of the first pet on the new-character panel.</summary>
+    public Image? ChongTu;
+
+    public Text? ChongMingWen;
+
+    /// <summary>The device's unique identifier; the scene builder sets it.</summary>
+    public string ShebeiBiaoshi = "";
+
     /// <summary>Monster template id of the first pet of a new game.</summary>
     public const int ChushiChongHao = 10001;
 
