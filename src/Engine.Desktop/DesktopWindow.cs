@@ -9,8 +9,12 @@ using XColor = Microsoft.Xna.Framework.Color;
 
 namespace Wanderer.Engine.Desktop;
 
-/// <summary>How long one frame's update and draw took, in milliseconds, and whether it was drawn.</summary>
-public readonly record struct FrameTiming(double UpdateMs, double DrawMs, bool Drawn);
+/// <summary>
+/// How long one frame's update and draw took, in milliseconds, and whether it was drawn. A drawn
+/// frame also has the time of its present (where a software rasteriser makes the pixels), the process
+/// CPU time its draw and present used on all threads, and what its quads were.
+/// </summary>
+public readonly record struct FrameTiming(double UpdateMs, double DrawMs, bool Drawn, double PresentMs = 0, double CpuMs = 0, DrawStats Stats = default);
 
 /// <summary>
 /// The game window: a resizable portrait window that runs its client at a fixed 60 frames per second
@@ -35,6 +39,9 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private bool _resizing;
     private readonly DrawableWatch _drawable = new();
     private double _updateMs;
+    private double _drawMs;
+    private DrawStats _drawStats;
+    private TimeSpan _cpuAtDraw;
     private long _nextStepDue;
     private readonly QuietCollector _collector = new();
 
@@ -120,7 +127,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         _blit = new SpriteBatch(device);
         _batch = new QuadBatch(device, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
         _fonts = DesktopFonts.Load(_fontChoice);
-        _textures = new TextureCache(device, _options.ContentRoot, _warn);
+        _textures = new TextureCache(device, _options.ContentRoot, _warn, new SharedAtlas(device, _fonts.System, _batch, firstPageSize: 4096));
         _painter = new CanvasPainter(_batch, _fonts, _textures);
         _client.Start(_painter);
     }
@@ -170,6 +177,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        _cpuAtDraw = Environment.CpuUsage.TotalTime;
         GraphicsDevice device = GraphicsDevice;
         Letterbox box = Box;
         if (_options.ScreenshotPath is not null)
@@ -178,6 +186,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             // show it scaled into the window.
             device.SetRenderTarget(_canvas);
             device.Clear(XColor.Black);
+            _painter!.Scale = 1f;
             _batch!.Begin(new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight));
             _client.Draw(_painter!);
             _batch.Flush();
@@ -196,6 +205,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             Viewport whole = device.Viewport;
             device.Viewport = new Viewport(box.X, box.Y, Math.Max(1, box.Width), Math.Max(1, box.Height));
             _batch!.Begin(new Rectangle(box.X, box.Y, box.Width, box.Height));
+            _painter!.Scale = box.Width / (float)Letterbox.CanvasWidth;
             _client.Draw(_painter!);
             _batch.Flush();
             device.Viewport = whole;
@@ -204,15 +214,26 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         FramesDrawn++;
         _drawable.Drawn(box);
         base.Draw(gameTime);
-        FrameTimed?.Invoke(new FrameTiming(_updateMs, System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds, true));
-        _updateMs = 0;
+        _drawMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        _drawStats = _batch!.Stats;
 
         if (_options.ScreenshotPath is not null && FramesDrawn >= Math.Max(1, _options.ScreenshotFrames))
         {
             WriteScreenshot(_options.ScreenshotPath);
             Exit();
         }
-        else
+    }
+
+    // The present is timed with the draw: the swap is where a software rasteriser shades the pixels.
+    protected override void EndDraw()
+    {
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        base.EndDraw();
+        double presentMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        double cpuMs = (Environment.CpuUsage.TotalTime - _cpuAtDraw).TotalMilliseconds;
+        FrameTimed?.Invoke(new FrameTiming(_updateMs, _drawMs, true, presentMs, cpuMs, _drawStats));
+        _updateMs = 0;
+        if (_options.ScreenshotPath is null)
         {
             ExitWhenDone();
         }

@@ -15,7 +15,10 @@ namespace Wanderer.Engine.Desktop;
 public sealed class SceneClient : IDesktopClient, ITileSink
 {
     private readonly SceneRunner _runner;
-    private readonly Action<DrawItem> _drawItem;
+    private readonly Action<DrawItem> _collect;
+    private readonly List<DrawItem> _items = [];
+    private readonly List<RectF> _covers = [];
+    private readonly List<int> _coverOf = [];
     private readonly ConditionalWeakTable<Text, StyledText> _styled = [];
     private CanvasPainter? _painter;
 
@@ -23,7 +26,7 @@ public sealed class SceneClient : IDesktopClient, ITileSink
     public SceneClient(SceneRunner runner)
     {
         _runner = runner;
-        _drawItem = DrawItem;
+        _collect = _items.Add;
     }
 
     /// <summary>The runner whose current scene is shown.</summary>
@@ -42,6 +45,7 @@ public sealed class SceneClient : IDesktopClient, ITileSink
     public void Frame(double deltaSeconds, DesktopInput input)
     {
         Scene.Current = _runner.Scene;
+        _runner.Scene.WindowPixelsPerUnit = input.PixelsPerUnit;
         PackPrepared();
         _runner.RunFrame(deltaSeconds, InputMapping.ToSnapshot(input));
     }
@@ -74,10 +78,48 @@ public sealed class SceneClient : IDesktopClient, ITileSink
     public void Draw(CanvasPainter painter)
     {
         _painter = painter;
-        _runner.Scene.VisitDrawables(_drawItem);
+        _items.Clear();
+        _runner.Scene.VisitDrawables(_collect);
+
+        // The opaque images above others, so what they hide is left out; small ones save too little
+        // to be worth testing every quad against.
+        _covers.Clear();
+        _coverOf.Clear();
+        for (int i = 0; i < _items.Count; i++)
+        {
+            DrawItem item = _items[i];
+            if (item.Image is { FillMethod: not FillMethod.Radial360 } image
+                && image.DrawArea(item.LocalRect) is var (area, uv)
+                && painter.CoverOf(item.World, area, uv, image.Sprite?.Key, image.ShownColor, item.Alpha, item.Clip, out RectF cover)
+                && cover.Width * cover.Height >= MinCoverArea)
+            {
+                _covers.Add(cover);
+                _coverOf.Add(i);
+            }
+        }
+
+        painter.SetCovers(_covers);
+        int next = 0;
+        for (int i = 0; i < _items.Count; i++)
+        {
+            // An item's own image never hides the item itself: only the covers after it count.
+            while (next < _coverOf.Count && _coverOf[next] <= i)
+            {
+                next++;
+            }
+
+            painter.CoversFrom = next;
+            DrawItem(_items[i]);
+        }
+
+        painter.CoversFrom = _covers.Count;
         painter.SetClip(null);
+        _items.Clear();
         _runner.Scene.ClearRedraw();
     }
+
+    /// <summary>Opaque images smaller than this (canvas units squared) hide nothing in the frame's reckoning.</summary>
+    public const float MinCoverArea = 96f * 96f;
 
     /// <summary>Horizontal and vertical alignment fractions (0 left/top, 1 right/bottom).</summary>
     public static (float X, float Y) AlignmentOf(TextAlignment alignment) => alignment switch
@@ -99,15 +141,8 @@ public sealed class SceneClient : IDesktopClient, ITileSink
     /// </summary>
     public static List<StyledRun> Styled(Text text)
     {
-        IReadOnlyList<TextRun> runs = text.Runs;
-        var styled = new List<StyledRun>(runs.Count);
-        foreach (TextRun run in runs)
-        {
-            Color shown = text.ShownColor;
-            Color color = run.Color is { } c ? c.WithAlpha(c.A * shown.A) : shown;
-            styled.Add(new StyledRun(run.Text, color, run.Size ?? text.FontSize, run.Bold || text.Bold));
-        }
-
+        var styled = new List<StyledRun>(text.Runs.Count);
+        Restyle(text, styled);
         return styled;
     }
 
@@ -151,23 +186,52 @@ public sealed class SceneClient : IDesktopClient, ITileSink
     void ITileSink.Cell(Sprite sprite, RectF area, RectF uv, Color tint) =>
         _painter!.DrawImage(System.Numerics.Matrix3x2.Identity, area, uv, sprite.Key, tint, 1f);
 
-    // Restyled only when the parsed runs or the component's own style change.
+    // Restyled only when the parsed runs or the component's own style change, into the text's own list.
     private List<StyledRun> StyledFor(Text text)
     {
         var key = new StyleKey(text.Runs, text.ShownColor, text.FontSize, text.Bold);
-        if (_styled.TryGetValue(text, out StyledText? known) && known.Key == key)
+        if (_styled.TryGetValue(text, out StyledText? known))
         {
+            if (known.Key != key)
+            {
+                known.Key = key;
+                Restyle(text, known.Runs);
+            }
+
             return known.Runs;
         }
 
-        List<StyledRun> runs = Styled(text);
-        _styled.AddOrUpdate(text, new StyledText(key, runs));
-        return runs;
+        var made = new StyledText { Key = key };
+        Restyle(text, made.Runs);
+        _styled.Add(text, made);
+        return made.Runs;
+    }
+
+    private static void Restyle(Text text, List<StyledRun> into)
+    {
+        into.Clear();
+        IReadOnlyList<TextRun> runs = text.Runs;
+        for (int i = 0; i < runs.Count; i++)
+        {
+            into.Add(StyledRun(text, runs[i]));
+        }
+    }
+
+    private static StyledRun StyledRun(Text text, TextRun run)
+    {
+        Color shown = text.ShownColor;
+        Color color = run.Color is { } c ? c.WithAlpha(c.A * shown.A) : shown;
+        return new StyledRun(run.Text, color, run.Size ?? text.FontSize, run.Bold || text.Bold);
     }
 
     private readonly record struct StyleKey(IReadOnlyList<TextRun> Runs, Color Color, int FontSize, bool Bold);
 
-    private sealed record StyledText(StyleKey Key, List<StyledRun> Runs);
+    private sealed class StyledText
+    {
+        public StyleKey Key { get; set; }
+
+        public List<StyledRun> Runs { get; } = [];
+    }
 
     // The scene can be replaced (a reload); always ask the one running now.
     private sealed class RunningSceneSprites(SceneRunner runner) : ISpriteSource

@@ -40,7 +40,7 @@ public static partial class FrameBench
     public const int StartLimitFrames = 1200;
 
     /// <summary>Runs the report; returns the process exit code.</summary>
-    public static int Run(string value, DesktopOptions options, FontChoice fonts, ILog log, string? show = null)
+    public static int Run(string value, DesktopOptions options, FontChoice fonts, ILog log, string? show = null, int? page = null)
     {
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(log);
@@ -54,7 +54,7 @@ public static partial class FrameBench
         Directory.CreateDirectory(root);
         try
         {
-            return RunIn(root, frames, options, fonts, log, show);
+            return RunIn(root, frames, options, fonts, log, show, page);
         }
         finally
         {
@@ -68,7 +68,7 @@ public static partial class FrameBench
         }
     }
 
-    private static int RunIn(string root, int frames, DesktopOptions options, FontChoice fonts, ILog log, string? show)
+    private static int RunIn(string root, int frames, DesktopOptions options, FontChoice fonts, ILog log, string? show, int? page)
     {
         var paths = new AppPaths(root);
         double buildMs = 0;
@@ -81,7 +81,7 @@ public static partial class FrameBench
             }],
             () => log);
         using var sampler = new AllocationSampler();
-        var probe = new Probe(new SceneClient(runner), runner, frames, sampler, show);
+        var probe = new Probe(new SceneClient(runner), runner, frames, sampler, show, page);
         try
         {
             using var window = new DesktopWindow(options with { ScreenshotPath = null, ExitAfterFrames = null }, fonts, probe, log.Warn);
@@ -131,7 +131,7 @@ public static partial class FrameBench
     }
 
     /// <summary>Runs the scene, starts play, then keeps the figures of the measured frames.</summary>
-    private sealed class Probe(SceneClient client, SceneRunner runner, int frames, AllocationSampler sampler, string? show) : IDesktopClient
+    private sealed class Probe(SceneClient client, SceneRunner runner, int frames, AllocationSampler sampler, string? show, int? page) : IDesktopClient
     {
         private static readonly FramePhase[] Phases = Enum.GetValues<FramePhase>();
         private readonly List<double> _update = new(frames);
@@ -140,8 +140,14 @@ public static partial class FrameBench
         private readonly List<double> _shifts = [];
         private readonly List<string> _shiftFrames = [];
         private bool _shifted;
+        private readonly List<double> _presentOfMeasured = new(frames);
+        private readonly List<double> _cpuOfMeasured = new(frames);
         private readonly List<double> _forcedDraw = new(ForcedDrawFrames);
+        private readonly List<double> _forcedPresent = new(ForcedDrawFrames);
+        private readonly List<double> _forcedCpu = new(ForcedDrawFrames);
         private readonly List<double> _forcedWalk = new(ForcedDrawFrames);
+        private readonly List<DrawStats> _forcedStats = new(ForcedDrawFrames);
+        private readonly Dictionary<(Node?, string), int> _askers = [];
         private int _drawnOfMeasured;
         private int _forced = -1;
         private int _drawsCounted;
@@ -204,6 +210,13 @@ public static partial class FrameBench
 
         public void Draw(CanvasPainter painter)
         {
+            if (_measuring)
+            {
+                // What asked for this frame: the first change since the last draw, or the window itself.
+                (Node?, string) asker = client.NeedsDraw ? (runner.Scene.RedrawAskedBy, runner.Scene.RedrawAskedFor ?? "the scene") : (null, "the window");
+                _askers[asker] = _askers.GetValueOrDefault(asker) + 1;
+            }
+
             long t = Stopwatch.GetTimestamp();
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             client.Draw(painter);
@@ -234,7 +247,10 @@ public static partial class FrameBench
                 if (timing.Drawn && _forced++ > 0)
                 {
                     _forcedDraw.Add(timing.DrawMs);
+                    _forcedPresent.Add(timing.DrawMs + timing.PresentMs);
+                    _forcedCpu.Add(timing.CpuMs);
                     _forcedWalk.Add(_walkMs);
+                    _forcedStats.Add(timing.Stats);
                 }
 
                 return _forcedDraw.Count >= ForcedDrawFrames;
@@ -251,6 +267,11 @@ public static partial class FrameBench
                     }
 
                     return false;
+                }
+
+                if (_settled == 0 && page is { } turnTo)
+                {
+                    JianKong.Shili.GaiShezhiYe(turnTo);
                 }
 
                 if (_settled == 0 && show is not null)
@@ -272,17 +293,19 @@ public static partial class FrameBench
             }
 
             _update.Add(timing.UpdateMs);
-            _whole.Add(timing.UpdateMs + timing.DrawMs);
+            _whole.Add(timing.UpdateMs + timing.DrawMs + timing.PresentMs);
             if (_shifted)
             {
-                _shifts.Add(timing.UpdateMs + timing.DrawMs);
-                _shiftFrames.Add(string.Create(CultureInfo.InvariantCulture, $"    frame {_update.Count,6}: update {timing.UpdateMs:0.000} ms, draw {timing.DrawMs:0.000} ms"));
+                _shifts.Add(timing.UpdateMs + timing.DrawMs + timing.PresentMs);
+                _shiftFrames.Add(string.Create(CultureInfo.InvariantCulture, $"    frame {_update.Count,6}: update {timing.UpdateMs:0.000} ms, draw {timing.DrawMs:0.000} ms, present {timing.PresentMs:0.000} ms"));
             }
 
             if (timing.Drawn)
             {
                 _drawnOfMeasured++;
                 _drawOfMeasured.Add(timing.DrawMs);
+                _presentOfMeasured.Add(timing.DrawMs + timing.PresentMs);
+                _cpuOfMeasured.Add(timing.CpuMs);
             }
 
             if (runner.Scene.RoutinesFaulted > 0 && Problem is null)
@@ -311,17 +334,24 @@ public static partial class FrameBench
             int n = _update.Count;
             var lines = new List<string>
             {
-                string.Create(CultureInfo.InvariantCulture, $"bench-frames: {n} frames of the game screen after the start of play{(show is null ? "" : $", showing {show}")}; shares of the {FrameMs:0.0} ms frame"),
+                string.Create(CultureInfo.InvariantCulture, $"bench-frames: {n} frames of the game screen after the start of play{(page is null ? "" : $", page {page}")}{(show is null ? "" : $", showing {show}")}; shares of the {FrameMs:0.0} ms frame"),
                 Line("update", _update),
                 string.Create(CultureInfo.InvariantCulture, $"frames drawn: {_drawnOfMeasured} of {n} (a frame in which nothing visible changed is not drawn)"),
                 Line("draw of those", _drawOfMeasured),
-                Line("update + draw", _whole),
+                Line("draw + present of those", _presentOfMeasured),
+                Line("CPU of those (all threads)", _cpuOfMeasured),
+                Line("update + draw + present", _whole),
+                SlowestUpdate(),
                 string.Create(CultureInfo.InvariantCulture, $"window shifts (the map's middle block changed): {_shifts.Count}"),
-                Line("  update + draw of their frames", _shifts),
+                Line("  update + draw + present of their frames", _shifts),
                 string.Create(CultureInfo.InvariantCulture, $"then {_forcedDraw.Count} frames drawn whether changed or not:"),
                 Line("draw", _forcedDraw),
                 Line("  of which scene walk and batching", _forcedWalk),
+                Line("draw + present", _forcedPresent),
+                Line("CPU per drawn frame (all threads)", _forcedCpu),
+                StatsLine(_forcedStats),
             };
+            lines.InsertRange(lines.FindIndex(l => l.StartsWith("then ", StringComparison.Ordinal)), AskerLines());
             lines.InsertRange(lines.FindIndex(l => l.StartsWith("then ", StringComparison.Ordinal)), _shiftFrames.Take(16));
             lines.Add("update by frame step (mean):");
             for (int i = 0; i < Phases.Length; i++)
@@ -337,6 +367,56 @@ public static partial class FrameBench
             lines.Add(string.Create(CultureInfo.InvariantCulture,
                 $"boot: game scene built in {buildMs:0.0} ms; first frame drawn {_firstFrameMs:0} ms after the process started"));
             return string.Join(Environment.NewLine, lines);
+        }
+
+        // The frame of the slowest update (the autosave's, on a quiet screen) with what its draw added.
+        private string SlowestUpdate()
+        {
+            if (_update.Count == 0)
+            {
+                return "slowest update: no frames";
+            }
+
+            int at = 0;
+            for (int i = 1; i < _update.Count; i++)
+            {
+                at = _update[i] > _update[at] ? i : at;
+            }
+
+            return $"slowest update, frame {at + 1}: update {Share(_update[at])}, with its draw and present {Share(_whole[at])}";
+        }
+
+        private static string StatsLine(List<DrawStats> stats)
+        {
+            if (stats.Count == 0)
+            {
+                return "quads: no frames";
+            }
+
+            return string.Create(CultureInfo.InvariantCulture,
+                $"per frame (mean / most): quads {stats.Average(s => s.Quads):0} / {stats.Max(s => s.Quads)}, canvases shaded {stats.Average(s => s.Area):0.00} / {stats.Max(s => s.Area):0.00}, draw calls {stats.Average(s => s.DrawCalls):0.0} / {stats.Max(s => s.DrawCalls)}, texture switches {stats.Average(s => s.TextureSwitches):0.0} / {stats.Max(s => s.TextureSwitches)}");
+        }
+
+        // Who asked for the drawn frames, most first: the node of the first change and what changed.
+        private IEnumerable<string> AskerLines()
+        {
+            yield return "what asked for the drawn frames:";
+            foreach (((Node? node, string what), int count) in _askers.OrderByDescending(a => a.Value).Take(10))
+            {
+                yield return string.Create(CultureInfo.InvariantCulture, $"  {count,6}  {what} of {(node is null ? "-" : PathOf(node))}");
+            }
+        }
+
+        private static string PathOf(Node node)
+        {
+            var names = new List<string>();
+            for (Node? n = node; n is not null && names.Count < 4; n = n.Parent)
+            {
+                names.Add(n.Name);
+            }
+
+            names.Reverse();
+            return (node.Parent?.Parent?.Parent?.Parent is null ? "" : ".../") + string.Join('/', names);
         }
 
         private static string PerFrame(long bytes, int n) => (n == 0 ? 0 : bytes / (double)n).ToString("0", CultureInfo.InvariantCulture);

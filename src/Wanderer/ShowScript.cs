@@ -87,7 +87,7 @@ internal static class ShowScript
                 break;
             case "people":
             case "functions":
-                yield return Game.World.DiKong.NpcYangben(what == "people");
+                yield return NpcYangben.Hua(what == "people");
                 break;
             case "bookmarks":
                 Jilu();

@@ -35,7 +35,7 @@ public static class WandererApp
           --frames N          frames to draw before the screenshot (default 30)
           --art-sheet FILE    write every generated picture to one PNG sheet and exit
           --bench-frames N    play N frames of the game screen after the start of play, print frame times and exit
-                              (with --show walk, fight or zoom: of that sample)
+                              (with --page N and --show WHAT: of that page and sample)
           --start NAME        type NAME on the character screen and press start
           --page N            after --start, turn to main page N (5: settings)
           --show WHAT         after --start, open a sample: item, skill, skills, loadout, toast, explain, hint, monsters, bag, offer, explore, enter, leave, revive, zoom, fight, ground, death, walk or pets
@@ -144,7 +144,8 @@ public static class WandererApp
         log.Info($"data folder {paths.Root}; fonts {string.Join(", ", fonts.InLookupOrder)}");
         if (command.Get(FrameBench.Option) is { } benchFrames)
         {
-            return FrameBench.Run(benchFrames, options, fonts, log, settings.Get(GameScreen.ShowOption));
+            int? benchPage = settings.Get(GameScreen.PageOption) is { } pg && int.TryParse(pg, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int pn) ? pn : null;
+            return FrameBench.Run(benchFrames, options, fonts, log, settings.Get(GameScreen.ShowOption), benchPage);
         }
 
         return RunWindow(options, fonts, paths, settings, log);

@@ -23,6 +23,9 @@ public sealed class DesktopInput
     /// <summary>Pointer position on the canvas (off-canvas on the bars).</summary>
     public Vector2 Pointer { get; internal set; }
 
+    /// <summary>Window pixels per canvas unit (the letterbox's scale).</summary>
+    public float PixelsPerUnit { get; internal set; } = 1f;
+
     /// <summary>Whether the pointer is over the canvas rather than a bar or outside the window.</summary>
     public bool PointerOnCanvas { get; internal set; }
 

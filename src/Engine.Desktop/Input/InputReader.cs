@@ -126,6 +126,7 @@ public sealed class InputReader
         }
 
         input.Pointer = box.WindowToCanvas(mx, my);
+        input.PixelsPerUnit = box.Scale;
         input.PointerOnCanvas = windowActive && box.Contains(mx, my);
 
         input._pressed.Clear();

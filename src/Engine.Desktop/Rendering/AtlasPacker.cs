@@ -84,17 +84,28 @@ public sealed class AtlasPacker
     public static void WithBorder(PixelImage image, Span<byte> into)
     {
         ArgumentNullException.ThrowIfNull(image);
+        WithBorder(image, 0, image.Height + (2 * Border), into);
+    }
+
+    /// <summary>
+    /// Writes <paramref name="rows"/> rows of the bordered picture from row <paramref name="firstRow"/>
+    /// on (row 0 is the top border) to the start of <paramref name="into"/>, so a large picture can be
+    /// uploaded a band at a time through a small buffer.
+    /// </summary>
+    public static void WithBorder(PixelImage image, int firstRow, int rows, Span<byte> into)
+    {
+        ArgumentNullException.ThrowIfNull(image);
         int w = image.Width, h = image.Height, bw = w + (2 * Border), bh = h + (2 * Border);
-        if (into.Length < BorderedLength(w, h))
+        if (firstRow < 0 || rows < 0 || firstRow + rows > bh || into.Length < bw * rows * 4)
         {
-            throw new ArgumentException($"{into.Length} bytes cannot hold a bordered {w} x {h} picture", nameof(into));
+            throw new ArgumentException($"{into.Length} bytes cannot hold rows {firstRow} to {firstRow + rows} of a bordered {w} x {h} picture", nameof(into));
         }
 
         ReadOnlySpan<byte> source = image.Rgba;
-        for (int y = 0; y < bh; y++)
+        for (int y = firstRow; y < firstRow + rows; y++)
         {
             int sy = Math.Clamp(y - Border, 0, h - 1);
-            Span<byte> row = into.Slice(y * bw * 4, bw * 4);
+            Span<byte> row = into.Slice((y - firstRow) * bw * 4, bw * 4);
             ReadOnlySpan<byte> from = source.Slice(sy * w * 4, w * 4);
             from.CopyTo(row[(Border * 4)..]);
             for (int x = 0; x < Border; x++)

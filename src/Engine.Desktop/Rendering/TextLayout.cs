@@ -36,68 +36,92 @@ public readonly record struct PlacedPiece(int Run, string Text, float X, float T
 /// </summary>
 public sealed class TextLayout
 {
-    private TextLayout(IReadOnlyList<PlacedPiece> pieces, int lineCount, float width, float height)
+    // One builder per thread, its lines and pieces kept between layouts: laying out a text that
+    // changes every frame (a damage number) allocates nothing but the strings of split pieces.
+    [ThreadStatic]
+    private static LineBuilder? s_builder;
+
+    private readonly List<PlacedPiece> _pieces = [];
+
+    private TextLayout()
     {
-        Pieces = pieces;
-        LineCount = lineCount;
-        Width = width;
-        Height = height;
     }
 
     /// <summary>The placed pieces in reading order.</summary>
-    public IReadOnlyList<PlacedPiece> Pieces { get; }
+    public IReadOnlyList<PlacedPiece> Pieces => _pieces;
 
-    public int LineCount { get; }
+    public int LineCount { get; private set; }
 
     /// <summary>Width of the widest line.</summary>
-    public float Width { get; }
+    public float Width { get; private set; }
 
     /// <summary>Height of all lines together.</summary>
-    public float Height { get; }
+    public float Height { get; private set; }
 
     /// <summary>
     /// Lays <paramref name="runs"/> out in a box of <paramref name="boxWidth"/> x <paramref name="boxHeight"/>.
     /// <paramref name="alignX"/> is 0 left, 0.5 centre, 1 right; <paramref name="alignY"/> 0 top, 0.5 middle, 1 bottom;
     /// <paramref name="lineSpacing"/> scales the line height.
     /// </summary>
-    public static TextLayout Build(IReadOnlyList<StyledRun> runs, float boxWidth, float boxHeight, float alignX, float alignY, bool wrap, IGlyphMeasure measure, float lineSpacing = 1f)
+    public static TextLayout Build(IReadOnlyList<StyledRun> runs, float boxWidth, float boxHeight, float alignX, float alignY, bool wrap, IGlyphMeasure measure, float lineSpacing = 1f) =>
+        Build(null, runs, boxWidth, boxHeight, alignX, alignY, wrap, measure, lineSpacing);
+
+    /// <summary>
+    /// As <see cref="Build(IReadOnlyList{StyledRun}, float, float, float, float, bool, IGlyphMeasure, float)"/>,
+    /// into <paramref name="reuse"/> when given (its pieces are replaced), so a text laid out anew keeps its lists.
+    /// </summary>
+    public static TextLayout Build(TextLayout? reuse, IReadOnlyList<StyledRun> runs, float boxWidth, float boxHeight, float alignX, float alignY, bool wrap, IGlyphMeasure measure, float lineSpacing = 1f)
     {
+        ArgumentNullException.ThrowIfNull(runs);
+        ArgumentNullException.ThrowIfNull(measure);
         float spacing = float.IsFinite(lineSpacing) && lineSpacing > 0f ? lineSpacing : 1f;
-        var lines = new LineBuilder(runs, measure, wrap ? Math.Max(boxWidth, 0f) : float.PositiveInfinity, spacing).Build();
+        LineBuilder builder = s_builder ??= new LineBuilder();
+        List<Line> lines = builder.Build(runs, measure, wrap ? Math.Max(boxWidth, 0f) : float.PositiveInfinity, spacing);
 
         float total = 0f;
         float widest = 0f;
-        foreach (Line line in lines)
+        for (int l = 0; l < lines.Count; l++)
         {
-            total += line.Height;
-            widest = Math.Max(widest, line.Width);
+            total += lines[l].Height;
+            widest = Math.Max(widest, lines[l].Width);
         }
 
-        var pieces = new List<PlacedPiece>();
+        TextLayout layout = reuse ?? new TextLayout();
+        layout._pieces.Clear();
         float top = (boxHeight - total) * alignY;
-        foreach (Line line in lines)
+        for (int l = 0; l < lines.Count; l++)
         {
+            Line line = lines[l];
             float left = (boxWidth - line.Width) * alignX;
-            foreach (Glyphs g in line.Pieces)
+            for (int p = 0; p < line.Pieces.Count; p++)
             {
+                Glyphs g = line.Pieces[p];
                 float size = runs[g.Run].Size;
                 float ownTop = top + (line.Ascent - measure.Ascent(size));
-                pieces.Add(new PlacedPiece(g.Run, g.Text.ToString(), left + g.X, ownTop, g.Width));
+                string text = runs[g.Run].Text;
+                string shown = g.Start == 0 && g.Length == text.Length ? text : text.Substring(g.Start, g.Length);
+                layout._pieces.Add(new PlacedPiece(g.Run, shown, left + g.X, ownTop, g.Width));
             }
 
             top += line.Height;
         }
 
-        return new TextLayout(pieces, lines.Count, widest, total);
+        layout.LineCount = lines.Count;
+        layout.Width = widest;
+        layout.Height = total;
+        return layout;
     }
 
-    private sealed class Glyphs(int run, float x)
+    // The characters of one piece: a stretch of its run's text.
+    private sealed class Glyphs
     {
-        public int Run { get; } = run;
+        public int Run { get; set; }
 
-        public float X { get; } = x;
+        public float X { get; set; }
 
-        public System.Text.StringBuilder Text { get; } = new();
+        public int Start { get; set; }
+
+        public int Length { get; set; }
 
         public float Width { get; set; }
     }
@@ -117,17 +141,36 @@ public sealed class TextLayout
     // One unbreakable unit: a word, one Chinese character (with the punctuation after it) or one space.
     private readonly record struct Unit(int Run, int Start, int Length, float Width, bool IsSpace, bool IsBreak);
 
-    private sealed class LineBuilder(IReadOnlyList<StyledRun> runs, IGlyphMeasure measure, float maxWidth, float spacing)
+    private sealed class LineBuilder
     {
         private readonly List<Line> _lines = [];
-        private Line _line = new();
+        private readonly List<Line> _linePool = [];
+        private readonly List<Glyphs> _glyphPool = [];
+        private readonly List<Unit> _units = [];
+        private int _glyphsUsed;
+        private IReadOnlyList<StyledRun> runs = [];
+        private IGlyphMeasure measure = null!;
+        private float maxWidth;
+        private float spacing;
+        private Line _line = null!;
         private float _pen;
         private bool _wrapped;
 
-        public List<Line> Build()
+        public List<Line> Build(IReadOnlyList<StyledRun> runsToLay, IGlyphMeasure measureWith, float widest, float lineSpacing)
         {
-            foreach (Unit unit in Units())
+            runs = runsToLay;
+            measure = measureWith;
+            maxWidth = widest;
+            spacing = lineSpacing;
+            _lines.Clear();
+            _glyphsUsed = 0;
+            _pen = 0f;
+            _wrapped = false;
+            _line = NewLine();
+            Units();
+            for (int u = 0; u < _units.Count; u++)
             {
+                Unit unit = _units[u];
                 if (unit.IsBreak)
                 {
                     EndLine(unit.Run);
@@ -170,6 +213,39 @@ public sealed class TextLayout
             return _lines;
         }
 
+        // A line from the pool: line i of this layout reuses line i of the last one.
+        private Line NewLine()
+        {
+            int i = _lines.Count;
+            if (i == _linePool.Count)
+            {
+                _linePool.Add(new Line());
+            }
+
+            Line line = _linePool[i];
+            line.Pieces.Clear();
+            line.Width = 0f;
+            line.Height = 0f;
+            line.Ascent = 0f;
+            return line;
+        }
+
+        private Glyphs NewGlyphs(int run, float x, int start)
+        {
+            if (_glyphsUsed == _glyphPool.Count)
+            {
+                _glyphPool.Add(new Glyphs());
+            }
+
+            Glyphs g = _glyphPool[_glyphsUsed++];
+            g.Run = run;
+            g.X = x;
+            g.Start = start;
+            g.Length = 0;
+            g.Width = 0f;
+            return g;
+        }
+
         private void Wrap(int run)
         {
             EndLine(run);
@@ -201,11 +277,12 @@ public sealed class TextLayout
             Glyphs? last = _line.Pieces.Count > 0 ? _line.Pieces[^1] : null;
             if (last is null || last.Run != unit.Run)
             {
-                last = new Glyphs(unit.Run, _pen);
+                last = NewGlyphs(unit.Run, _pen, unit.Start);
                 _line.Pieces.Add(last);
             }
 
-            last.Text.Append(runs[unit.Run].Text, unit.Start, unit.Length);
+            // A piece is one stretch of its run: units of a run on a line follow each other.
+            last.Length = unit.Start + unit.Length - last.Start;
             last.Width += unit.Width;
             _pen += unit.Width;
             if (countsForWidth)
@@ -222,7 +299,7 @@ public sealed class TextLayout
         {
             Close(_line, run);
             _lines.Add(_line);
-            _line = new Line();
+            _line = NewLine();
             _pen = 0f;
         }
 
@@ -236,8 +313,9 @@ public sealed class TextLayout
             }
         }
 
-        private IEnumerable<Unit> Units()
+        private void Units()
         {
+            _units.Clear();
             for (int r = 0; r < runs.Count; r++)
             {
                 StyledRun run = runs[r];
@@ -254,14 +332,14 @@ public sealed class TextLayout
 
                     if (c is '\n' or '\r')
                     {
-                        yield return new Unit(r, i, 1, 0f, false, true);
+                        _units.Add(new Unit(r, i, 1, 0f, false, true));
                         i++;
                         continue;
                     }
 
                     if (c == ' ' || c == '\t' || c == '\u3000')
                     {
-                        yield return new Unit(r, i, 1, measure.Advance(c == '\t' ? ' ' : c, run.Size, run.Bold), true, false);
+                        _units.Add(new Unit(r, i, 1, measure.Advance(c == '\t' ? ' ' : c, run.Size, run.Bold), true, false));
                         i++;
                         continue;
                     }
@@ -286,7 +364,7 @@ public sealed class TextLayout
                         width += Take(text, ref i, run);
                     }
 
-                    yield return new Unit(r, start, i - start, width, false, false);
+                    _units.Add(new Unit(r, start, i - start, width, false, false));
                 }
             }
         }

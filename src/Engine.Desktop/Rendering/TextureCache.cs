@@ -3,8 +3,16 @@ using Wanderer.Engine.Assets;
 
 namespace Wanderer.Engine.Desktop.Rendering;
 
-/// <summary>A picture's place: its texture and the part of it the picture covers (u, v from the top-left, 0..1).</summary>
-public readonly record struct TextureRegion(Texture2D Texture, float U0, float V0, float U1, float V1);
+/// <summary>
+/// A picture's place: its texture and the part of it the picture covers (u, v from the top-left, 0..1).
+/// <paramref name="Opaque"/> says the picture hides what lies under it inside its opaque middle:
+/// the picture less <paramref name="InsetX"/> of its width on the left and right and
+/// <paramref name="InsetY"/> of its height at the top and bottom (0 when every pixel is opaque).
+/// </summary>
+/// <paramref name="Diamond"/>, when set, is the box (u, v from the picture's top-left, 0..1) in whose
+/// inscribed diamond every pixel that shows lies (an isometric tile), give or take
+/// <see cref="TextureCache.DiamondSlack"/> texels.
+public readonly record struct TextureRegion(Texture2D Texture, float U0, float V0, float U1, float V1, bool Opaque = false, float InsetX = 0f, float InsetY = 0f, RectF? Diamond = null);
 
 /// <summary>
 /// Turns sprite keys into textures, once per key: first from the registered picture sources, then as
@@ -20,24 +28,35 @@ public sealed class TextureCache : IDisposable
     private readonly Dictionary<string, TextureRegion?> _byKey = new(StringComparer.Ordinal);
     private readonly List<Texture2D> _owned = [];
     private readonly AtlasPacker _packer = new();
+    private readonly SharedAtlas _atlas;
+    private readonly SharedAtlas _large;
     private readonly string? _contentRoot;
     private readonly Action<string> _warn;
 
     /// <param name="device">The device textures are made on.</param>
     /// <param name="contentRoot">Folder relative PNG keys are read from, or null.</param>
     /// <param name="warn">Where a key that cannot be made is reported.</param>
-    public TextureCache(GraphicsDevice device, string? contentRoot, Action<string> warn)
+    /// <param name="atlas">The pages generated pictures go on (shared with the glyphs), or null for pages of its own.</param>
+    public TextureCache(GraphicsDevice device, string? contentRoot, Action<string> warn, SharedAtlas? atlas = null)
     {
         _device = device;
         _contentRoot = contentRoot;
         _warn = warn;
+        _atlas = atlas ?? new SharedAtlas(device, null, null, _packer.PageSize);
+        _large = _atlas.Sibling(LargePageSize);
     }
+
+    // The upload buffer: a bordered 512 x 512 picture at once, a large one in bands.
+    private static readonly int UploadBytes = AtlasPacker.BorderedLength(512, 512);
+
+    /// <summary>Side of the pages for pictures too large for the shared ones (panel frames); larger ones keep a texture of their own.</summary>
+    public const int LargePageSize = 2048;
 
     /// <summary>Pictures made so far (missing keys included).</summary>
     public int Count => _byKey.Count;
 
-    /// <summary>Atlas pages begun so far.</summary>
-    public int AtlasPages => _packer.Pages;
+    /// <summary>Atlas pages begun so far (the glyphs' included when they share them).</summary>
+    public int AtlasPages => _atlas.Pages + _large.Pages;
 
     /// <summary>Adds a picture source; sources are asked in the order they were added.</summary>
     public void AddSource(ISpriteSource source)
@@ -183,6 +202,8 @@ public sealed class TextureCache : IDisposable
 
         _owned.Clear();
         _byKey.Clear();
+        _atlas.Dispose();
+        _large.Dispose();
     }
 
     private TextureRegion Own(Texture2D texture)
@@ -191,38 +212,184 @@ public sealed class TextureCache : IDisposable
         return new TextureRegion(texture, 0f, 0f, 1f, 1f);
     }
 
+    // Texels kept between the opaque middle and the edge of what it hides: a filtered sample at the
+    // edge of the middle may reach the translucent texels beyond it.
+    private const int FilterMargin = 2;
+
+    private static TextureRegion WithMiddle(TextureRegion region, PixelImage image)
+    {
+        if (DiamondBox(image) is { } box)
+        {
+            region = region with { Diamond = new RectF(box.X / (float)image.Width, box.Y / (float)image.Height, box.Width / (float)image.Width, box.Height / (float)image.Height) };
+        }
+        int inset = OpaqueInset(image);
+        if (inset < 0)
+        {
+            return region;
+        }
+
+        int margin = inset == 0 ? 0 : inset + FilterMargin;
+        return region with { Opaque = true, InsetX = margin / (float)image.Width, InsetY = margin / (float)image.Height };
+    }
+
+    /// <summary>Texels a diamond picture's pixels may reach sideways past its diamond (pixel art steps its edges).</summary>
+    public const float DiamondSlack = 6f;
+
+    /// <summary>
+    /// The box (in pixels, y down) of the pixels of the picture that are not fully transparent, when
+    /// every one of them lies within <see cref="DiamondSlack"/> texels sideways of the diamond inscribed in
+    /// that box; null when some pixel lies outside it (or the picture is too small to gain anything).
+    /// </summary>
+    public static RectF? DiamondBox(PixelImage image)
+    {
+        ArgumentNullException.ThrowIfNull(image);
+        int w = image.Width, h = image.Height;
+        ReadOnlySpan<byte> rgba = image.Rgba;
+        int x0 = w, x1 = -1, y0 = h, y1 = -1;
+        for (int y = 0; y < h; y++)
+        {
+            int row = y * w * 4;
+            for (int x = 0; x < w; x++)
+            {
+                if (rgba[row + (x * 4) + 3] != 0)
+                {
+                    x0 = Math.Min(x0, x);
+                    x1 = Math.Max(x1, x);
+                    y0 = Math.Min(y0, y);
+                    y1 = Math.Max(y1, y);
+                }
+            }
+        }
+
+        int bw = x1 - x0 + 1, bh = y1 - y0 + 1;
+        if (x1 < 0 || bw < 16 || bh < 16)
+        {
+            return null;
+        }
+
+        float hw = bw / 2f, hh = bh / 2f, cx = x0 + hw, cy = y0 + hh, limit = 1f + (DiamondSlack / hw);
+        for (int y = y0; y <= y1; y++)
+        {
+            // Along a row the test grows with the distance from the middle: check from the ends inwards.
+            float dy = MathF.Abs(y + 0.5f - cy) / hh;
+            int row = y * w * 4;
+            for (int x = x0; x <= x1; x++)
+            {
+                if ((MathF.Abs(x + 0.5f - cx) / hw) + dy <= limit)
+                {
+                    break;
+                }
+
+                if (rgba[row + (x * 4) + 3] != 0 || rgba[row + ((x1 - (x - x0)) * 4) + 3] != 0)
+                {
+                    return null;
+                }
+            }
+        }
+
+        return new RectF(x0, y0, bw, bh);
+    }
+
+    /// <summary>
+    /// The smallest inset from every edge (in pixels) inside which each pixel of the picture is fully
+    /// opaque: 0 for a wholly opaque picture, a frame's border width for a frame with a solid middle,
+    /// -1 when no such middle takes up a useful part of the picture (more than a quarter of the
+    /// shorter side would be cut off).
+    /// </summary>
+    public static int OpaqueInset(PixelImage image)
+    {
+        ArgumentNullException.ThrowIfNull(image);
+        int w = image.Width, h = image.Height;
+        if (w <= 0 || h <= 0)
+        {
+            return -1;
+        }
+
+        ReadOnlySpan<byte> rgba = image.Rgba;
+        int most = Math.Min(w, h) / 4;
+
+        // The inset each row needs: from its middle out to its nearest see-through pixel on either side.
+        var need = new int[h];
+        for (int y = 0; y < h; y++)
+        {
+            int row = y * w * 4, left = 0, right = 0;
+            for (int x = (w / 2) - 1; x >= 0; x--)
+            {
+                if (rgba[row + (x * 4) + 3] != 255)
+                {
+                    left = x + 1;
+                    break;
+                }
+            }
+
+            for (int x = w / 2; x < w; x++)
+            {
+                if (rgba[row + (x * 4) + 3] != 255)
+                {
+                    right = w - x;
+                    break;
+                }
+            }
+
+            need[y] = Math.Max(left, right);
+        }
+
+        for (int d = 0; d <= most; d++)
+        {
+            bool fits = true;
+            for (int y = d; y < h - d && fits; y++)
+            {
+                fits = need[y] <= d;
+            }
+
+            if (fits)
+            {
+                return d;
+            }
+        }
+
+        return -1;
+    }
+
+
+
     // A generated picture goes onto the current atlas page; one too large for a page stays alone.
     private TextureRegion Pack(PixelImage image)
     {
-        if (_packer.Place(image.Width, image.Height) is not { } at)
-        {
-            return Own(FromPixels(_device, image));
-        }
-
-        while (_pages.Count <= at.Page)
-        {
-            var page = new Texture2D(_device, _packer.PageSize, _packer.PageSize, false, SurfaceFormat.Color);
-            _owned.Add(page);
-            _pages.Add(page);
-        }
-
-        Texture2D target = _pages[at.Page];
         int b = AtlasPacker.Border;
-        // One upload buffer for every picture: the border and the premultiplying leave no garbage.
-        int length = AtlasPacker.BorderedLength(image.Width, image.Height);
-        if (_upload.Length < length)
+        bool large = image.Width > _packer.Largest || image.Height > _packer.Largest;
+        if (image.Width <= 0 || image.Height <= 0 || image.Width + (2 * b) > LargePageSize || image.Height + (2 * b) > LargePageSize)
         {
-            _upload = new byte[AtlasPacker.BorderedLength(_packer.Largest, _packer.Largest)];
+            return WithMiddle(Own(FromPixels(_device, image)), image);
         }
 
-        AtlasPacker.WithBorder(image, _upload);
-        Premultiply(_upload.AsSpan(0, length), _upload);
-        target.SetData(0, new Microsoft.Xna.Framework.Rectangle(at.X - b, at.Y - b, image.Width + (2 * b), image.Height + (2 * b)), _upload, 0, length);
-        float size = _packer.PageSize;
-        return new TextureRegion(target, at.X / size, at.Y / size, (at.X + image.Width) / size, (at.Y + image.Height) / size);
+        // Large pictures go on pages of their own kind, so they never crowd the small ones off theirs.
+        (Texture2D target, int x, int y) = (large ? _large : _atlas).Place(image.Width + (2 * b), image.Height + (2 * b), out int pageSize);
+
+        // One upload buffer for every picture, a band of rows at a time: the border and the
+        // premultiplying leave no garbage, and a large picture needs no buffer of its size.
+        int bw = image.Width + (2 * b), bh = image.Height + (2 * b);
+        int band = Math.Min(bh, UploadBytes / (bw * 4));
+        if (_upload.Length < bw * band * 4)
+        {
+            _upload = new byte[Math.Max(UploadBytes, bw * band * 4)];
+        }
+
+        for (int row = 0; row < bh; row += band)
+        {
+            int rows = Math.Min(band, bh - row);
+            int length = bw * rows * 4;
+            AtlasPacker.WithBorder(image, row, rows, _upload);
+            Premultiply(_upload.AsSpan(0, length), _upload);
+            target.SetData(0, new Microsoft.Xna.Framework.Rectangle(x, y + row, bw, rows), _upload, 0, length);
+        }
+
+        float size = pageSize;
+        x += b;
+        y += b;
+        return WithMiddle(new TextureRegion(target, x / size, y / size, (x + image.Width) / size, (y + image.Height) / size), image);
     }
 
-    private readonly List<Texture2D> _pages = [];
     private byte[] _upload = [];
     private System.Collections.Concurrent.ConcurrentQueue<(string, PixelImage?)>? _ahead;
     private int _aheadLeft;

@@ -260,7 +260,7 @@ public sealed partial class Scene
     internal void BumpStructure()
     {
         _structureVersion++;
-        _redraw = true;
+        Ask(null, "the tree");
     }
 
     /// <summary>
@@ -270,11 +270,42 @@ public sealed partial class Scene
     /// </summary>
     public bool NeedsRedraw => _redraw;
 
+    /// <summary>
+    /// Window pixels per canvas unit where the host shows the scene (0.5 for a 540 x 960 window), or 0
+    /// when it is not shown in pixels (the headless host): what moves less than a pixel need not be redrawn.
+    /// </summary>
+    public float WindowPixelsPerUnit { get; set; }
+
     /// <summary>Asks the host to draw the next frame (for a change the engine cannot see by itself).</summary>
-    public void MarkRedraw() => _redraw = true;
+    public void MarkRedraw() => Ask(null, "the scene");
+
+    /// <summary>Asks for the next frame on behalf of <paramref name="node"/>, whose <paramref name="what"/> changed.</summary>
+    public void MarkRedraw(Node? node, string what) => Ask(node, what);
+
+    /// <summary>The node of the first change since the last draw (null when the scene or its tree asked), for the frame report.</summary>
+    public Node? RedrawAskedBy { get; private set; }
+
+    /// <summary>What of it changed first since the last draw ("position", "text", ...), or null while no redraw is due.</summary>
+    public string? RedrawAskedFor { get; private set; }
 
     /// <summary>Called by the host once it has drawn the scene.</summary>
-    public void ClearRedraw() => _redraw = false;
+    public void ClearRedraw()
+    {
+        _redraw = false;
+        RedrawAskedBy = null;
+        RedrawAskedFor = null;
+    }
+
+    private void Ask(Node? node, string what)
+    {
+        if (!_redraw || RedrawAskedFor is null)
+        {
+            RedrawAskedBy = node;
+            RedrawAskedFor = what;
+        }
+
+        _redraw = true;
+    }
 
     internal void CountHookFault() => HookFaults++;
 

@@ -308,7 +308,7 @@ public sealed class RectTransform
         }
 
         field = value;
-        Node.Scene?.MarkRedraw();
+        Node.Scene?.MarkRedraw(Node, "rect");
         MarkDirty();
     }
 }

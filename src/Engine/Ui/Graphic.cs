@@ -42,6 +42,6 @@ public abstract class Graphic : Component
         }
 
         field = value;
-        Scene?.MarkRedraw();
+        Scene?.MarkRedraw(Node, "graphic");
     }
 }

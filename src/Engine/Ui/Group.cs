@@ -18,7 +18,7 @@ public sealed class Group : Component
             if (alpha != _alpha)
             {
                 _alpha = alpha;
-                Scene?.MarkRedraw();
+                Scene?.MarkRedraw(Node, "alpha");
             }
         }
     }

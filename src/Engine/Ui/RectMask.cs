@@ -20,7 +20,7 @@ public sealed class RectMask : Component
             if (padding != _padding)
             {
                 _padding = padding;
-                Scene?.MarkRedraw();
+                Scene?.MarkRedraw(Node, "mask");
             }
         }
     }
@@ -67,8 +67,8 @@ public sealed class RectMask : Component
     }
 
     /// <inheritdoc />
-    protected override void OnEnable() => Scene?.MarkRedraw();
+    protected override void OnEnable() => Scene?.MarkRedraw(Node, "mask");
 
     /// <inheritdoc />
-    protected override void OnDisable() => Scene?.MarkRedraw();
+    protected override void OnDisable() => Scene?.MarkRedraw(Node, "mask");
 }

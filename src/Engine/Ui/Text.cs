@@ -47,7 +47,7 @@ public sealed class Text : Graphic
             {
                 _content = value;
                 _runs = null;
-                Scene?.MarkRedraw();
+                Scene?.MarkRedraw(Node, "text");
             }
         }
     }
@@ -65,7 +65,7 @@ public sealed class Text : Graphic
             {
                 _richText = value;
                 _runs = null;
-                Scene?.MarkRedraw();
+                Scene?.MarkRedraw(Node, "text");
             }
         }
     }

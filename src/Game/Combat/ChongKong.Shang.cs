@@ -1,3 +1,6 @@
+using System.Numerics;
+using Wanderer.Engine;
+using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
 
 namespace Wanderer.Game.Combat;
@@ -5,6 +8,14 @@ namespace Wanderer.Game.Combat;
 // The two battle slots: pets in them add their stats to the hero's.
 public sealed partial class ChongKong
 {
+    public Text? CanzhanWen => JiemianYin.CanzhanWen;
+
+    /// <summary>The button to the rare-pet collection.</summary>
+    public Node? ShoucangJian => JiemianYin.ShoucangJian;
+
+    /// <summary>The in-battle mark of the detail card.</summary>
+    public Node? ShangBiao => JiemianYin.ShangBiao;
+
     /// <summary>Battle button text while the shown pet rests.</summary>
     public const string CanzhanZi = "参战";
 

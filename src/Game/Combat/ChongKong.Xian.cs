@@ -24,14 +24,6 @@ public sealed partial class ChongKong
     /// <summary>The detail area, hidden while the shown slot is empty.</summary>
     public Node? ChongXiMian => JiemianYin.XiMian;
 
-    public Text? CanzhanWen => JiemianYin.CanzhanWen;
-
-    /// <summary>The button to the rare-pet collection.</summary>
-    public Node? ShoucangJian => JiemianYin.ShoucangJian;
-
-    /// <summary>The in-battle mark of the detail card.</summary>
-    public Node? ShangBiao => JiemianYin.ShangBiao;
-
     public Image? ChongTu => JiemianYin.ChongTu;
     public Text? MingWen => JiemianYin.MingWen;
     public Text? PinWen => JiemianYin.PinWen;

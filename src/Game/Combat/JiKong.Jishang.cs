@@ -1,5 +1,6 @@
 using System.Globalization;
-using Wanderer.Game.Core;
+using Wanderer.Engine.Ui;
+using Wanderer.Game.Ui;
 using Wanderer.Game.World;
 
 namespace Wanderer.Game.Combat;
@@ -7,6 +8,17 @@ namespace Wanderer.Game.Combat;
 // The loadout pages: equipping, removing, placing and swapping, the page totals and their refresh.
 public sealed partial class JiKong
 {
+    public Text?[] JiShangMingLie => JiemianYin.JiShangMingLie;
+
+    public Text?[] JiShangShuoLie = new Text?[YeWeiLiang];
+
+    /// <summary>Total trigger probability of the shown page.</summary>
+    public Text? JiShangGailvWen
+    {
+        get => JiemianYin.JiShangGailvWen;
+        set => JiemianYin.JiShangGailvWen = value;
+    }
+
     /// <summary>Puts learned slot <paramref name="s"/> on the lowest free entry of the shown page; false when it is already there or the page is full.</summary>
     public bool ShangJi(int s)
     {

@@ -9,6 +9,10 @@ namespace Wanderer.Game.Combat;
 // The skill description, the refresh of the learned list, the list pages and the start of play.
 public sealed partial class JiKong
 {
+    public Text?[] JiMingLie => JiemianYin.JiMingLie;
+
+    public Text?[] JiShuoLie = new Text?[JiWeiLiang];
+
     private const double XiaoguoXian = 0.1;
 
     /// <summary>Three or four lines: the first effect above 0.1, the chance and the cultivation factor.</summary>

@@ -1,3 +1,4 @@
+using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
 using Wanderer.Game.Items;
 
@@ -6,6 +7,9 @@ namespace Wanderer.Game.Combat;
 // Learning from books, ultimate arts, replacing and forgetting.
 public sealed partial class JiKong
 {
+    /// <summary>First learned slot of the ultimate arts.</summary>
+    public const int JuexueShou = 20;
+
     private static readonly string[] ManWenLie =
     [
         "<color=#FF0000>无法学习\n更多招式",

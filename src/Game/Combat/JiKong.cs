@@ -1,4 +1,3 @@
-using Wanderer.Engine;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
 using Wanderer.Game.Ui;
@@ -17,9 +16,6 @@ public sealed partial class JiKong : DanliJu<JiKong>
     /// <summary>Entries of one loadout page.</summary>
     public const int YeWeiLiang = 10;
 
-    /// <summary>First learned slot of the ultimate arts.</summary>
-    public const int JuexueShou = 20;
-
     /// <summary>Toast slot and pivot of every skill message.</summary>
     private const int XiaoxiWei = 3;
 
@@ -34,23 +30,8 @@ public sealed partial class JiKong : DanliJu<JiKong>
     /// <summary>Icons, names and descriptions of the learned slots 0..25.</summary>
     public Image?[] JiTuLie => JiemianYin.JiTuLie;
 
-    public Text?[] JiMingLie => JiemianYin.JiMingLie;
-
-    public Text?[] JiShuoLie = new Text?[JiWeiLiang];
-
     /// <summary>Icons, names and descriptions of the ten entries of the shown loadout page.</summary>
     public Image?[] JiShangTuLie => JiemianYin.JiShangTuLie;
-
-    public Text?[] JiShangMingLie => JiemianYin.JiShangMingLie;
-
-    public Text?[] JiShangShuoLie = new Text?[YeWeiLiang];
-
-    /// <summary>Total trigger probability of the shown page.</summary>
-    public Text? JiShangGailvWen
-    {
-        get => JiemianYin.JiShangGailvWen;
-        set => JiemianYin.JiShangGailvWen = value;
-    }
 
     /// <summary>The four realm bars (fill 0..1).</summary>
     public Image?[] JingjieTiaoLie => JiemianYin.JingjieTiaoLie;

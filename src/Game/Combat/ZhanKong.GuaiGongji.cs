@@ -8,6 +8,12 @@ namespace Wanderer.Game.Combat;
 // The monsters' attacks on the hero.
 public sealed partial class ZhanKong
 {
+    /// <summary>
+    /// Fight-clock second at which each slot's monster strikes next. Doubles: the fight clock never
+    /// resets, and in single precision its seconds lose their fractions after a few days of play.
+    /// </summary>
+    public double[] XiaGongjiShi = new double[WeiShu];
+
     /// <summary>Luck chance of a monster's blow.</summary>
     public const float GuaiYingGailv = 0.0625f;
 

@@ -221,9 +221,6 @@ public sealed partial class ZhanKong
 
         lie.RemoveAt(n);
         DangKong.ShiliHuoKong?.CunDiDidianGuaiXi(new ZuoDing());
-        ShuaGuaiYe();
+        DiKong.ShiliHuoKong?.ShuaGuaiYe();
     }
-
-    // The location's monster page rebuilds itself here when it is shown.
-    partial void ShuaGuaiYe();
 }

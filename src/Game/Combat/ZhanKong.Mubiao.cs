@@ -1,4 +1,3 @@
-using System.Numerics;
 using Wanderer.Engine;
 using Wanderer.Game.Core;
 using Wanderer.Game.Ui;
@@ -8,6 +7,15 @@ namespace Wanderer.Game.Combat;
 // The target, the attack mode and the target marker.
 public sealed partial class ZhanKong
 {
+    /// <summary>The target marker, with its three mode icons as children 0..2 of its "Tubiao" node.</summary>
+    public Node? BiaojiMoban => JiemianYin.BiaojiMoban;
+
+    /// <summary>Live target markers.</summary>
+    public List<Node> BiaojiLie = [];
+
+    /// <summary>The three mode icons of the newest marker.</summary>
+    public Node?[] BiaojiTubiaoLie = new Node?[3];
+
     /// <summary>Makes a slot the target; the current target, a free slot or a monster on its way out changes nothing.</summary>
     public void XuanGongjiMu(int wei)
     {

@@ -1,5 +1,4 @@
 using Wanderer.Engine;
-using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
 using Wanderer.Game.World;
 
@@ -24,16 +23,6 @@ public sealed partial class ZhanKong : DanliJu<ZhanKong>
     /// <summary>The fight view's parts, handed over by the view.</summary>
     public ZhandouJiemianYin JiemianYin = new();
 
-    /// <summary>The fight view, shown while a fight runs.</summary>
-    public Node? ZhanKuang => JiemianYin.ZhanKuang;
-
-    /// <summary>The death panel, shown by the hero's death sequence.</summary>
-    public Node? SiwangKou
-    {
-        get => JiemianYin.SiwangKou;
-        set => JiemianYin.SiwangKou = value;
-    }
-
     /// <summary>The slot objects.</summary>
     public Node?[] GuaiWeiLie => JiemianYin.GuaiWeiLie;
 
@@ -43,41 +32,17 @@ public sealed partial class ZhanKong : DanliJu<ZhanKong>
     /// <summary>Hit flash per slot.</summary>
     public GuaiShoushangTe?[] ShoushangLie => JiemianYin.ShoushangLie;
 
-    /// <summary>Monster picture per slot.</summary>
-    public Image?[] GuaiTuLie => JiemianYin.GuaiTuLie;
-
     /// <summary>Current HP per slot.</summary>
     public double[] GuaiXueLie = new double[WeiShu];
 
     /// <summary>Monster record per slot.</summary>
     public GuaiXi[] GuaiXiLie = NewGuaiLie();
 
-    /// <summary>
-    /// Fight-clock second at which each slot's monster strikes next. Doubles: the fight clock never
-    /// resets, and in single precision its seconds lose their fractions after a few days of play.
-    /// </summary>
-    public double[] XiaGongjiShi = new double[WeiShu];
-
-    /// <summary>Mutation label per slot.</summary>
-    public Text?[] BianyiWenLie => JiemianYin.BianyiWenLie;
-
     /// <summary>Spark of the hero's hits.</summary>
     public PugongTe? PugongMoban => JiemianYin.PugongMoban;
 
     /// <summary>Spark of the monsters' hits.</summary>
     public PugongTe? GuaiPugongMoban => JiemianYin.GuaiPugongMoban;
-
-    /// <summary>The floating damage number.</summary>
-    public DiaoxueTe? DiaoxueMoban => JiemianYin.DiaoxueMoban;
-
-    /// <summary>The target marker, with its three mode icons as children 0..2 of its "Tubiao" node.</summary>
-    public Node? BiaojiMoban => JiemianYin.BiaojiMoban;
-
-    /// <summary>Live target markers.</summary>
-    public List<Node> BiaojiLie = [];
-
-    /// <summary>The three mode icons of the newest marker.</summary>
-    public Node?[] BiaojiTubiaoLie = new Node?[3];
 
     /// <summary>HP bar of the current target.</summary>
     public ZhanGuaiXueTe? GuaiXueTe => JiemianYin.GuaiXueTe;
@@ -102,12 +67,6 @@ public sealed partial class ZhanKong : DanliJu<ZhanKong>
 
     /// <summary>Routine handles: hero attack, location spawn, monster attack, single-opponent placement.</summary>
     public Routine? JueseGongjiXie, ChuGuaiXie, GuaiGongjiXie, DanGuaiXie;
-
-    /// <summary>Engine time of the last special-spawn roll.</summary>
-    public double TeshuShi;
-
-    /// <summary>Seconds between special-spawn rolls.</summary>
-    public int TeshuJiange = 5;
 
     /// <summary>The player has just chosen the target: the hero routine skips one marker refresh.</summary>
     public bool MubiaoXuanPan;

@@ -4,8 +4,8 @@ using Wanderer.Game.Items;
 
 namespace Wanderer.Game.Core;
 
-// The hero panel's labels and the collection counters. Until the panel hands its labels over every
-// write is skipped.
+// The hero panel's labels and the collection counters. The screens assign the labels when they are
+// built; until then every write is skipped.
 public sealed partial class ShuKong
 {
     /// <summary>Divine-weapon count, then the attack it feeds.</summary>
@@ -83,6 +83,17 @@ public sealed partial class ShuKong
         if (tiao is not null)
         {
             tiao.FillAmount = fill;
+        }
+    }
+
+    // The age label the game clock refreshes.
+
+    /// <summary>Writes the hero's age, as N followed by "岁", into the age label.</summary>
+    public void ShuaNianling()
+    {
+        if (NianlingWen is not null)
+        {
+            NianlingWen.Content = NianlingSui().ToString(CultureInfo.InvariantCulture) + "岁";
         }
     }
 }

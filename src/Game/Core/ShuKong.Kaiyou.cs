@@ -1,5 +1,6 @@
 using System.Globalization;
 using Wanderer.Engine.Ui;
+using Wanderer.Game.Items;
 using Wanderer.Game.Ui;
 using Wanderer.Game.World;
 
@@ -133,13 +134,10 @@ public sealed partial class ShuKong
     {
         if (n == 4)
         {
-            ShiyongBaoWu(0);
+            BaoKong.Shili.ShiYongWu(0);
         }
     }
 
     /// <summary>Asks for a rewarded video.</summary>
     public void QingqiuGuanggao() => YorunScript.Shili.KaiGuanggao();
-
-    // Using a bag item belongs to the bag controller; its screen work supplies the body.
-    partial void ShiyongBaoWu(int wei);
 }

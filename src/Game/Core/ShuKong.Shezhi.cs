@@ -108,4 +108,17 @@ public sealed partial class ShuKong
             xuan[k]?.SetValueWithoutNotify(lie[k]);
         }
     }
+
+    // The function-switch list the settings screen fills and the saves store as a bare list.
+
+    /// <summary>On or off per function switch; entry k is switch k.</summary>
+    public List<bool> GongnengKaiLie = [];
+
+    // The loot-filter lists the drop rules read; the settings screen fills and saves them.
+
+    /// <summary>Per item category 0..16, the lowest whole grade a drop must have to be kept during play.</summary>
+    public List<int> ZaixianGuolvLie = [];
+
+    /// <summary>The same for the drops of the offline settlement.</summary>
+    public List<int> LixianGuolvLie = [];
 }

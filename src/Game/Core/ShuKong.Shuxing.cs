@@ -1,3 +1,5 @@
+using Wanderer.Engine.Ui;
+
 namespace Wanderer.Game.Core;
 
 // The seven totals: max HP and the six fighting attributes, each summed in single precision from the

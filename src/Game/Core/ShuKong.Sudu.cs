@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wanderer.Engine.Ui;
 using Wanderer.Game.Combat;
 
 namespace Wanderer.Game.Core;

@@ -1,3 +1,4 @@
+using Wanderer.Engine.Ui;
 using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.Core;

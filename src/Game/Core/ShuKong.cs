@@ -1,5 +1,4 @@
 using Wanderer.Engine;
-using Wanderer.Engine.Ui;
 using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.Core;
@@ -10,6 +9,4 @@ namespace Wanderer.Game.Core;
 /// </summary>
 public sealed partial class ShuKong : DanliJu<ShuKong>
 {
-    /// <summary>On-screen text the save root (and save failures) are appended to.</summary>
-    public Text? CuowuWen;
 }

@@ -32,11 +32,11 @@ public sealed partial class BaoKong
         }
         else if (HaoDuan.ChongshiQian(hao))
         {
-            DaoChongKong(wei);
+            ChongKong.ShiliHuoKong?.ShiYongBaoWu(wei);
         }
         else if (HaoDuan.DuanzaoQian(hao))
         {
-            DaoDuanzao(wei);
+            DiKong.Shili.FangDuanzaoCailiao(wei);
         }
         else if (HaoDuan.JiQian(hao))
         {
@@ -99,9 +99,7 @@ public sealed partial class BaoKong
                 continue;
             }
 
-            bool jieshou = false;
-            WeiChong(lie[i], chong, ref jieshou);
-            if (!jieshou)
+            if (!(ChongKong.ShiliHuoKong?.WeiShiwu(lie[i], chong) ?? false))
             {
                 break;
             }
@@ -115,9 +113,7 @@ public sealed partial class BaoKong
     /// <summary>Feeds the bag's pet food to the pet on display.</summary>
     public void PiliangWeiDangChong()
     {
-        int chong = -1;
-        QuDangChong(ref chong);
-        PiliangWeiChong(chong);
+        PiliangWeiChong(ChongKong.ShiliHuoKong?.DangChongWei ?? -1);
     }
 
     /// <summary>Takes ground slot <paramref name="wei"/> of the shown ground area into the bag; a full bag leaves it on the ground.</summary>
@@ -158,7 +154,7 @@ public sealed partial class BaoKong
 
         shu.ShenbingShoucang.Shan(jian);
         shu.ShenbingKu.Remove(jian);
-        ShuaShenbingShoucang();
+        ZhuangKong.Shili.ShuaShenbingShoucang();
         shu.ShuaShenbingShu();
 
         // The bag that now holds the piece is stored before the index that no longer lists it: closing
@@ -186,7 +182,7 @@ public sealed partial class BaoKong
 
         shu.BaojiaShoucang.Shan(jian);
         shu.BaojiaKu.Remove(jian);
-        ShuaBaojiaShoucang();
+        ZhuangKong.Shili.ShuaBaojiaShoucang();
         shu.ShuaBaojiaShu();
         var dang = DangKong.Shili;
         dang.CunShu();
@@ -196,20 +192,4 @@ public sealed partial class BaoKong
             dang.CunBaojiaWu(wu.TuWei);
         }
     }
-
-    // The owners of these id bands take the item from here once they are built: pets take pet
-    // items, the forge takes materials.
-    partial void DaoChongKong(int wei);
-
-    partial void DaoDuanzao(int wei);
-
-    // The pet controller answers whether a pet took the food, and which pet is on display.
-    partial void WeiChong(Wu wu, int chong, ref bool jieshou);
-
-    partial void QuDangChong(ref int chong);
-
-    // The collection screens redraw their grids here once they exist.
-    partial void ShuaShenbingShoucang();
-
-    partial void ShuaBaojiaShoucang();
 }

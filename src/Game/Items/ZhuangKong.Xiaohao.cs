@@ -53,7 +53,7 @@ public sealed partial class ZhuangKong
 
     private static Wu[] JianiangLie => ShuKong.Shili.ShuJu.JianiangLie;
 
-    partial void ShuaYinshiKou(int lei, int wei)
+    private void ShuaYinshiKou(int lei, int wei)
     {
         if (lei == ZhenxiuLei)
         {

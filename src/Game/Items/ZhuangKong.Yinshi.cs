@@ -88,10 +88,4 @@ public sealed partial class ZhuangKong
         JianiangLei => ShuKong.Shili.ShuJu.JianiangLie,
         _ => null,
     };
-
-    // The cellar icons of the equipment screen redraw here once that screen exists.
-    partial void ShuaYinshiKou(int lei, int wei);
-
-    // Wearing belongs to the equipment screen's own work.
-    partial void ChuanZhuangWu(int wei, Wu wu);
 }

@@ -44,7 +44,7 @@ public sealed partial class ZhuangKong
 
     // Wearing bag item wei: an empty slot of its kind first, the free side of a pair next, else a swap
     // whose taken-off item lands in the bag slot the new one came from.
-    partial void ChuanZhuangWu(int wei, Wu wu)
+    private void ChuanZhuangWu(int wei, Wu wu)
     {
         if (!ShuKong.Shili.WuYangKu.TryGetValue((int)wu.Hao, out var yang) || yang.Lei < 0 || yang.Lei >= ZhuangShu)
         {
@@ -236,4 +236,7 @@ public sealed partial class ZhuangKong
 
     private static Sprite? QuTu(string[]? lie, int wei) =>
         lie is null || lie.Length == 0 ? null : PictureGenerator.SpriteFor(lie[Math.Clamp(wei, 0, lie.Length - 1)]);
+
+    /// <summary>The next wear of a paired item (rings, bracelets) replaces the second slot of the pair.</summary>
+    public bool JiaotiPan;
 }

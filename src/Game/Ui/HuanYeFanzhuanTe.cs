@@ -98,10 +98,7 @@ public sealed partial class HuanYeFanzhuanTe : Component
 
     private IEnumerator FanzhuanXie()
     {
-        GuanXi();
+        XiKong.ShiliHuoKong?.GuanQuanXi();
         yield return Fan(_bu, Mubiao, () => Bu, b => Bu = b, QieYe);
     }
-
-    // Closing the open item popups belongs to the information controller's popup work.
-    partial void GuanXi();
 }

@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Wanderer.Engine;
+using Wanderer.Game.Combat;
 using Wanderer.Game.Core;
+using Wanderer.Game.Items;
 using Wanderer.Game.Save;
+using Wanderer.Game.World;
 
 namespace Wanderer.Game.Ui;
 
@@ -66,19 +69,19 @@ public sealed partial class KaiyouTe : Component
         var shu = ShuKong.Shili;
 
         shu.ShuaMingXi();
-        ZhanChushihua();
-        BaoShuaYe();
+        ZhanKong.Shili.Chushihua();
+        BaoKong.Shili.ShuaBaoYe();
 
         yield return bu.Run(0, ZuihouBu, i => Suofang(Mubiao[0], i));
 
         Mubiao[0]?.SetActive(false);
 
         shu.DuGuolv();
-        DiChushihua();
-        DiKai();
-        JiChushihuaKaiju();
-        ZhuangChushihuaJiemian();
-        ChongChushihuaKaiju();
+        DiKong.Shili.ChushihuaDi();
+        DiKong.Shili.KaiDi();
+        JiKong.Shili.ChushihuaKaiju();
+        ZhuangKong.Shili.ChushihuaJiemian();
+        ChongKong.Shili.ChushihuaKaiju();
         shu.SuanZhuangJiacheng();
         shu.SuanChongJiacheng();
         shu.SuanJiJiacheng();
@@ -91,11 +94,11 @@ public sealed partial class KaiyouTe : Component
 
         yield return bu.Run(ZuihouBu, 0, i => Suofang(Mubiao[1], i));
 
-        YiKuangTi();
+        // The equipment, pet and skill panels are built under their final parents, so none moves here.
 
         DangKong.Shili.KaiXunCunShu();
-        ChongKaiXunhuan();
-        ZhuangKaiXunhuan();
+        ChongKong.Shili.KaiXunhuanXie();
+        ZhuangKong.Shili.KaiXunhuan();
         ShiyouXiancheng = StartRoutine(shu.ShiyouXie());
         WangluoXiancheng = StartRoutine(shu.WangluoShiXie());
         if ((int)shu.ShuJu.ShiJiasu >= 1)
@@ -115,28 +118,4 @@ public sealed partial class KaiyouTe : Component
             mubiao.Rect.LocalScale = new Vector3(s, s, 0f);
         }
     }
-
-    // Steps of controllers whose screens arrive with later work. Each is a no-op until that
-    // controller adds its own KaiyouTe.<Name>.cs with the body (the fight state, the bag view, the
-    // map, skills, equipment and pets, moving the three panel bodies under their final parents, and
-    // the pet and eating loops).
-    partial void ZhanChushihua();
-
-    partial void BaoShuaYe();
-
-    partial void DiChushihua();
-
-    partial void DiKai();
-
-    partial void JiChushihuaKaiju();
-
-    partial void ZhuangChushihuaJiemian();
-
-    partial void ChongChushihuaKaiju();
-
-    partial void YiKuangTi();
-
-    partial void ChongKaiXunhuan();
-
-    partial void ZhuangKaiXunhuan();
 }

@@ -1,9 +1,24 @@
+using Wanderer.Engine;
+using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
+using Wanderer.Game.World;
 
 namespace Wanderer.Game.Ui;
 
 public sealed partial class XiKong
 {
+    /// <summary>The information and hint panels' parts, handed over by the panels.</summary>
+    public ShuXiMianYin ShuXiMianYin = new();
+
+    /// <summary>The information panel window.</summary>
+    public FangdaSuoxiaoTe? ShuXiMian => ShuXiMianYin.ShuXiMian;
+
+    /// <summary>The hint panel.</summary>
+    public Node? TishiMian => ShuXiMianYin.TishiMian;
+
+    /// <summary>The hint panel's text.</summary>
+    public Text? TishiWen => ShuXiMianYin.TishiWen;
+
     /// <summary>Title of the explanation popup.</summary>
     public const string ShuomingBiaoti = "解释说明";
 
@@ -79,8 +94,7 @@ public sealed partial class XiKong
         TishiMian?.SetActive(true);
         if (TishiWen is not null)
         {
-            bool zai = false;
-            ZaiDidian(ref zai);
+            bool zai = DiKong.ShiliHuoKong?.DidianYeKuang is { ActiveSelf: true };
             TishiWen.Content = zai ? DidianTishi : DituTishi;
         }
     }
@@ -100,7 +114,4 @@ public sealed partial class XiKong
 
     /// <summary>Closes the information panel.</summary>
     public void GuanShuXiMian() => ShuXiMian?.Yunxing(false);
-
-    /// <summary>Whether the hero is inside a location (its page frame is showing); the map side answers it.</summary>
-    partial void ZaiDidian(ref bool zai);
 }

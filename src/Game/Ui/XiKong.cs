@@ -20,23 +20,8 @@ public sealed partial class XiKong : DanliJu<XiKong>
     /// <summary>Past this anchored x (or when centred) the comparison half goes on the left of the main half.</summary>
     public const float DuibiXianX = -185f;
 
-    /// <summary>The information panel window.</summary>
-    public FangdaSuoxiaoTe? ShuXiMian => ShuXiMianYin.ShuXiMian;
-
-    /// <summary>A paired-slot comparison has already shown its side since the last paired wear.</summary>
-    public bool PeiduiXianPan;
-
     /// <summary>The open popups; entry 0 is the popup being filled.</summary>
     public List<XiTe> XiLie = [];
-
-    /// <summary>The hint panel.</summary>
-    public Node? TishiMian => ShuXiMianYin.TishiMian;
-
-    /// <summary>The hint panel's text.</summary>
-    public Text? TishiWen => ShuXiMianYin.TishiWen;
-
-    /// <summary>The information and hint panels' parts, handed over by the panels.</summary>
-    public ShuXiMianYin ShuXiMianYin = new();
 
     /// <summary>Every open popup starts closing; the list is emptied.</summary>
     public void GuanQuanXi()

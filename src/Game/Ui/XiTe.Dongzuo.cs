@@ -12,7 +12,7 @@ public sealed partial class XiTe
 
     // One click, one call on the owner of the shown object; afterwards every popup closes unless the
     // kind keeps this one open (a use that left the item where it was, a refused discard, a dead button).
-    partial void FenpaiDongzuo(int jian)
+    private void FenpaiDongzuo(int jian)
     {
         if (jian < 0 || jian >= DongzuoLie.Length)
         {
@@ -78,10 +78,10 @@ public sealed partial class XiTe
                 DiKong.Shili.DiuWu(Wei, null);
                 return true;
             case 3:
-                ShoucangShenbing(Wei);
+                ZhuangKong.Shili.ShoucangShenbing(Wei);
                 return true;
             case 4:
-                ShoucangBaojia(Wei);
+                ZhuangKong.Shili.ShoucangBaojia(Wei);
                 return true;
             case 5:
                 bao.ShiYongWu(Wei);
@@ -96,7 +96,7 @@ public sealed partial class XiTe
 
     private bool ChongShiwuDongzuo()
     {
-        QuShiwu(Wei);
+        ChongKong.Shili.QuShiwu(Wei);
         return XiKong.ShiliHuoKong?.ChongShiwuHanPan(Wei) != true;
     }
 
@@ -149,10 +149,10 @@ public sealed partial class XiTe
                 DiKong.Shili.ShanDimianWu(Wei);
                 break;
             case 2:
-                QuWuqiDuanzaoWu(Wei);
+                DiKong.Shili.QuWuqiDuanzaoWu(Wei);
                 break;
             case 3:
-                QuYifuDuanzaoWu(Wei);
+                DiKong.Shili.QuYifuDuanzaoWu(Wei);
                 break;
         }
 
@@ -164,7 +164,7 @@ public sealed partial class XiTe
         switch (dai)
         {
             case 1:
-                QuZhenchong(Wei);
+                ChongKong.Shili.QuZhenchong(Wei);
                 break;
             case 2:
                 BaoKong.Shili.QuShenbing(Wei);
@@ -181,22 +181,4 @@ public sealed partial class XiTe
 
         return true;
     }
-
-    /// <summary>Collects the divine weapon of bag slot <paramref name="wei"/>; the collections answer it.</summary>
-    partial void ShoucangShenbing(int wei);
-
-    /// <summary>Collects the treasure armour of bag slot <paramref name="wei"/>; the collections answer it.</summary>
-    partial void ShoucangBaojia(int wei);
-
-    /// <summary>Food slot <paramref name="wei"/> of the pet on display back into the bag; the pets answer it.</summary>
-    partial void QuShiwu(int wei);
-
-    /// <summary>The stored rare pet of picture <paramref name="tuWei"/> back into the pet list; the pets answer it.</summary>
-    partial void QuZhenchong(int tuWei);
-
-    /// <summary>Weapon-forge slot <paramref name="wei"/> back into the bag; the forge answers it.</summary>
-    partial void QuWuqiDuanzaoWu(int wei);
-
-    /// <summary>Clothing-forge slot <paramref name="wei"/> back into the bag; the forge answers it.</summary>
-    partial void QuYifuDuanzaoWu(int wei);
 }

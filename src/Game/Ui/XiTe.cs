@@ -122,11 +122,8 @@ public sealed partial class XiTe : Component
     /// <summary>The popup's close control: closes every popup.</summary>
     public void GuanXi() => XiKong.ShiliHuoKong?.GuanQuanXi();
 
-    /// <summary>A button of the popup was clicked; what it does comes with the action dispatch.</summary>
+    /// <summary>A button of the popup was clicked: the owner of the shown object acts on it.</summary>
     public void WuPinShiYong(int jian) => FenpaiDongzuo(jian);
-
-    /// <summary>Turns (kind, the button's code) into the owner's action; not built yet, so a button does nothing.</summary>
-    partial void FenpaiDongzuo(int jian);
 
     /// <summary>
     /// Fits the popup to its texts: each shown half stacks its rows, and the popup is as wide as its

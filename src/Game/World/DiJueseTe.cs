@@ -126,9 +126,9 @@ public sealed partial class DiJueseTe : Component
     /// <summary>The refresh at the middle of the switch zoom: panels, HP bar, banner, ground and picture flip.</summary>
     public void GuanDidianYe()
     {
-        LilianHuaZou();
+        DiKong.ShiliHuoKong?.DidianLilian?.HuaDong(false);
         ZhanKong.ShiliHuoKong?.GuaiXueTe?.Xianshi(false);
-        HuanMing();
+        DiKong.ShiliHuoKong?.DidianMing?.HuanMing();
         DiKong.ShiliHuoKong?.ChongShuaDimian();
         KaiFanzhuan();
     }
@@ -225,8 +225,8 @@ public sealed partial class DiJueseTe : Component
 
         ZhanKong.ShiliHuoKong?.GuanZhan();
         di?.DidianYeKuang?.SetActive(false);
-        DiJianHuaChu();
-        GuanDuanzaoKou();
+        di?.DiJian?.HuaDong(true);
+        di?.GuanDuanzaoKou();
         DiTuCeng?.SetActive(true);
         di?.KaiSuofang();
         if (ShuKong.Shili.Fuhuo())
@@ -335,6 +335,26 @@ public sealed partial class DiJueseTe : Component
         }
     }
 
+    // The picture card turns to the new location; at its turn the location is entered and its fight
+    // started when it can be fought in. A view without the card enters at once.
+    private static void KaiFanzhuan()
+    {
+        if (DiKong.ShiliHuoKong is not { } di)
+        {
+            return;
+        }
+
+        if (di.DidianTu is { } ka)
+        {
+            ka.KaiFanzhuan();
+        }
+        else
+        {
+            di.ShuaChangjingTu();
+            di.JinDidianZhan();
+        }
+    }
+
     private static void Suofang(Node? n, float k)
     {
         if (n is not null)
@@ -342,15 +362,4 @@ public sealed partial class DiJueseTe : Component
             n.Rect.LocalScale = new Vector3(k, k, 0f);
         }
     }
-
-    // What the location view's panels and the forge windows supply.
-    partial void LilianHuaZou();
-
-    partial void HuanMing();
-
-    partial void KaiFanzhuan();
-
-    partial void DiJianHuaChu();
-
-    partial void GuanDuanzaoKou();
 }

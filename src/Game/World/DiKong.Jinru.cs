@@ -1,9 +1,12 @@
 using Wanderer.Engine;
+using Wanderer.Engine.Assets;
 using Wanderer.Engine.Ui;
+using Wanderer.Game.Combat;
 
 namespace Wanderer.Game.World;
 
-// The passage between the map and the location view: the avatar and the two frames it zooms.
+// Entering and leaving: the passage between the map and the location view, the avatar and the two
+// frames it zooms, the panels it moves and what entering hands to the fight.
 public sealed partial class DiKong
 {
     /// <summary>Kinds from here on are the special places, which never become the revive point (this kind and above).</summary>
@@ -44,20 +47,79 @@ public sealed partial class DiKong
     public void ChongShuaDimian()
     {
         ChongDimianWei();
-        ShuaDimian(null);
+        ShuaDimian(null, null);
     }
 
-    partial void JinDidianZhiKai() => DiJuese?.JinDidian();
+    // What the location page hands to the fight: the location fought at.
 
-    partial void ZhiKaiDiJian() => DiJian?.ZhiKai();
-
-    partial void XianDiJuese(bool kai) => DiJuese?.Xianshi(kai);
-
-    partial void ChaDidianYeKuang(ref bool kai)
+    /// <summary>
+    /// Enters the hero's current location: its name on the banner and its picture on the card, the
+    /// running fight ended, the location made the fight's, and its fight started when it is a training
+    /// place or still has monsters to meet; then the statistics follow.
+    /// </summary>
+    public void JinDidianZhan()
     {
-        if (DidianYeKuang is { } kuang)
+        if (QuDidianXi() is not { } d)
         {
-            kai = kuang.ActiveSelf;
+            return;
+        }
+
+        if (DidianMing?.MingZi is { } ming)
+        {
+            ming.Content = d.Ming;
+        }
+
+        XianDidianTu(QuDidianTu((int)d.Lei, d.TuWei));
+        var zhan = ZhanKong.ShiliHuoKong;
+        zhan?.GuanZhan();
+        zhan?.ZhanDidian = d;
+        if (zhan is not null && (d.LilianPan || d.GuaiLiang > 0))
+        {
+            zhan.KaiDidianZhan();
+        }
+
+        ShuaDidianShu(null);
+    }
+
+    // The panels of the map and location view that the map controller moves.
+
+    /// <summary>The map-side button panel.</summary>
+    public DiJianTe? DiJian;
+
+    /// <summary>The picture card flipped on a location switch.</summary>
+    public DidianTuTe? DidianTu;
+
+    /// <summary>The three cards of the picture carousel: index 0 the centre card, 1 and 2 the side cards.</summary>
+    public List<DidianTuTe> DidianTuLie = [];
+
+    /// <summary>
+    /// The card a swipe calls in shows the picture after the centre card's in the pictures of the
+    /// current location's kind (the same one when the kind has only one).
+    /// </summary>
+    public void ShuaLaiTu(DidianTuTe zhong, DidianTuTe lai)
+    {
+        ArgumentNullException.ThrowIfNull(zhong);
+        ArgumentNullException.ThrowIfNull(lai);
+        if (lai.Tu is not { } t || QuDidianXi() is not { } d || !DidianTuLeiKu.TryGetValue((int)d.Lei, out var tuLie) || tuLie.Length == 0)
+        {
+            return;
+        }
+
+        int wei = Array.IndexOf(tuLie, zhong.Tu?.Sprite);
+        if (wei < 0)
+        {
+            wei = Math.Max(d.TuWei, 0);
+        }
+
+        t.Sprite = tuLie[(wei + 1) % tuLie.Length];
+    }
+
+    // The location picture card shows the entered location's picture.
+    private void XianDidianTu(Sprite? tu)
+    {
+        if (DidianTu?.Tu is { } t)
+        {
+            t.Sprite = tu;
         }
     }
 }

@@ -240,12 +240,6 @@ public sealed partial class DiKong
         jian.Zi!.Content = ming;
         jian.Anniu?.OnClick.AddListener(dian);
     }
-
-    partial void ShuaNpc() => ShuaNpc(null);
-
-    partial void ShuaNpcJian() => ShuaNpcJian(null);
-
-    partial void ShuaDidianGongneng() => ShuaDidianGongneng(null);
 }
 
 /// <summary>An event button's click: hands the event kind to the map controller.</summary>

@@ -48,7 +48,7 @@ public sealed partial class DidianTuDongTe : Component
         }
 
         DangqianWei = Zuo;
-        Fang();
+        Fang(true);
         StartRoutine(PiaoX!);
         StartRoutine(PiaoY!);
     }
@@ -71,12 +71,30 @@ public sealed partial class DidianTuDongTe : Component
     /// <summary>Steps of phase <paramref name="jieduan"/>: 5 for the flat phases 2 and 5, else <paramref name="n"/>.</summary>
     public static int Bushu(int jieduan, int n) => jieduan is 2 or 5 ? 5 : n;
 
-    private void Fang()
+    // The picture follows the drift once it has moved by a window pixel: a step is a fifth of a pixel,
+    // and a redraw for each would cost a frame that shows the same picture. The drift itself runs on
+    // in DangqianWei, so the picture never lags it by more than a pixel.
+    private void Fang(bool jiu = false)
     {
-        if ((Tu ?? Node) is { } tu)
+        if ((Tu ?? Node) is not { } tu)
         {
-            tu.Rect.AnchoredPosition = DangqianWei;
+            return;
         }
+
+        Vector2 xian = tu.Rect.AnchoredPosition;
+        float xiangsu = Scene?.WindowPixelsPerUnit ?? 0f;
+        if (!jiu && xiangsu > 0f && tu.Parent is { } fu)
+        {
+            System.Numerics.Matrix3x2 m = fu.Rect.WorldMatrix;
+            float dx = MathF.Abs(DangqianWei.X - xian.X) * MathF.Abs(m.M11) * xiangsu;
+            float dy = MathF.Abs(DangqianWei.Y - xian.Y) * MathF.Abs(m.M22) * xiangsu;
+            if (dx < 1f && dy < 1f)
+            {
+                return;
+            }
+        }
+
+        tu.Rect.AnchoredPosition = DangqianWei;
     }
 
     private IEnumerator Piao(bool x)

@@ -184,4 +184,12 @@ public sealed partial class NpcKong
 
         return ++NpcZong.NpcHaoXian;
     }
+
+    // What the registry keeps for the whole run; it starts empty at every start of the game.
+
+    /// <summary>The live NPCs by id.</summary>
+    public Dictionary<int, NpcXi> NpcLie = [];
+
+    /// <summary>The registry's master record: summaries, free ids and the highest id issued. Never stored.</summary>
+    public NpcZongDangChu NpcZong = new();
 }

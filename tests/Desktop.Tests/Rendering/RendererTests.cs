@@ -100,6 +100,19 @@ public sealed class RendererTests
         text.Alignment = TextAlignment.MiddleCenter;
         text.Color = Color.White;
 
+        // A picture, a picture too wide for the atlas (a texture of its own) over its right half, then
+        // another picture of the first one's page over the wide one's right end: grouped by texture,
+        // the three must still show in this order.
+        Sprite wide = pictures.Add("test/wide-green", new PixelImage(600, 1, [.. Enumerable.Range(0, 600).SelectMany(_ => new byte[] { 0, 255, 0, 255 })]));
+        Paint(Box(scene, "page-first", 220, 920, 80, 80), Color.White).Sprite = redBlue;
+        Paint(Box(scene, "own-texture-between", 260, 940, 80, 40), Color.White).Sprite = wide;
+        Paint(Box(scene, "page-after", 320, 920, 80, 80), Color.White).Sprite = redBlue;
+
+        // The red and blue picture stretched under an opaque green cover: what shows of it on either
+        // side keeps its own part of the picture.
+        Paint(Box(scene, "covered", 220, 1010, 260, 80), Color.White).Sprite = redBlue;
+        Paint(Box(scene, "cover", 300, 1000, 120, 100), Green);
+
         Text wrapped = Box(scene, "wrapped", 0, 100, 400, 400).AddComponent<Text>();
         wrapped.Content = "时空行者时空行者";
         wrapped.FontSize = 100;
@@ -177,6 +190,13 @@ public sealed class RendererTests
             Expect("below and left of the masks", 850, 1430, (0, 0, 0));
             Expect("right of the masks", 1070, 1500, (0, 0, 0));
             Expect("drawn after the masks: whole", 1030, 1640, (0, 0, 255));
+            Expect("a picture of a page", 240, 960, (255, 0, 0), 40);
+            Expect("a picture of its own texture over that one", 280, 960, (0, 255, 0));
+            Expect("a picture of the first one's page over it", 330, 960, (255, 0, 0), 40);
+            Expect("that picture's own right half", 380, 960, (0, 0, 255), 40);
+            Expect("left of the cover: the picture's red half", 290, 1050, (255, 0, 0), 40);
+            Expect("the cover", 360, 1050, (0, 255, 0));
+            Expect("right of the cover: the picture's blue half", 430, 1050, (0, 0, 255), 40);
             Assert.True(failures.Count == 0, string.Join("\n", failures));
 
             // Rich text: red ink on the left of the centre, blue on the right, none white.
@@ -214,8 +234,8 @@ public sealed class RendererTests
             Assert.Empty(warnings);
 
             // One window per test process (a second one in the same process crashes), so this run also
-            // carries pictures named ahead; the scene's own picture is the red and blue one.
-            PicturesAhead.Check(ahead, client, drawingThread, otherPictures: 1);
+            // carries pictures named ahead; the scene's own pictures are the red and blue one and the wide green one.
+            PicturesAhead.Check(ahead, client, drawingThread, otherPictures: 2);
         }
         finally
         {

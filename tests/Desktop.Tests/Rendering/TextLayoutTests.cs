@@ -102,4 +102,21 @@ public class TextLayoutTests
         Assert.Empty(layout.Pieces);
         Assert.Equal(1, layout.LineCount);
     }
+
+    // A layout used again for a shorter or longer text keeps nothing of the text before.
+    [Theory]
+    [InlineData("时空行者时空行者时空\n甲乙", "-12")]
+    [InlineData("-12", "ab cd efgh ijk\n时空")]
+    [InlineData("甲\n\n乙", "")]
+    public void ALayoutUsedAgainHoldsOnlyTheNewText(string before, string after)
+    {
+        TextLayout reused = TextLayout.Build([Run(before), Run("尾", 30f)], 100f, 200f, 0.5f, 0.5f, true, Measure);
+
+        TextLayout again = TextLayout.Build(reused, [Run(after)], 100f, 200f, 0.5f, 0.5f, true, Measure);
+        TextLayout fresh = TextLayout.Build([Run(after)], 100f, 200f, 0.5f, 0.5f, true, Measure);
+
+        Assert.Same(reused, again);
+        Assert.Equal(fresh.Pieces, again.Pieces);
+        Assert.Equal((fresh.LineCount, fresh.Width, fresh.Height), (again.LineCount, again.Width, again.Height));
+    }
 }

@@ -302,6 +302,39 @@ public class DidianMianbanTests
         }
     }
 
+    public static TheoryData<float, int, float, float, bool> PiaoXiangsuLie => new()
+    {
+        // window pixels per canvas unit, frames, picture x and y then, redraw asked in the last two frames
+        { 0.5f, 8, 10f, 20f, false },        // five steps: 1.8 units, under the 2 of a pixel
+        { 0.5f, 10, 7.84f, 18.875f, true },  // x's sixth step makes 2.16: the picture jumps to the drift (y still at its fifth step)
+        { 1f, 4, 8.92f, 19.55f, true },      // a 1080 window: x's third step passes 1 unit
+        { 0f, 2, 9.28f, 19.55f, true },      // not shown in pixels: every step moves the picture
+    };
+
+    // x starts in its flat phase (0.36 a step) and y in its flat phase 5 (0.225 a step); in a frame x
+    // steps first, so a jump x makes shows y as its step before left it.
+    [Theory]
+    [MemberData(nameof(PiaoXiangsuLie))]
+    public void TheDriftMovesThePictureOnlyOnceItHasMovedByAWindowPixel(float xiangsu, int zhen, float x, float y, bool qing)
+    {
+        var (host, piao) = Mian<DidianTuDongTe>(false);
+        host.Scene.WindowPixelsPerUnit = xiangsu;
+        Suiji.Yuan = GuizeSuiji.Di().Zheng(2, 5);
+        piao.Zuo = new Vector2(10f, 20f);
+        piao.Node.SetActive(true);
+
+        host.StepFrames(zhen - 2);
+        host.Scene.ClearRedraw();
+        host.StepFrames(2);
+
+        int bu = (zhen / 2) + 1;
+        Assert.Equal(10f - (0.36f * bu), piao.DangqianWei.X, 4);
+        Assert.Equal(20f - (0.225f * bu), piao.DangqianWei.Y, 4);
+        Assert.Equal(x, piao.Node.Rect.AnchoredPosition.X, 4);
+        Assert.Equal(y, piao.Node.Rect.AnchoredPosition.Y, 4);
+        Assert.Equal(qing, host.Scene.NeedsRedraw);
+    }
+
     [Fact]
     public void ALaterActivationPutsThePictureHomeAndResumesEachAxisInItsPhase()
     {

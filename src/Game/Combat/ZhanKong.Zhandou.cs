@@ -9,6 +9,16 @@ namespace Wanderer.Game.Combat;
 // Starting, pausing and ending fights.
 public sealed partial class ZhanKong
 {
+    /// <summary>The fight view, shown while a fight runs.</summary>
+    public Node? ZhanKuang => JiemianYin.ZhanKuang;
+
+    /// <summary>The death panel, shown by the hero's death sequence.</summary>
+    public Node? SiwangKou
+    {
+        get => JiemianYin.SiwangKou;
+        set => JiemianYin.SiwangKou = value;
+    }
+
     private const string LanzhuWen = "当前敌人拦住了你";
 
     /// <summary>Raised by <see cref="TingZhan"/>, after the routines have stopped.</summary>
@@ -33,7 +43,7 @@ public sealed partial class ZhanKong
     {
         LilianPan = true;
         ZhanKuang?.SetActive(true);
-        HuaLilianKou(true);
+        DiKong.ShiliHuoKong?.DidianLilian?.HuaDong(true);
         KaiXueTiao();
         Kai(ref ChuGuaiXie, ChuGuai(), true);
         Kai(ref JueseGongjiXie, JueseGongji(), true);
@@ -79,7 +89,7 @@ public sealed partial class ZhanKong
                 c.TuiChang();
             }
 
-            HuaLilianKou(true);
+            DiKong.ShiliHuoKong?.DidianLilian?.HuaDong(true);
             KaiXueTiao();
             ZhanMiaobiao.Start();
         }
@@ -155,7 +165,4 @@ public sealed partial class ZhanKong
         GuaiXueTe?.Qingkong();
         GuaiXueTe?.Xianshi(true);
     }
-
-    // The location's training panel slides with the fight; it belongs to the location view panels.
-    partial void HuaLilianKou(bool kai);
 }

@@ -1,20 +1,23 @@
 using System.Collections;
 using Wanderer.Game.Core;
+using Wanderer.Game.World;
 
-namespace Wanderer.Game.World;
+namespace Wanderer;
 
-// The screenshot sample of the people and functions tabs: sample visitors and events held in memory
-// only, on a record dated ahead so that no draw replaces it or stores it.
-public sealed partial class DiKong
+/// <summary>
+/// The "people" and "functions" samples: sample visitors and events held in memory only, on a record
+/// dated ahead so that no draw replaces it or stores it.
+/// </summary>
+internal static class NpcYangben
 {
-    public static IEnumerator NpcYangben(bool ren)
+    public static IEnumerator Hua(bool ren)
     {
         while (!GongshiKu.WangluoPan)
         {
             yield return null;
         }
 
-        var di = Shili;
+        var di = DiKong.Shili;
         var kong = NpcKong.Shili;
         double shi = ShuKong.Shili.ShuJu.ShiYou;
         var ji = new DiShijian { Shi = shi + 86400 };

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Wanderer.Engine;
+using Wanderer.Engine.Ui;
 using Wanderer.Game.Art;
 using Wanderer.Game.Core;
 using Wanderer.Game.World;
@@ -10,6 +11,18 @@ namespace Wanderer.Game.Combat;
 // Filling the slots: the location spawn, the single opponent and the placement of one monster.
 public sealed partial class ZhanKong
 {
+    /// <summary>Monster picture per slot.</summary>
+    public Image?[] GuaiTuLie => JiemianYin.GuaiTuLie;
+
+    /// <summary>Mutation label per slot.</summary>
+    public Text?[] BianyiWenLie => JiemianYin.BianyiWenLie;
+
+    /// <summary>Engine time of the last special-spawn roll.</summary>
+    public double TeshuShi;
+
+    /// <summary>Seconds between special-spawn rolls.</summary>
+    public int TeshuJiange = 5;
+
     /// <summary>The special monsters; every template id from <see cref="TeshuQi"/> up has stage 7.</summary>
     public const int TeshuHao1 = 50001, TeshuHao2 = 50002, TeshuQi = 50000;
 

@@ -1,11 +1,20 @@
 using System.Diagnostics.CodeAnalysis;
+using Wanderer.Engine.Platform;
+using Wanderer.Engine.Ui;
 using Wanderer.Game.Combat;
+using Wanderer.Game.Items;
 using Wanderer.Game.Save;
+using Wanderer.Game.Ui;
 
 namespace Wanderer.Game.Core;
 
+// The player record: a new hero and its first pet, a loaded record taken into memory, and the
+// restart to a new character.
 public sealed partial class ShuKong
 {
+    /// <summary>The device's unique identifier; the scene builder sets it.</summary>
+    public string ShebeiBiaoshi = "";
+
     /// <summary>Monster template id of the first pet of a new game.</summary>
     public const int ChushiChongHao = 10001;
 

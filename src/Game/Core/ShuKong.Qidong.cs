@@ -7,8 +7,13 @@ using Wanderer.Game.Save;
 
 namespace Wanderer.Game.Core;
 
+// Start-up: the item and monster templates, the save root, the player record loaded (or the new-game
+// screen shown when it cannot be) and the indexes that follow it.
 public sealed partial class ShuKong
 {
+    /// <summary>On-screen text the save root (and save failures) are appended to.</summary>
+    public Text? CuowuWen;
+
     /// <summary>The three plain monster folders, loaded before the rare-pet areas.</summary>
     public static readonly string[] PuGuaiMuluLie = ["Guai/Xiaoguai", "Guai/Jingying", "Guai/Boss/5道路"];
 
@@ -51,9 +56,6 @@ public sealed partial class ShuKong
 
     /// <summary>The persistent data folder, wiped at every start.</summary>
     public string ChijiuLujing => Lujing?.PersistentDataPath ?? throw new InvalidOperationException("the application's folders are not set");
-
-    /// <summary>The device's unique identifier; the scene builder sets it.</summary>
-    public string ShebeiBiaoshi = "";
 
     /// <summary>
     /// The player controller's boot: templates, rare-pet areas, new-game defaults, save root, then the

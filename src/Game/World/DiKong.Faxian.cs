@@ -1,5 +1,4 @@
 using Wanderer.Engine.Assets;
-using Wanderer.Game.Art;
 using Wanderer.Game.Core;
 using Wanderer.Game.Save;
 
@@ -142,7 +141,7 @@ public sealed partial class DiKong
         }
         else if (DidianYeWei == 2)
         {
-            ShuaDidianGongneng();
+            ShuaDidianGongneng(null);
         }
 
         if (DidianYeWei == 0)
@@ -165,9 +164,6 @@ public sealed partial class DiKong
         99005 => "帮",
         _ => "教",
     };
-
-    // The functions page (forges, shops) belongs to the visits and events of a location.
-    partial void ShuaDidianGongneng();
 
     // 帮 on a road; in the wild one kind of two, the first when a draw in [0, 500) is 400 or more.
     private static int TeshuDidianLei(int k)

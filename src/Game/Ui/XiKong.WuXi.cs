@@ -1,3 +1,6 @@
+using Wanderer.Engine;
+using Wanderer.Engine.Ui;
+using Wanderer.Game.Combat;
 using Wanderer.Game.Core;
 using Wanderer.Game.Items;
 using Wanderer.Game.World;
@@ -6,6 +9,9 @@ namespace Wanderer.Game.Ui;
 
 public sealed partial class XiKong
 {
+    /// <summary>A paired-slot comparison has already shown its side since the last paired wear.</summary>
+    public bool PeiduiXianPan;
+
     /// <summary>Popup kinds.</summary>
     public const int BaoLei = 1, ChongShiwuLei = 2, JiLei = 3, ZhuangLei = 4, DimianLei = 5, ShoucangLei = 6;
 
@@ -92,8 +98,7 @@ public sealed partial class XiKong
     /// <summary>The popup of food slot <paramref name="wei"/> of the pet on display.</summary>
     public void KaiChongShiwuXi(int wei)
     {
-        int chong = -1;
-        QuXianChong(ref chong);
+        int chong = ChongKong.ShiliHuoKong?.DangChongWei ?? -1;
         if (chong < 0 || chong >= Shu.ChongLie.Length || Shu.ChongLie[chong].Shiwu is not { } shiwu
             || wei < 0 || wei >= shiwu.Length || !shiwu[wei].TouPan || KaiXi() is not { } xi)
         {
@@ -152,9 +157,7 @@ public sealed partial class XiKong
     /// <summary>The popup of ground slot <paramref name="wei"/> of the ground area on show.</summary>
     public void KaiDimianWuXi(int wei)
     {
-        Wu w = default;
-        ChaDimianWu(wei, ref w);
-        KaiDimianWuXi(wei, w);
+        KaiDimianWuXi(wei, DiKong.Shili.ChaDimianWu(wei, null));
     }
 
     /// <summary>The popup of ground item <paramref name="w"/> in ground slot <paramref name="wei"/>.</summary>
@@ -167,12 +170,7 @@ public sealed partial class XiKong
 
         xi.XiLei = DimianLei;
         xi.Wei = wei;
-        Kan(xi, w, () =>
-        {
-            Wu xian = default;
-            ChaDimianWu(wei, ref xian);
-            return xian;
-        });
+        Kan(xi, w, () => DiKong.Shili.ChaDimianWu(wei, null));
         xi.DimianWei = (int)(DiKong.ShiliHuoKong?.DimianWei ?? 0);
         Jian(xi, 0, "拾取", 0);
         Jian(xi, 2, "销毁", 1);
@@ -247,12 +245,6 @@ public sealed partial class XiKong
         Qi(xi);
     }
 
-    /// <summary>Where the pet on display sits in the pet list; the pet screens answer it (-1: none).</summary>
-    partial void QuXianChong(ref int chongWei);
-
-    /// <summary>The item in ground slot <paramref name="wei"/> of the ground on show; the ground items answer it.</summary>
-    partial void ChaDimianWu(int wei, ref Wu wu);
-
     private void KaiCaoXi(Func<Wu[]> quLie, int wei, int lei, string jian, int dongzuo)
     {
         var lie = quLie();
@@ -279,8 +271,7 @@ public sealed partial class XiKong
     // Food slot wei of the pet on display now; empty when no pet is shown or the slot does not exist.
     private Wu XianChongShiwu(int wei)
     {
-        int chong = -1;
-        QuXianChong(ref chong);
+        int chong = ChongKong.ShiliHuoKong?.DangChongWei ?? -1;
         return chong >= 0 && chong < Shu.ChongLie.Length && Shu.ChongLie[chong].Shiwu is { } shiwu && wei >= 0 && wei < shiwu.Length
             ? shiwu[wei]
             : default;
@@ -466,5 +457,13 @@ public sealed partial class XiKong
     {
         xi.PaiBan();
         xi.Yunxing(true);
+    }
+
+    /// <summary>Whether food slot <paramref name="wei"/> of the pet on display still holds an item.</summary>
+    public bool ChongShiwuHanPan(int wei)
+    {
+        int chong = ChongKong.ShiliHuoKong?.DangChongWei ?? -1;
+        return chong >= 0 && chong < Shu.ChongLie.Length && Shu.ChongLie[chong].Shiwu is { } shiwu
+            && wei >= 0 && wei < shiwu.Length && shiwu[wei].TouPan;
     }
 }

@@ -1,6 +1,0 @@
-namespace Wanderer.Game.Ui;
-
-public sealed partial class HuanYeFanzhuanTe
-{
-    partial void GuanXi() => XiKong.ShiliHuoKong?.GuanQuanXi();
-}

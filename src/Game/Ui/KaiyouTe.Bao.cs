@@ -1,8 +1,0 @@
-using Wanderer.Game.Items;
-
-namespace Wanderer.Game.Ui;
-
-public sealed partial class KaiyouTe
-{
-    partial void BaoShuaYe() => BaoKong.Shili.ShuaBaoYe();
-}
