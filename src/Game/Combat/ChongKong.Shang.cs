@@ -8,13 +8,13 @@ namespace Wanderer.Game.Combat;
 // The two battle slots: pets in them add their stats to the hero's.
 public sealed partial class ChongKong
 {
-    public Text? CanzhanWen;
+    public Text? CanzhanWen => JiemianYin.CanzhanWen;
 
     /// <summary>The button to the rare-pet collection.</summary>
-    public Node? ShoucangJian;
+    public Node? ShoucangJian => JiemianYin.ShoucangJian;
 
     /// <summary>The in-battle mark of the detail card.</summary>
-    public Node? ShangBiao;
+    public Node? ShangBiao => JiemianYin.ShangBiao;
 
     /// <summary>Battle button text while the shown pet rests.</summary>
     public const string CanzhanZi = "参战";
@@ -26,7 +26,7 @@ public sealed partial class ChongKong
     public int ChongShangTiWei;
 
     /// <summary>The battle display: the two battle pets' pictures and their entrance and exit.</summary>
-    public ChongShangTe? ChongShangXian;
+    public ChongShangTe? ChongShangXian => JiemianYin.ShangXian;
 
     /// <summary>The battle slot the battle display last acted on.</summary>
     public int ShangWei;

@@ -15,54 +15,57 @@ public sealed partial class ChongKong
     /// <summary>The tint of an inner-core bar that is not full yet.</summary>
     public static readonly Color NeidanWeiManSe = new(0.85f, 0.85f, 0.85f, 1f);
 
+    /// <summary>The pet page's views, handed over by the page.</summary>
+    public ChongJiemianYin JiemianYin = new();
+
     /// <summary>The pet page; its food runs out under open popups only while it is shown.</summary>
-    public Node? ChongKou;
+    public Node? ChongKou => JiemianYin.Ye;
 
     /// <summary>The detail area, hidden while the shown slot is empty.</summary>
-    public Node? ChongXiMian;
+    public Node? ChongXiMian => JiemianYin.XiMian;
 
-    public Image? ChongTu;
-    public Text? MingWen;
-    public Text? PinWen;
-    public Text? XueWen;
-    public Text? GongjiWen;
-    public Text? FangyuWen;
-    public Text? JiqiaoWen;
-    public Text? ShenfaWen;
-    public Text? GangqiWen;
-    public Text? NeiqiWen;
-    public Text? XishuWen;
-    public Text? BianyiWen;
+    public Image? ChongTu => JiemianYin.ChongTu;
+    public Text? MingWen => JiemianYin.MingWen;
+    public Text? PinWen => JiemianYin.PinWen;
+    public Text? XueWen => JiemianYin.XueWen;
+    public Text? GongjiWen => JiemianYin.GongjiWen;
+    public Text? FangyuWen => JiemianYin.FangyuWen;
+    public Text? JiqiaoWen => JiemianYin.JiqiaoWen;
+    public Text? ShenfaWen => JiemianYin.ShenfaWen;
+    public Text? GangqiWen => JiemianYin.GangqiWen;
+    public Text? NeiqiWen => JiemianYin.NeiqiWen;
+    public Text? XishuWen => JiemianYin.XishuWen;
+    public Text? BianyiWen => JiemianYin.BianyiWen;
 
     /// <summary>The stage bar's fill.</summary>
-    public Image? JiejiTiao;
+    public Image? JiejiTiao => JiemianYin.JiejiTiao;
 
     /// <summary>The inner-core bar's fill.</summary>
-    public Image? NeidanTu;
+    public Image? NeidanTu => JiemianYin.NeidanTu;
 
     /// <summary>The inner-core bar's five sprites by grade band: below 1, 4, 7, 10, and from 10 on.</summary>
-    public Sprite?[] NeidanTuLie = new Sprite?[5];
+    public Sprite?[] NeidanTuLie => JiemianYin.NeidanTuLie;
 
     /// <summary>The page flip of the pet pages.</summary>
-    public FanzhuanTe? ChongFanzhuan;
+    public FanzhuanTe? ChongFanzhuan => JiemianYin.Fanzhuan;
 
     /// <summary>The detail card's picture, dragged onto the pet row to move the pet.</summary>
-    public ChongWuTuoTe? ChongKa;
+    public ChongWuTuoTe? ChongKa => JiemianYin.Ka;
 
     /// <summary>Mark of a full core of grade 12.</summary>
-    public Node? NeidanManTu;
+    public Node? NeidanManTu => JiemianYin.NeidanManTu;
 
-    public Image?[] ShiwuTuLie = new Image?[Chong.ShiwuLiang];
-    public Node?[] ShiwuKouLie = new Node?[Chong.ShiwuLiang];
+    public Image?[] ShiwuTuLie => JiemianYin.ShiwuTuLie;
+    public Node?[] ShiwuKouLie => JiemianYin.ShiwuKouLie;
 
     /// <summary>Per pet slot: picture, name line, in-battle mark and the frame of the shown slot.</summary>
-    public Image?[] WeiTuLie = new Image?[ShuJu.ChongLiang];
-    public Text?[] WeiMingLie = new Text?[ShuJu.ChongLiang];
-    public Node?[] WeiShangLie = new Node?[ShuJu.ChongLiang];
-    public Node?[] WeiXuanLie = new Node?[ShuJu.ChongLiang];
+    public Image?[] WeiTuLie => JiemianYin.WeiTuLie;
+    public Text?[] WeiMingLie => JiemianYin.WeiMingLie;
+    public Node?[] WeiShangLie => JiemianYin.WeiShangLie;
+    public Node?[] WeiXuanLie => JiemianYin.WeiXuanLie;
 
     /// <summary>Per battle slot: the name of the pet in it.</summary>
-    public Text?[] ShangMingLie = new Text?[2];
+    public Text?[] ShangMingLie => JiemianYin.ShangMingLie;
 
     /// <summary>Shows pet page <paramref name="n"/> with the page flip, which redraws the card while it stands edge-on; the same page again only with <paramref name="qiangzhi"/>.</summary>
     public void GaiChongYe(int n, bool qiangzhi)

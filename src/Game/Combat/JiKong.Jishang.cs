@@ -8,12 +8,16 @@ namespace Wanderer.Game.Combat;
 // The loadout pages: equipping, removing, placing and swapping, the page totals and their refresh.
 public sealed partial class JiKong
 {
-    public Text?[] JiShangMingLie = new Text?[YeWeiLiang];
+    public Text?[] JiShangMingLie => JiemianYin.JiShangMingLie;
 
     public Text?[] JiShangShuoLie = new Text?[YeWeiLiang];
 
     /// <summary>Total trigger probability of the shown page.</summary>
-    public Text? JiShangGailvWen;
+    public Text? JiShangGailvWen
+    {
+        get => JiemianYin.JiShangGailvWen;
+        set => JiemianYin.JiShangGailvWen = value;
+    }
 
     /// <summary>Puts learned slot <paramref name="s"/> on the lowest free entry of the shown page; false when it is already there or the page is full.</summary>
     public bool ShangJi(int s)

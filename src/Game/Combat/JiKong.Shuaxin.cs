@@ -9,7 +9,7 @@ namespace Wanderer.Game.Combat;
 // The skill description, the refresh of the learned list, the list pages and the start of play.
 public sealed partial class JiKong
 {
-    public Text?[] JiMingLie = new Text?[JiWeiLiang];
+    public Text?[] JiMingLie => JiemianYin.JiMingLie;
 
     public Text?[] JiShuoLie = new Text?[JiWeiLiang];
 

@@ -13,10 +13,10 @@ public sealed partial class JiKong
     public float[] JiShangGailvLie = new float[2];
 
     /// <summary>Realm grade texts of the four tracks.</summary>
-    public Text?[] JingjieWenLie = new Text?[ShuJu.JingjieLiang];
+    public Text?[] JingjieWenLie => JiemianYin.JingjieWenLie;
 
     /// <summary>Cultivation efficiency texts of the four tracks.</summary>
-    public Text?[] XiulianXiaolvWenLie = new Text?[ShuJu.JingjieLiang];
+    public Text?[] XiulianXiaolvWenLie => JiemianYin.XiulianXiaolvWenLie;
 
     /// <summary>
     /// Efficiency of track <paramref name="c"/> (-1 for all four): 0.2 times the realm efficiency of each

@@ -24,17 +24,20 @@ public sealed partial class JiKong : DanliJu<JiKong>
     /// <summary>The loadout page shown; every loadout operation acts on it. Not saved.</summary>
     public int JiShangYe;
 
+    /// <summary>The skill page's views, handed over by the page.</summary>
+    public WuxueJiemianYin JiemianYin = new();
+
     /// <summary>Icons, names and descriptions of the learned slots 0..25.</summary>
-    public Image?[] JiTuLie = new Image?[JiWeiLiang];
+    public Image?[] JiTuLie => JiemianYin.JiTuLie;
 
     /// <summary>Icons, names and descriptions of the ten entries of the shown loadout page.</summary>
-    public Image?[] JiShangTuLie = new Image?[YeWeiLiang];
+    public Image?[] JiShangTuLie => JiemianYin.JiShangTuLie;
 
     /// <summary>The four realm bars (fill 0..1).</summary>
-    public Image?[] JingjieTiaoLie = new Image?[ShuJu.JingjieLiang];
+    public Image?[] JingjieTiaoLie => JiemianYin.JingjieTiaoLie;
 
     /// <summary>The flip of the skill windows.</summary>
-    public JiYeFanzhuanTe? JiFanzhuan;
+    public JiYeFanzhuanTe? JiFanzhuan => JiemianYin.JiFanzhuan;
 
     private static ShuJu Shu => ShuKong.Shili.ShuJu;
 

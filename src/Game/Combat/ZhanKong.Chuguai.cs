@@ -12,10 +12,10 @@ namespace Wanderer.Game.Combat;
 public sealed partial class ZhanKong
 {
     /// <summary>Monster picture per slot.</summary>
-    public Image?[] GuaiTuLie = new Image?[WeiShu];
+    public Image?[] GuaiTuLie => JiemianYin.GuaiTuLie;
 
     /// <summary>Mutation label per slot.</summary>
-    public Text?[] BianyiWenLie = new Text?[WeiShu];
+    public Text?[] BianyiWenLie => JiemianYin.BianyiWenLie;
 
     /// <summary>Engine time of the last special-spawn roll.</summary>
     public double TeshuShi;

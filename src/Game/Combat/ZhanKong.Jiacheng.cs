@@ -15,11 +15,14 @@ public sealed partial class ZhanKong
     public static readonly int[] WudaoShangxianLie = [25, 16, 8, 12, 12, 12, 12, 25];
 
     /// <summary>The offer panel, its two texts (current, offered) and its accept button.</summary>
-    public FangdaSuoxiaoTe? JiachengKou;
+    public FangdaSuoxiaoTe? JiachengKou => JiachengYin.Kou;
 
-    public Text?[] JiachengWenLie = new Text?[2];
+    public Text?[] JiachengWenLie => JiachengYin.WenLie;
 
-    public Button? JiachengJian;
+    public Button? JiachengJian => JiachengYin.Jian;
+
+    /// <summary>The offer panel's parts, handed over by the panel.</summary>
+    public JiachengJiemianYin JiachengYin = new();
 
     /// <summary>The offer the accept button takes: the one shown last.</summary>
     public (int Wei, int Dengji, int Zhi) JiachengBang;

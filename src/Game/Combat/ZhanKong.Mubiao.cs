@@ -8,7 +8,7 @@ namespace Wanderer.Game.Combat;
 public sealed partial class ZhanKong
 {
     /// <summary>The target marker, with its three mode icons as children 0..2 of its "Tubiao" node.</summary>
-    public Node? BiaojiMoban;
+    public Node? BiaojiMoban => JiemianYin.BiaojiMoban;
 
     /// <summary>Live target markers.</summary>
     public List<Node> BiaojiLie = [];

@@ -10,7 +10,7 @@ namespace Wanderer.Game.Combat;
 public sealed partial class ZhanKong
 {
     /// <summary>The floating damage number.</summary>
-    public DiaoxueTe? DiaoxueMoban;
+    public DiaoxueTe? DiaoxueMoban => JiemianYin.DiaoxueMoban;
 
     /// <summary>Spark colours of a critical hit, a lucky critical hit and a lucky hit.</summary>
     public static readonly Color BaojiSe = new(1f, 0f, 0.75f, 1f), YingBaojiSe = new(1f, 0f, 0f, 1f), YingSe = new(0f, 0f, 1f, 1f);

@@ -10,10 +10,14 @@ namespace Wanderer.Game.Combat;
 public sealed partial class ZhanKong
 {
     /// <summary>The fight view, shown while a fight runs.</summary>
-    public Node? ZhanKuang;
+    public Node? ZhanKuang => JiemianYin.ZhanKuang;
 
     /// <summary>The death panel, shown by the hero's death sequence.</summary>
-    public Node? SiwangKou;
+    public Node? SiwangKou
+    {
+        get => JiemianYin.SiwangKou;
+        set => JiemianYin.SiwangKou = value;
+    }
 
     private const string LanzhuWen = "当前敌人拦住了你";
 

@@ -32,7 +32,7 @@ public sealed partial class ZhanKong
     public double ZhuaNeng = ZhuaNengMan;
 
     /// <summary>The energy fill: energy / 60.</summary>
-    public Image? ZhuaNengTiao;
+    public Image? ZhuaNengTiao => JiemianYin.ZhuaNengTiao;
 
     /// <summary>The capture routine is idle.</summary>
     public bool ZhuaKongPan = true;

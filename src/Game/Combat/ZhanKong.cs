@@ -20,14 +20,17 @@ public sealed partial class ZhanKong : DanliJu<ZhanKong>
     /// <summary>Live record of the location being fought at.</summary>
     public DidianXi? ZhanDidian;
 
+    /// <summary>The fight view's parts, handed over by the view.</summary>
+    public ZhandouJiemianYin JiemianYin = new();
+
     /// <summary>The slot objects.</summary>
-    public Node?[] GuaiWeiLie = new Node?[WeiShu];
+    public Node?[] GuaiWeiLie => JiemianYin.GuaiWeiLie;
 
     /// <summary>Slot components: their free and alive flags are the slot state.</summary>
-    public GuaiChuchangTe?[] ChuchangLie = new GuaiChuchangTe?[WeiShu];
+    public GuaiChuchangTe?[] ChuchangLie => JiemianYin.ChuchangLie;
 
     /// <summary>Hit flash per slot.</summary>
-    public GuaiShoushangTe?[] ShoushangLie = new GuaiShoushangTe?[WeiShu];
+    public GuaiShoushangTe?[] ShoushangLie => JiemianYin.ShoushangLie;
 
     /// <summary>Current HP per slot.</summary>
     public double[] GuaiXueLie = new double[WeiShu];
@@ -35,11 +38,14 @@ public sealed partial class ZhanKong : DanliJu<ZhanKong>
     /// <summary>Monster record per slot.</summary>
     public GuaiXi[] GuaiXiLie = NewGuaiLie();
 
-    /// <summary>Spark of the hero's hits, of the monsters' hits, and the floating number.</summary>
-    public PugongTe? PugongMoban, GuaiPugongMoban;
+    /// <summary>Spark of the hero's hits.</summary>
+    public PugongTe? PugongMoban => JiemianYin.PugongMoban;
+
+    /// <summary>Spark of the monsters' hits.</summary>
+    public PugongTe? GuaiPugongMoban => JiemianYin.GuaiPugongMoban;
 
     /// <summary>HP bar of the current target.</summary>
-    public ZhanGuaiXueTe? GuaiXueTe;
+    public ZhanGuaiXueTe? GuaiXueTe => JiemianYin.GuaiXueTe;
 
     /// <summary>Attack mode: 0 attack, 1 capture, 2 hold.</summary>
     public int GongjiNeng;
@@ -48,13 +54,13 @@ public sealed partial class ZhanKong : DanliJu<ZhanKong>
     public int GongjiMu = -1;
 
     /// <summary>Parent of sparks and numbers over each slot.</summary>
-    public Node?[] GuaiTexiaoWeiLie = new Node?[WeiShu];
+    public Node?[] GuaiTexiaoWeiLie => JiemianYin.GuaiTexiaoWeiLie;
 
     /// <summary>Parent of sparks and numbers over the hero.</summary>
-    public Node? JueseTexiaoWei;
+    public Node? JueseTexiaoWei => JiemianYin.JueseTexiaoWei;
 
     /// <summary>The swinging weapon effect.</summary>
-    public Ui.WuqiGongjiTe? GongjiTe;
+    public Ui.WuqiGongjiTe? GongjiTe => JiemianYin.GongjiTe;
 
     /// <summary>The effect rectangle of the swinging weapon.</summary>
     public RectTransform? GongjiTeKuang => GongjiTe?.TeKuang;

@@ -8,15 +8,6 @@ namespace Wanderer.Game.Core;
 // built; until then every write is skipped.
 public sealed partial class ShuKong
 {
-    public Image? XueTiao;
-    public Text? XueWen;
-
-    public Text? DengjiWen;
-    public Text? ShenbingShuWen;
-    public Text? BaojiaShuWen;
-    public Text? JuexueShuWen;
-    public Text? ZhenchongShuWen;
-
     /// <summary>Divine-weapon count, then the attack it feeds.</summary>
     public void ShuaShenbingShu()
     {
@@ -96,9 +87,6 @@ public sealed partial class ShuKong
     }
 
     // The age label the game clock refreshes.
-
-    /// <summary>The hero's age label.</summary>
-    public Text? NianlingWen;
 
     /// <summary>Writes the hero's age, as N followed by "岁", into the age label.</summary>
     public void ShuaNianling()

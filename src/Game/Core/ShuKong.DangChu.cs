@@ -12,17 +12,6 @@ namespace Wanderer.Game.Core;
 // restart to a new character.
 public sealed partial class ShuKong
 {
-    /// <summary>The swap that brings the new-character panel in after a restart.</summary>
-    public SuoFangTe? ChuangjianSuofang;
-
-    /// <summary>Character card: [0] name, [1] gender, [2] age.</summary>
-    public Text?[] JueseWenLie = new Text?[3];
-
-    /// <summary>Picture and name of the first pet on the new-character panel.</summary>
-    public Image? ChongTu;
-
-    public Text? ChongMingWen;
-
     /// <summary>The device's unique identifier; the scene builder sets it.</summary>
     public string ShebeiBiaoshi = "";
 

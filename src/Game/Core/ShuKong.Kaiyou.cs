@@ -32,12 +32,6 @@ public sealed partial class ShuKong
     /// <summary>Seconds of the time span the NPC registry and the map age visiting NPCs by.</summary>
     public int NpcShiKuan = 600;
 
-    /// <summary>The name label of the player panel.</summary>
-    public Text? MingZi;
-
-    /// <summary>The name input of the character screen.</summary>
-    public InputField? MingShuru;
-
     /// <summary>The start-of-play component.</summary>
     public KaiyouTe? Kaiyou;
 

@@ -14,12 +14,6 @@ public sealed partial class ShuKong
     /// <summary>On-screen text the save root (and save failures) are appended to.</summary>
     public Text? CuowuWen;
 
-    /// <summary>The line of <see cref="WuCunWu"/>.</summary>
-    public Text? WuCunWen;
-
-    /// <summary>Shown when a save was loaded.</summary>
-    public Node? YouCunWu;
-
     /// <summary>The three plain monster folders, loaded before the rare-pet areas.</summary>
     public static readonly string[] PuGuaiMuluLie = ["Guai/Xiaoguai", "Guai/Jingying", "Guai/Boss/5道路"];
 

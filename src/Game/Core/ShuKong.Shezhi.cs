@@ -8,14 +8,17 @@ namespace Wanderer.Game.Core;
 // their saved lists at the start of play and saved whenever the player changes one.
 public sealed partial class ShuKong
 {
+    /// <summary>The settings page's controls, handed over by the page.</summary>
+    public ShezhiYeYin ShezhiYin = new();
+
     /// <summary>Online filter choices; dropdown k is entry k of <see cref="ZaixianGuolvLie"/>.</summary>
-    public Dropdown?[] ZaixianGuolvXuanLie = [];
+    public Dropdown?[] ZaixianGuolvXuanLie => ShezhiYin.ZaixianGuolvXuanLie;
 
     /// <summary>Offline filter choices; dropdown k is entry k of <see cref="LixianGuolvLie"/>.</summary>
-    public Dropdown?[] LixianGuolvXuanLie = [];
+    public Dropdown?[] LixianGuolvXuanLie => ShezhiYin.LixianGuolvXuanLie;
 
     /// <summary>Function switches; toggle k is entry k of <see cref="GongnengKaiLie"/>.</summary>
-    public Toggle?[] GongnengKaiXuanLie = [];
+    public Toggle?[] GongnengKaiXuanLie => ShezhiYin.GongnengKaiXuanLie;
 
     /// <summary>Shown exactly while function switch 0 is on.</summary>
     public Node? GongnengXianWu;

@@ -6,21 +6,6 @@ namespace Wanderer.Game.Core;
 // martial-way entry, the four bonus blocks, the collections and the rare-pet areas.
 public sealed partial class ShuKong
 {
-    /// <summary>Element 0 shows the max HP.</summary>
-    public Text?[] XueShangxianWenLie = new Text?[1];
-
-    public Text? GongjiWen;
-
-    public Text? FangyuWen;
-
-    public Text? JiqiaoWen;
-
-    public Text? GangqiWen;
-
-    public Text? ShenfaWen;
-
-    public Text? NeiqiWen;
-
     private const int WudaoXue = 0;
     private const int WudaoGongji = 1;
     private const int WudaoFangyu = 2;

@@ -7,12 +7,6 @@ namespace Wanderer.Game.Core;
 // Attack speed, bag capacity, chance, move speed with its realm penalty, realm grades and the overall grade.
 public sealed partial class ShuKong
 {
-    public Text? GongsuWen;
-
-    public Text? GailvWen;
-
-    public Text? YisuWen;
-
     public void SuanGongsu() => ShuJu.Gongsu = GaiZhi(ShuJu.Gongsu, (float)ShuJu.ZhuangJiacheng.Gongsu, GongsuWen);
 
     public void SuanBaogeLiang() => ShuJu.BaogeLiang = (float)ShuJu.ZhuangJiacheng.BaogeLiang;

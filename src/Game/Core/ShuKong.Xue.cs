@@ -6,10 +6,6 @@ namespace Wanderer.Game.Core;
 // HP changes with the death trigger, the food and drink effect values and the requirement check.
 public sealed partial class ShuKong
 {
-    public Text? ShiwuXiaoWen;
-
-    public Text? YinpinXiaoWen;
-
     /// <summary>HP at or below this is death.</summary>
     public const float SiwangXue = 0.01f;
 

@@ -9,10 +9,4 @@ namespace Wanderer.Game.Core;
 /// </summary>
 public sealed partial class ShuKong : DanliJu<ShuKong>
 {
-    /// <summary>The new-character panel; hidden when a save loads.</summary>
-    public Node? ChuangjianKuang;
-
-    /// <summary>Shown when there is no usable save.</summary>
-    public Node? WuCunWu;
-
 }

@@ -8,14 +8,17 @@ namespace Wanderer.Game.Items;
 // The bag page: drawing its 40 views, changing page, sorting, discarding and moving slots.
 public sealed partial class BaoKong
 {
-    /// <summary>The 40 views of the page on screen, set by the bag screen.</summary>
-    public BaoWuTuoTe?[] BaoKouLie = new BaoWuTuoTe?[YeLiang];
+    /// <summary>The bag panel's views, handed over by the bag screen.</summary>
+    public BaoJiemianYin JiemianYin = new();
 
-    /// <summary>Redraws the 40 views when the page changes; the bag screen sets it.</summary>
-    public Ui.FanzhuanTe? BaoFanzhuan;
+    /// <summary>The 40 views of the page on screen.</summary>
+    public BaoWuTuoTe?[] BaoKouLie => JiemianYin.KouLie;
 
-    /// <summary>The page count label, set by the bag screen.</summary>
-    public Engine.Ui.Text? YeWen;
+    /// <summary>Redraws the 40 views when the page changes.</summary>
+    public Ui.FanzhuanTe? BaoFanzhuan => JiemianYin.Fanzhuan;
+
+    /// <summary>The page count label.</summary>
+    public Engine.Ui.Text? YeWen => JiemianYin.YeWen;
 
     /// <summary>Draws view <paramref name="shitu"/> (0..39) from slot <see cref="BaoYe"/>*40 + view.</summary>
     public void ShuaBaoKou(int shitu)

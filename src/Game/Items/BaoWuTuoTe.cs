@@ -57,14 +57,14 @@ public sealed class BaoWuTuoTe : TuoTe
         switch (TuoBiao.Zhao(xia))
         {
             case TuoBiao.Bao:
-                if (y > -560f && y < 0f && x > 0f && x < 900f)
+                if (y > -BaoJiemianYin.HangShu * BaoJiemianYin.GeGao && y < 0f && x > 0f && x < BaoJiemianYin.Kuan)
                 {
-                    int mu = ((int)(y / -112f) * 8) + (int)(x / 112.5f) + (bao.BaoYe * BaoKong.YeLiang);
+                    int mu = ((int)(y / -BaoJiemianYin.GeGao) * BaoJiemianYin.LieShu) + (int)(x / BaoJiemianYin.GeKuan) + (bao.BaoYe * BaoKong.YeLiang);
                     bao.HuanBaoWei(mu, s);
                 }
-                else if (y > 6f && y < 88f && x > 124.3f && x < 830f)
+                else if (y > BaoJiemianYin.QianDi && y < BaoJiemianYin.QianGao && x > BaoJiemianYin.QianX && x < BaoJiemianYin.QianYou)
                 {
-                    int ye = (int)((x - 124.3f) / 117.56f);
+                    int ye = (int)((x - BaoJiemianYin.QianX) / BaoJiemianYin.QianKuan);
                     var wu = ShuKong.Shili.ShuJu.BaoWuLie[s];
                     if (wu.TouPan)
                     {

@@ -29,17 +29,20 @@ public sealed partial class ZhuangKong
     /// <summary>The sub-page on screen.</summary>
     public int ZhuangYeWei;
 
-    public Image?[] ZhenxiuTuLie = new Image?[YinshiShu];
+    /// <summary>The equipment screen's views, handed over by the screen.</summary>
+    public ZhuangbeiJiemianYin JiemianYin = new();
 
-    public Image?[] JianiangTuLie = new Image?[YinshiShu];
+    public Image?[] ZhenxiuTuLie => JiemianYin.ZhenxiuTuLie;
+
+    public Image?[] JianiangTuLie => JiemianYin.JianiangTuLie;
 
     /// <summary>The sub-pages; only one is active.</summary>
-    public Node?[] ZhuangYeLie = new Node?[ZhuangYeShu];
+    public Node?[] ZhuangYeLie => JiemianYin.YeLie;
 
-    public ZhuangYeFanzhuanTe? ZhuangYeFanzhuan;
+    public ZhuangYeFanzhuanTe? ZhuangYeFanzhuan => JiemianYin.Fanzhuan;
 
     /// <summary>The screen's root, and the parent it moves under at the start of play.</summary>
-    public Node? ZhuangYeKuang;
+    public Node? ZhuangYeKuang => JiemianYin.Mian;
 
     public Node? ZhuangYeKuangFu;
 

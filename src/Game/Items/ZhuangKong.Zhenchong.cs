@@ -12,6 +12,10 @@ namespace Wanderer.Game.Items;
 /// <summary>The rare-pet screen's widgets beyond the shared header and pages: kind tabs and the two area bonuses.</summary>
 public sealed class ZhenchongJiemianYin
 {
+    /// <summary>Template of an area tab (its first child carries the label), and where the area tabs are created.</summary>
+    public Node? QuJianMu;
+    public Node? QuJianFu;
+
     public Node? LeiJianMu;
     public Node? LeiJianFu;
     public List<Node> LeiJianLie = [];
@@ -41,10 +45,10 @@ public sealed partial class ZhuangKong
     ];
 
     /// <summary>Template of a rare-pet area tab; its first child carries the label.</summary>
-    public Node? ZhenchongZuJianMu;
+    public Node? ZhenchongZuJianMu => ZhenchongQuYin.QuJianMu;
 
     /// <summary>Where the area tabs are created.</summary>
-    public Node? ZhenchongZuJianFu;
+    public Node? ZhenchongZuJianFu => ZhenchongQuYin.QuJianFu;
 
     /// <summary>The five area tabs, in area order.</summary>
     public List<Node> ZhenchongZuJianLie = [];

@@ -17,13 +17,13 @@ public sealed partial class ZhuangKong
     public const int TexieCeng = 3;
 
     /// <summary>The slot views; a view's own image is the icon, child 0 the grade frame, child 1 the top-grade mark.</summary>
-    public Node?[] ZhuangKouLie = new Node?[ZhuangShu];
+    public Node?[] ZhuangKouLie => JiemianYin.KouLie;
 
     /// <summary>Figure layers: 0..2 clothing, 3..5 weapon; a group always shows one picture.</summary>
-    public Image?[] TexieTuLie = new Image?[2 * TexieCeng];
+    public Image?[] TexieTuLie => JiemianYin.TexieTuLie;
 
     /// <summary>Defaults of the figure: 0 the male body, 1 the female body, 2 no weapon.</summary>
-    public Sprite?[] MorenTuLie = new Sprite?[3];
+    public Sprite?[] MorenTuLie => JiemianYin.MorenTuLie;
 
     /// <summary>Picture keys of the figure defaults, in the order of <see cref="MorenTuLie"/>.</summary>
     public static readonly string[] MorenJianLie = ["hero/male/0", "hero/female/0", "hero/none/0"];

@@ -5,36 +5,28 @@ using Wanderer.Game.Art;
 using Wanderer.Game.Items;
 using Wanderer.Game.Ui;
 using static Wanderer.Engine.Ui.UiBuild;
+using static Wanderer.Game.Items.BaoJiemianYin;
 using static Wanderer.Game.Scene.JiemianGongju;
 
 namespace Wanderer.Game.Scene;
 
 /// <summary>
-/// The bag panel: the strip of six page tabs over a grid of 8 x 5 slot views, and the page's buttons.
-/// The grid and strip measures are the ones icon drops compute their target slot and page from.
+/// The bag panel: the strip of six page tabs over a grid of 8 x 5 slot views, and the page's buttons,
+/// at the measures of <see cref="BaoJiemianYin"/>.
 /// </summary>
 public static class BaoJiemian
 {
-    /// <summary>Grid: 8 columns of <see cref="GeKuan"/> and 5 rows of <see cref="GeGao"/>.</summary>
-    public const int LieShu = 8, HangShu = 5;
-
-    public const float GeKuan = 112.5f, GeGao = 112f;
-
     // Room under an item's name for the grade frame's border.
     private const float MingDi = 10f;
 
-    /// <summary>The tab strip: height, first tab's left edge and tab width.</summary>
-    public const float QianGao = 88f, QianX = 124.3f, QianKuan = 117.56f;
-
-    /// <summary>Width and height of the whole panel (strip, grid, button row).</summary>
-    public const float Kuan = LieShu * GeKuan, Gao = QianGao + (HangShu * GeGao) + 96f;
-
-    /// <summary>Builds the panel at (x, y) of <paramref name="fu"/> and hands its views to <paramref name="bao"/>.</summary>
-    public static Node Zuo(Node fu, float x, float y, BaoKong bao, JianKong jian)
+    /// <summary>Builds the panel at (x, y) of <paramref name="fu"/>; its tabs read the page of <paramref name="bao"/>.</summary>
+    public static BaoJiemianYin Zuo(Node fu, float x, float y, BaoKong bao, JianKong jian)
     {
         ArgumentNullException.ThrowIfNull(bao);
         ArgumentNullException.ThrowIfNull(jian);
+        var yin = new BaoJiemianYin();
         var mian = Box("BaoMian", fu, x, y, Kuan, Gao);
+        yin.Mian = mian;
         TuoBiao.Biao(mian, TuoBiao.Bao);
         Solid(mian, Color.Clear, true);
 
@@ -48,24 +40,24 @@ public static class BaoJiemian
 
         XuanLan("YeXuan", mian, () => bao.BaoYe, yeLie);
 
-        bao.YeWen = Label("YeWen", mian, BaoKong.XieYeWen(0), QianX + (BaoKong.YeShu * QianKuan), 6f, Kuan - QianX - (BaoKong.YeShu * QianKuan), QianGao - 12f, 30, Hui, TextAlignment.MiddleCenter);
+        yin.YeWen = Label("YeWen", mian, BaoKong.XieYeWen(0), QianX + (BaoKong.YeShu * QianKuan), 6f, Kuan - QianX - (BaoKong.YeShu * QianKuan), QianGao - 12f, 30, Hui, TextAlignment.MiddleCenter);
 
         var wangge = Mianban("Wangge", mian, 0f, QianGao, Kuan, HangShu * GeGao, KuangYang.Cao);
         CentrePivot(wangge);
         var fan = wangge.AddComponent<FanzhuanTe>();
         fan.Mubiao = wangge;
         fan.ZhuLei = 0;
-        bao.BaoFanzhuan = fan;
+        yin.Fanzhuan = fan;
         for (int i = 0; i < BaoKong.YeLiang; i++)
         {
-            bao.BaoKouLie[i] = ZuoKou(wangge, i);
+            yin.KouLie[i] = ZuoKou(wangge, i);
         }
 
         float by = QianGao + (HangShu * GeGao) + 14f;
         Anniu("Zhengli", mian, "整理", 0f, by, 280f, 72f, KuangYang.Anniu, jian.Dian(nameof(JianKong.ZhengliBao)), 36);
         Anniu("Cun", mian, "存入食物", 310f, by, 280f, 72f, KuangYang.Anniu, jian.Dian(nameof(JianKong.PiliangCunShiwu)), 36);
         Anniu("Shan", mian, "丢弃本页", Kuan - 280f, by, 280f, 72f, KuangYang.Weixian, jian.Dian(nameof(JianKong.ShanBao)), 36);
-        return mian;
+        return yin;
     }
 
     // One slot view: an empty cell frame that always shows, and the item's parts that show with the slot.

@@ -7,6 +7,7 @@ using Wanderer.Game.Items;
 using Wanderer.Game.Core;
 using Wanderer.Game.Ui;
 using static Wanderer.Engine.Ui.UiBuild;
+using static Wanderer.Game.Combat.ChongJiemianYin;
 using static Wanderer.Game.Scene.JiemianGongju;
 
 namespace Wanderer.Game.Scene;
@@ -19,12 +20,6 @@ namespace Wanderer.Game.Scene;
 /// </summary>
 public static class ChongJiemian
 {
-    /// <summary>Where the battle pair, the slot row and the detail card sit.</summary>
-    public const float ShangY = 88f, ShangGao = 190f, LieY = 290f, LieGao = 200f, XiY = 502f;
-
-    /// <summary>Gap between two pet slots of the row, and the food slots' size and pitch.</summary>
-    public const float LieJian = 8f, ShiwuGe = 100f, ShiwuJu = 112f;
-
     /// <summary>The release button's text.</summary>
     public const string ShanZi = "放生";
 
@@ -34,18 +29,20 @@ public static class ChongJiemian
     /// <summary>Stat labels of the detail card, in drawing order.</summary>
     public static readonly string[] ShuxingMingLie = ["血", "攻击", "防御", "技巧", "身法", "罡气", "内息"];
 
-    /// <summary>Builds the page under <paramref name="ye"/> (<paramref name="kuan"/> x <paramref name="gao"/>) and hands its parts to the pet controller.</summary>
-    public static void Zuo(Node ye, float kuan, float gao, ChongKong chong, JianKong jian)
+    /// <summary>Builds the page under <paramref name="ye"/> (<paramref name="kuan"/> x <paramref name="gao"/>); its buttons go through <paramref name="jian"/>.</summary>
+    public static ChongJiemianYin Zuo(Node ye, float kuan, float gao, ChongKong chong, JianKong jian)
     {
         ArgumentNullException.ThrowIfNull(chong);
         ArgumentNullException.ThrowIfNull(jian);
+        var yin = new ChongJiemianYin();
         float w = kuan - 40f;
         Label("Biaoti", ye, "宠物", 0f, 8f, kuan, 64f, 50, Jin, TextAlignment.MiddleCenter).Bold = true;
         Rule("Xian", ye, 60f, 76f, kuan - 120f, Jin.WithAlpha(0.4f));
-        chong.ChongKou = ye;
-        ZuoShang(ye, w, chong);
-        ZuoLie(ye, w, chong, jian);
-        ZuoXi(ye, w, gao - XiY - 16f, chong, jian);
+        yin.Ye = ye;
+        ZuoShang(ye, w, yin);
+        ZuoLie(ye, w, yin, jian);
+        ZuoXi(ye, w, gao - XiY - 16f, yin, jian);
+        return yin;
     }
 
     /// <summary>The pet row in the detail area's own coordinates (the area's top edge at y 0, y up).</summary>
@@ -53,7 +50,7 @@ public static class ChongJiemian
 
     // The battle display: two stands with the picture, shadow and name of the pet in each battle slot.
     // The figures sit in one shared frame that pulses with every entrance and exit, and float together.
-    private static void ZuoShang(Node ye, float w, ChongKong chong)
+    private static void ZuoShang(Node ye, float w, ChongJiemianYin yin)
     {
         var mian = Mianban("ChongShang", ye, 20f, ShangY, w, ShangGao, KuangYang.Ka);
         Label("Biao", mian, "出战", 24f, 10f, 200f, 44f, 34, Jin).Bold = true;
@@ -63,7 +60,7 @@ public static class ChongJiemian
             float x = 20f + (s * (ban + 20f));
             var tai = Mianban("Shang" + s, mian, x, 58f, ban, ShangGao - 74f, KuangYang.Cao);
             Label("Xu", tai, s == 0 ? "一" : "二", 12f, 0f, 44f, 44f, 28, Hui.WithAlpha(0.6f));
-            chong.ShangMingLie[s] = ShiKuan(Label("Ming", tai, "空位", 164f, 4f, ban - 184f, 108f, 34, Mi));
+            yin.ShangMingLie[s] = ShiKuan(Label("Ming", tai, "空位", 164f, 4f, ban - 184f, 108f, 34, Mi));
         }
 
         var zong = Box("ZongTi", mian, 0f, 0f, w, ShangGao);
@@ -91,11 +88,11 @@ public static class ChongJiemian
         te.Kuang = piao;
         te.JingWei = piao.Rect.AnchoredPosition;
         xian.TeXiao = te;
-        chong.ChongShangXian = xian;
+        yin.ShangXian = xian;
     }
 
     // The six pet slots in a row; a tap shows that pet on the detail card, and each takes drops.
-    private static void ZuoLie(Node ye, float w, ChongKong chong, JianKong jian)
+    private static void ZuoLie(Node ye, float w, ChongJiemianYin yin, JianKong jian)
     {
         float ge = (w - (5 * LieJian)) / ShuJu.ChongLiang;
         for (int i = 0; i < ShuJu.ChongLiang; i++)
@@ -106,18 +103,18 @@ public static class ChongJiemian
             var xuan = Box("Xuan", ka, 0f, 0f, ge, LieGao);
             Kuang(xuan, KuangYang.Xuanzhong);
             xuan.SetActive(false);
-            chong.WeiXuanLie[i] = xuan;
+            yin.WeiXuanLie[i] = xuan;
             var tu = Box("Tu", ka, (ge - 112f) / 2f, 8f, 112f, 112f).AddComponent<Image>();
             tu.Node.SetActive(false);
-            chong.WeiTuLie[i] = tu;
+            yin.WeiTuLie[i] = tu;
             var ming = Label("Ming", ka, "空", 6f, 120f, ge - 12f, 74f, 24, Mi, TextAlignment.MiddleCenter);
             ming.LineSpacing = 0.9f;
-            chong.WeiMingLie[i] = ming;
+            yin.WeiMingLie[i] = ming;
             var shang = Box("Shang", ka, ge - 44f, 6f, 38f, 38f);
             Solid(shang, Hong);
             Label("Wen", shang, "战", 0f, 0f, 38f, 38f, 26, Mi, TextAlignment.MiddleCenter).Bold = true;
             shang.SetActive(false);
-            chong.WeiShangLie[i] = shang;
+            yin.WeiShangLie[i] = shang;
 
             var dian = Box("Dian", ka, 0f, 0f, ge, LieGao);
             var an = dian.AddComponent<Button>();
@@ -127,17 +124,17 @@ public static class ChongJiemian
     }
 
     // The detail card of the shown pet; hidden while the shown slot is empty.
-    private static void ZuoXi(Node ye, float w, float gao, ChongKong chong, JianKong jian)
+    private static void ZuoXi(Node ye, float w, float gao, ChongJiemianYin yin, JianKong jian)
     {
         var kong = Mianban("ChongKa", ye, 20f, XiY, w, gao, KuangYang.Ka);
         CentrePivot(kong);
         var fan = kong.AddComponent<FanzhuanTe>();
         fan.Mubiao = kong;
         fan.ZhuLei = 1;
-        chong.ChongFanzhuan = fan;
+        yin.Fanzhuan = fan;
         var xi = Box("ChongXiMian", kong, 0f, 0f, w, gao);
         Solid(xi, Beijing.WithAlpha(0f));
-        chong.ChongXiMian = xi;
+        yin.XiMian = xi;
         var lieQu = ChongLieQu(w);
 
         var tai = Mianban("TuTai", xi, 20f, 20f, 240f, 240f, KuangYang.Cao);
@@ -146,37 +143,37 @@ public static class ChongJiemian
         var ka = TuoTe.Jia<ChongWuTuoTe>(tai);
         ka.ChongLie = lieQu;
         tai.AddComponent<Button>().OnClick.AddListener(ka.ShuangJi);
-        chong.ChongKa = ka;
-        chong.ChongTu = Box("ChongTu", tai, 20f, 20f, 200f, 200f).AddComponent<Image>();
-        chong.ChongTu.RaycastTarget = false;
+        yin.Ka = ka;
+        yin.ChongTu = Box("ChongTu", tai, 20f, 20f, 200f, 200f).AddComponent<Image>();
+        yin.ChongTu.RaycastTarget = false;
         var biao = Box("ShangBiao", tai, 180f, 8f, 52f, 52f);
         Solid(biao, Hong);
         Label("Wen", biao, "战", 0f, 0f, 52f, 52f, 34, Mi, TextAlignment.MiddleCenter).Bold = true;
         biao.SetActive(false);
-        chong.ShangBiao = biao;
+        yin.ShangBiao = biao;
 
         float x = 280f, yw = w - x - 20f;
-        chong.MingWen = ShiKuan(Label("Ming", xi, "", x, 20f, yw - 180f, 56f, 40, Jin));
-        chong.MingWen.Bold = true;
-        chong.PinWen = Label("Pin", xi, "", w - 200f, 20f, 180f, 56f, 36, Mi, TextAlignment.MiddleRight);
-        chong.BianyiWen = Label("Bianyi", xi, "", x, 78f, 220f, 44f, 30, Mi);
+        yin.MingWen = ShiKuan(Label("Ming", xi, "", x, 20f, yw - 180f, 56f, 40, Jin));
+        yin.MingWen.Bold = true;
+        yin.PinWen = Label("Pin", xi, "", w - 200f, 20f, 180f, 56f, 36, Mi, TextAlignment.MiddleRight);
+        yin.BianyiWen = Label("Bianyi", xi, "", x, 78f, 220f, 44f, 30, Mi);
         Label("XishuBiao", xi, "系数", x + 230f, 78f, 90f, 44f, 28, Hui);
-        chong.XishuWen = Label("Xishu", xi, "", x + 320f, 78f, 160f, 44f, 30, Lv);
+        yin.XishuWen = Label("Xishu", xi, "", x + 320f, 78f, 160f, 44f, 30, Lv);
 
         Label("JiejiBiao", xi, "阶级", x, 132f, 90f, 36f, 26, Hui);
-        chong.JiejiTiao = Tiao(xi, "Jieji", x + 96f, 136f, yw - 96f, Jin);
+        yin.JiejiTiao = Tiao(xi, "Jieji", x + 96f, 136f, yw - 96f, Jin);
         Label("NeidanBiao", xi, "内丹", x, 180f, 90f, 36f, 26, Hui);
-        chong.NeidanTu = Tiao(xi, "Neidan", x + 96f, 184f, yw - 96f, Color.White);
-        for (int k = 0; k < chong.NeidanTuLie.Length; k++)
+        yin.NeidanTu = Tiao(xi, "Neidan", x + 96f, 184f, yw - 96f, Color.White);
+        for (int k = 0; k < yin.NeidanTuLie.Length; k++)
         {
-            chong.NeidanTuLie[k] = PictureGenerator.SpriteFor(ChangjingTuKu.NeidanTuLie[k]);
+            yin.NeidanTuLie[k] = PictureGenerator.SpriteFor(ChangjingTuKu.NeidanTuLie[k]);
         }
 
         var man = Box("NeidanMan", xi, w - 70f, 176f, 44f, 44f);
         Solid(man, Color.FromBytes(0xFF, 0xC3, 0x00));
         Label("Wen", man, "满", 0f, 0f, 44f, 44f, 28, Mo, TextAlignment.MiddleCenter).Bold = true;
         man.SetActive(false);
-        chong.NeidanManTu = man;
+        yin.NeidanManTu = man;
 
         // Seven stats in two columns under the bars.
         var wenLie = new Text[ShuxingMingLie.Length];
@@ -188,7 +185,7 @@ public static class ChongJiemian
             wenLie[k] = Label("Zhi" + k, xi, "0", lx + 100f, ly, lan - 120f, 42f, 30, Mi);
         }
 
-        (chong.XueWen, chong.GongjiWen, chong.FangyuWen, chong.JiqiaoWen, chong.ShenfaWen, chong.GangqiWen, chong.NeiqiWen) =
+        (yin.XueWen, yin.GongjiWen, yin.FangyuWen, yin.JiqiaoWen, yin.ShenfaWen, yin.GangqiWen, yin.NeiqiWen) =
             (wenLie[0], wenLie[1], wenLie[2], wenLie[3], wenLie[4], wenLie[5], wenLie[6]);
 
         // The five food slots, with the battle, collect and release buttons beside them. The food icons
@@ -215,17 +212,17 @@ public static class ChongJiemian
             var an = kou.AddComponent<Button>();
             an.TargetGraphic = tu;
             an.OnClick.AddListener(te.ShuangJi);
-            chong.ShiwuTuLie[s] = tu;
+            yin.ShiwuTuLie[s] = tu;
             kou.SetActive(false);
-            chong.ShiwuKouLie[s] = kou;
+            yin.ShiwuKouLie[s] = kou;
         }
 
         float by = gao - 76f;
         var anniu = Anniu("Canzhan", xi, ChongKong.CanzhanZi, w - 260f, by, 240f, 60f, KuangYang.ZhuAnniu, jian.Dian(nameof(JianKong.CunChongShang)), 36);
-        chong.CanzhanWen = anniu.Node.GetChild(0).GetComponent<Text>();
+        yin.CanzhanWen = anniu.Node.GetChild(0).GetComponent<Text>();
         var shoucang = Anniu("Shoucang", xi, "收藏", w - 260f, by - 70f, 240f, 60f, KuangYang.Anniu, jian.Dian(nameof(JianKong.QuChongZhenchong)), 36);
         shoucang.Node.SetActive(false);
-        chong.ShoucangJian = shoucang.Node;
+        yin.ShoucangJian = shoucang.Node;
         Anniu("ShanChong", xi, ShanZi, w - 260f, by - 140f, 240f, 60f, KuangYang.Weixian, jian.Dian(nameof(JianKong.ShanChong)), 36);
         xi.SetActive(false);
     }

@@ -60,14 +60,14 @@ public static class GameSceneBuilder
         }
 
         var youxi = YouxiJiemian.Zuo(scene.Root, shu, jian);
-        var juese = JueseJiemian.Zuo(scene.Root, shu, jian);
-        kaiyou.Mubiao = [juese, youxi];
-        JiachengJiemian.Zuo(scene.Root, zhan);
-        ShuXiMianJiemian.Zuo(scene.Root, xi, jian);
+        shu.JueseJiemianYin = JueseJiemian.Zuo(scene.Root, jian);
+        kaiyou.Mubiao = [shu.JueseJiemianYin.Jiemian!, youxi];
+        zhan.JiachengYin = JiachengJiemian.Zuo(scene.Root, zhan);
+        xi.ShuXiMianYin = ShuXiMianJiemian.Zuo(scene.Root, jian);
 
         // The video covers every screen while it plays; only the toasts show over it.
         yorun.Guanggao = XinJiedian("BenjiShipin", scene.Root).AddComponent<BenjiShipinTe>();
-        XiCengJiemian.Zuo(scene.Root, shu, xi, di);
+        xi.CengYin = XiCengJiemian.Zuo(scene.Root, shu, di);
         tiaoshi.ZuoCeng(scene.Root);
 
         // Over every screen and popup: a carried icon hangs here.

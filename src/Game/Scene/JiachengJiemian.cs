@@ -4,6 +4,7 @@ using Wanderer.Engine.Ui;
 using Wanderer.Game.Combat;
 using Wanderer.Game.Ui;
 using static Wanderer.Engine.Ui.UiBuild;
+using static Wanderer.Game.Combat.JiachengJiemianYin;
 using static Wanderer.Game.Scene.JiemianGongju;
 
 namespace Wanderer.Game.Scene;
@@ -14,11 +15,10 @@ namespace Wanderer.Game.Scene;
 /// </summary>
 public static class JiachengJiemian
 {
-    public const float MianW = 820f, MianH = 560f;
-
-    /// <summary>Builds the panel (hidden) under <paramref name="fu"/> and hands it to the fight controller.</summary>
-    public static void Zuo(Node fu, ZhanKong zhan)
+    /// <summary>Builds the panel (hidden) under <paramref name="fu"/>; its accept button goes to <paramref name="zhan"/>.</summary>
+    public static JiachengJiemianYin Zuo(Node fu, ZhanKong zhan)
     {
+        var yin = new JiachengJiemianYin();
         ArgumentNullException.ThrowIfNull(zhan);
         var mian = Child("JiachengKou", fu);
         mian.Rect.SizeDelta = new Vector2(MianW, MianH);
@@ -28,17 +28,18 @@ public static class JiachengJiemian
 
         var dang = Mianban("Dang", mian, 60f, 130f, MianW - 120f, 110f, KuangYang.Ka);
         Label("Biao", dang, "当前", 24f, 0f, 120f, 110f, 34, Hui);
-        zhan.JiachengWenLie[0] = Label("Wen", dang, "", 150f, 0f, MianW - 300f, 110f, 40, Mi);
+        yin.WenLie[0] = Label("Wen", dang, "", 150f, 0f, MianW - 300f, 110f, 40, Mi);
         var xin = Mianban("Xin", mian, 60f, 260f, MianW - 120f, 110f, KuangYang.Xuanzhong);
         Label("Biao", xin, "奖励", 24f, 0f, 120f, 110f, 34, Jin);
-        zhan.JiachengWenLie[1] = Label("Wen", xin, "", 150f, 0f, MianW - 300f, 110f, 40, Lv);
+        yin.WenLie[1] = Label("Wen", xin, "", 150f, 0f, MianW - 300f, 110f, 40, Lv);
 
         var te = mian.AddComponent<FangdaSuoxiaoTe>();
         te.Mubiao = mian;
-        zhan.JiachengJian = Anniu("JiachengJian", mian, "接受", 110f, MianH - 130f, 280f, 84f, KuangYang.ZhuAnniu, zhan.JieJiacheng, 40);
+        yin.Jian = Anniu("JiachengJian", mian, "接受", 110f, MianH - 130f, 280f, 84f, KuangYang.ZhuAnniu, zhan.JieJiacheng, 40);
         Anniu("Fangqi", mian, "放弃", MianW - 390f, MianH - 130f, 280f, 84f, KuangYang.Anniu, () => te.Yunxing(false), 40);
         mian.Rect.LocalScale = Vector3.Zero;
         mian.SetActive(false);
-        zhan.JiachengKou = te;
+        yin.Kou = te;
+        return yin;
     }
 }

@@ -5,6 +5,7 @@ using Wanderer.Game.Art;
 using Wanderer.Game.Core;
 using Wanderer.Game.Ui;
 using static Wanderer.Engine.Ui.UiBuild;
+using static Wanderer.Game.Core.JueseJiemianYin;
 using static Wanderer.Game.Scene.JiemianGongju;
 
 namespace Wanderer.Game.Scene;
@@ -15,13 +16,12 @@ namespace Wanderer.Game.Scene;
 /// </summary>
 public static class JueseJiemian
 {
-    /// <summary>Where the panels sit: the new-character panel and the saved-hero card share it.</summary>
-    public const float KuangX = 70f, KuangY = 640f, KuangW = 940f, KuangH = 1000f;
-
-    /// <summary>Builds the screen under <paramref name="fu"/>; returns its root (the rectangle that shrinks away at start).</summary>
-    public static Node Zuo(Node fu, ShuKong shu, JianKong jian)
+    /// <summary>Builds the screen under <paramref name="fu"/>; its buttons go through <paramref name="jian"/>.</summary>
+    public static JueseJiemianYin Zuo(Node fu, JianKong jian)
     {
+        var yin = new JueseJiemianYin();
         var jiemian = Fill("JueseJiemian", fu);
+        yin.Jiemian = jiemian;
         Solid(jiemian, Beijing, true);
 
         // The landscape at the top, fading into the background.
@@ -39,25 +39,25 @@ public static class JueseJiemian
         Label("Fubiaoti", jiemian, "一人一剑 · 行走江湖", 0f, 360f, 1080f, 70f, 44, Mi, TextAlignment.MiddleCenter);
 
         var xingbie = jiemian.AddComponent<XingbieTe>();
-        var kuang = ZuoChuangjian(jiemian, shu, jian, xingbie);
-        var youCun = ZuoYouCun(jiemian, shu, jian, xingbie);
+        var kuang = ZuoChuangjian(jiemian, yin, jian, xingbie);
+        var youCun = ZuoYouCun(jiemian, yin, jian, xingbie);
 
         var wuCun = Box("WuCunWu", jiemian, KuangX, KuangY + KuangH + 14f, KuangW, 56f);
-        shu.WuCunWen = ShiKuan(FillLabel("Wen", wuCun, "暂无存档 · 创建一位新的行者", 34, Hui));
+        yin.WuCunWen = ShiKuan(FillLabel("Wen", wuCun, "暂无存档 · 创建一位新的行者", 34, Hui));
         wuCun.SetActive(false);
-        shu.WuCunWu = wuCun;
+        yin.WuCunWu = wuCun;
 
         Anniu("KaiYou", jiemian, "开始游戏", 240f, 1730f, 600f, 130f, KuangYang.ZhuAnniu, jian.Dian(nameof(JianKong.KaiYou)), 60);
 
         var suofang = jiemian.AddComponent<SuoFangTe>();
         suofang.Mubiao = [youCun, kuang];
-        shu.ChuangjianSuofang = suofang;
-        shu.ChuangjianKuang = kuang;
-        shu.YouCunWu = youCun;
-        return jiemian;
+        yin.ChuangjianSuofang = suofang;
+        yin.ChuangjianKuang = kuang;
+        yin.YouCunWu = youCun;
+        return yin;
     }
 
-    private static Node ZuoChuangjian(Node fu, ShuKong shu, JianKong jian, XingbieTe xingbie)
+    private static Node ZuoChuangjian(Node fu, JueseJiemianYin yin, JianKong jian, XingbieTe xingbie)
     {
         var kuang = Mianban("ChuangjianKuang", fu, KuangX, KuangY, KuangW, KuangH);
         CentrePivot(kuang);
@@ -74,7 +74,7 @@ public static class JueseJiemian
         var liang = shuruKuang.AddComponent<ShuruTe>();
         liang.Shuru = shuru;
         liang.Kuang = shuruKuang.GetComponent<Image>();
-        shu.MingShuru = shuru;
+        yin.MingShuru = shuru;
 
         Label("XingbieBiao", kuang, "性别", 60f, 290f, 150f, 100f, 44, Mi);
         xingbie.NanKuang = Anniu("Nan", kuang, "男", 210f, 290f, 320f, 100f, KuangYang.Xuanzhong, jian.Dian(nameof(JianKong.DianXingbie), false), 46).TargetGraphic as Image;
@@ -90,16 +90,16 @@ public static class JueseJiemian
         var chongTu = Box("ChongTu", chongKa, 140f, 66f, 220f, 220f).AddComponent<Image>();
         chongTu.PreserveAspect = true;
         chongTu.RaycastTarget = false;
-        shu.ChongTu = chongTu;
+        yin.ChongTu = chongTu;
         var chongMing = ShiKuan(Label("ChongMing", chongKa, "", 20f, 290f, 460f, 50f, 40, Mi, TextAlignment.MiddleCenter, false));
-        shu.ChongMingWen = chongMing;
+        yin.ChongMingWen = chongMing;
         Anniu("ChushiChong", chongKa, "换一只", 150f, 350f, 200f, 54f, KuangYang.Anniu, jian.Dian(nameof(JianKong.ChushiChong)), 32);
 
         Label("Shuoming", kuang, "名字少于两个字时沿用原名", 0f, 880f, KuangW, 60f, 32, Hui, TextAlignment.MiddleCenter);
         return kuang;
     }
 
-    private static Node ZuoYouCun(Node fu, ShuKong shu, JianKong jian, XingbieTe xingbie)
+    private static Node ZuoYouCun(Node fu, JueseJiemianYin yin, JianKong jian, XingbieTe xingbie)
     {
         var ka = Mianban("YouCunWu", fu, KuangX, KuangY, KuangW, KuangH);
         CentrePivot(ka);
@@ -119,7 +119,7 @@ public static class JueseJiemian
             wenLie[i] = ShiKuan(Label("Zhi", hang, "", 140f, 0f, 300f, 110f, 44, Mi, TextAlignment.MiddleLeft, false));
         }
 
-        shu.JueseWenLie = wenLie;
+        yin.JueseWenLie = wenLie;
         Label("Shuoming", ka, "开始游戏即继续这位行者的旅程", 0f, 720f, KuangW, 60f, 34, Hui, TextAlignment.MiddleCenter);
         Anniu("ShanShu", ka, "删除存档 · 重新开始", 220f, 820f, 500f, 100f, KuangYang.Weixian, jian.Dian(nameof(JianKong.ShanShu)), 40);
         ka.SetActive(false);

@@ -40,8 +40,8 @@ public static class ShezhiYe
         return lie;
     }
 
-    /// <summary>Fills page <paramref name="ye"/> (1040 wide) and hands its controls and initial lists to the player controller.</summary>
-    public static void Zuo(Node ye, float kuan, ShuKong shu, JianKong jian)
+    /// <summary>Fills page <paramref name="ye"/> (1040 wide) and gives the player controller its initial lists; returns the page's controls.</summary>
+    public static ShezhiYeYin Zuo(Node ye, float kuan, ShuKong shu, JianKong jian)
     {
         Label("Biaoti", ye, "设置", 0f, 14f, kuan, 64f, 54, Jin, TextAlignment.MiddleCenter).Bold = true;
 
@@ -91,12 +91,10 @@ public static class ShezhiYe
             lixian[k] = Xuan(hang, "Lixian", 690f, jian.Dian(nameof(JianKong.GaiLixianGuolv), wei));
         }
 
-        shu.ZaixianGuolvXuanLie = zaixian;
-        shu.LixianGuolvXuanLie = lixian;
-        shu.GongnengKaiXuanLie = kaiLie;
         shu.ZaixianGuolvLie = Enumerable.Repeat(0, LeiMingLie.Length).ToList();
         shu.LixianGuolvLie = Enumerable.Repeat(0, LeiMingLie.Length).ToList();
         shu.GongnengKaiLie = Enumerable.Repeat(true, GongnengMingLie.Length).ToList();
+        return new ShezhiYeYin { ZaixianGuolvXuanLie = zaixian, LixianGuolvXuanLie = lixian, GongnengKaiXuanLie = kaiLie };
     }
 
     private static Dropdown Xuan(Node hang, string ming, float x, Action gai)

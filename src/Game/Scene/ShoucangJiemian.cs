@@ -123,8 +123,8 @@ public static class ShoucangJiemian
         var quFu = Box("ZhenchongZuJianFu", mian, 60f, 180f, w - 120f, 56f);
         var quMu = Anniu("ZhenchongZuJianMu", mian, "", 0f, 0f, QuJianW - 8f, 56f, KuangYang.Anniu, () => { }, 32).Node;
         quMu.SetActive(false);
-        zhuang.ZhenchongZuJianFu = quFu;
-        zhuang.ZhenchongZuJianMu = quMu;
+        q.QuJianFu = quFu;
+        q.QuJianMu = quMu;
         q.PaiQuJian = (jian, i) => jian.Rect.AnchoredPosition = new Vector2(i * QuJianW, 0f);
 
         var leiFu = Box("LeiJianFu", mian, 60f, 244f, w - 120f, 52f);

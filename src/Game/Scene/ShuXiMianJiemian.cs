@@ -3,6 +3,7 @@ using Wanderer.Engine;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Ui;
 using static Wanderer.Engine.Ui.UiBuild;
+using static Wanderer.Game.Ui.ShuXiMianYin;
 using static Wanderer.Game.Scene.JiemianGongju;
 
 namespace Wanderer.Game.Scene;
@@ -13,15 +14,10 @@ namespace Wanderer.Game.Scene;
 /// </summary>
 public static class ShuXiMianJiemian
 {
-    /// <summary>Size of the information panel.</summary>
-    public const float MianW = 920f, MianH = 760f;
-
-    /// <summary>Size of the hint panel.</summary>
-    public const float TishiW = 960f, TishiH = 1500f;
-
-    /// <summary>Builds both panels (hidden) under <paramref name="fu"/>.</summary>
-    public static void Zuo(Node fu, XiKong xi, JianKong jian)
+    /// <summary>Builds both panels (hidden) under <paramref name="fu"/>; their buttons go through <paramref name="jian"/>.</summary>
+    public static ShuXiMianYin Zuo(Node fu, JianKong jian)
     {
+        var yin = new ShuXiMianYin();
         var mian = Child("ShuXiMian", fu);
         mian.Rect.SizeDelta = new Vector2(MianW, MianH);
         Kuang(mian, KuangYang.Mianban, true);
@@ -40,7 +36,7 @@ public static class ShuXiMianJiemian
         te.Mubiao = mian;
         mian.Rect.LocalScale = Vector3.Zero;
         mian.SetActive(false);
-        xi.ShuXiMian = te;
+        yin.ShuXiMian = te;
 
         var tishi = Child("TishiMian", fu);
         tishi.Rect.SizeDelta = new Vector2(TishiW, TishiH);
@@ -50,7 +46,8 @@ public static class ShuXiMianJiemian
         wen.Wrap = true;
         Anniu("Guan", tishi, "知道了", (TishiW - 260f) / 2f, TishiH - 110f, 260f, 80f, KuangYang.ZhuAnniu, () => tishi.SetActive(false), 40);
         tishi.SetActive(false);
-        xi.TishiMian = tishi;
-        xi.TishiWen = wen;
+        yin.TishiMian = tishi;
+        yin.TishiWen = wen;
+        return yin;
     }
 }

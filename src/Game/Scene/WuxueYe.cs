@@ -6,6 +6,7 @@ using Wanderer.Game.Core;
 using Wanderer.Game.Items;
 using Wanderer.Game.Ui;
 using static Wanderer.Engine.Ui.UiBuild;
+using static Wanderer.Game.Combat.WuxueJiemianYin;
 using static Wanderer.Game.Scene.JiemianGongju;
 
 namespace Wanderer.Game.Scene;
@@ -22,27 +23,16 @@ public static class WuxueYe
     /// <summary>Category words, by category.</summary>
     public static readonly string[] LeiMingLie = ["招式", "轻功", "外功", "内功", "绝学"];
 
-    /// <summary>Where the realm panel and the skill frame's panel sit.</summary>
-    public const float JingjieY = 84f, JingjieGao = 190f, KouY = 290f;
-
-    /// <summary>The frame in skill units: its size, and the width of the word column left of its zones.</summary>
-    public const float KuangKuan = 961f, KuangGao = 1190f, ZiKuan = 170f;
-
-    /// <summary>Size of a bar or list cell and of an ultimate-art cell, in skill units.</summary>
-    public const float GeKuan = 172f, GeGao = 160f, JueKuan = 290f, JueGao = 311f;
-
-    /// <summary>Icon sizes in skill units: bar and list, ultimate arts.</summary>
-    public const float TuBian = 84f, JueBian = 180f;
-
-    /// <summary>Builds the page under <paramref name="ye"/> (<paramref name="kuan"/> x <paramref name="gao"/>) and hands its parts to the skill controller.</summary>
-    public static void Zuo(Node ye, float kuan, float gao, JiKong ji, JianKong jian)
+    /// <summary>Builds the page under <paramref name="ye"/> (<paramref name="kuan"/> x <paramref name="gao"/>); its flip lives on the node of <paramref name="ji"/>.</summary>
+    public static WuxueJiemianYin Zuo(Node ye, float kuan, float gao, JiKong ji, JianKong jian)
     {
         ArgumentNullException.ThrowIfNull(ji);
         ArgumentNullException.ThrowIfNull(jian);
+        var yin = new WuxueJiemianYin();
         float w = kuan - 40f;
         Label("Biaoti", ye, "武学", 0f, 8f, kuan, 64f, 50, Jin, TextAlignment.MiddleCenter).Bold = true;
         Rule("Xian", ye, 60f, 76f, kuan - 120f, Jin.WithAlpha(0.4f));
-        ZuoJingjie(ye, w, ji);
+        ZuoJingjie(ye, w, yin);
         TuoBiao.Biao(ye, TuoBiao.Wu);
 
         float kouGao = gao - KouY - 16f;
@@ -59,19 +49,20 @@ public static class WuxueYe
         XuanLan("JiQianXuan", kuang, () => ji.JiFanzhuan?.KouHao[0] switch { 2 => 0, 0 => 1, _ => -1 }, suoxue, juexueQian);
         XuanLan("JiShangYeXuan", kuang, () => ji.JiShangYe, shangYe0, shangYe1);
         Label("GailvBiao", kuang, "触发概率", 590f, 10f, 180f, 78f, 38, Hui, TextAlignment.MiddleRight);
-        ji.JiShangGailvWen = Label("Gailv", kuang, "0%", 780f, 10f, KuangKuan - 790f, 78f, 48, Lv, TextAlignment.MiddleRight);
+        yin.JiShangGailvWen = Label("Gailv", kuang, "0%", 780f, 10f, KuangKuan - 790f, 78f, 48, Lv, TextAlignment.MiddleRight);
 
-        var lie = ZuoJiLie(kuang, ji);
-        var juexue = ZuoJuexue(kuang, ji);
-        var shang = ZuoJiShang(kuang, ji);
+        var lie = ZuoJiLie(kuang, yin);
+        var juexue = ZuoJuexue(kuang, yin);
+        var shang = ZuoJiShang(kuang, yin);
         juexue.SetActive(false);
 
         var fanzhuan = ji.Node.AddComponent<JiYeFanzhuanTe>();
         fanzhuan.Mubiao = [lie, shang, juexue];
-        ji.JiFanzhuan = fanzhuan;
+        yin.JiFanzhuan = fanzhuan;
+        return yin;
     }
 
-    private static void ZuoJingjie(Node ye, float w, JiKong ji)
+    private static void ZuoJingjie(Node ye, float w, WuxueJiemianYin yin)
     {
         var mian = Mianban("Jingjie", ye, 20f, JingjieY, w, JingjieGao, KuangYang.Ka);
         float lan = (w - 40f) / ShuJu.JingjieLiang;
@@ -79,13 +70,13 @@ public static class WuxueYe
         {
             float x = 20f + (c * lan);
             Label("Lei" + c, mian, LeiMingLie[c], x, 14f, 110f, 50f, 38, Jin).Bold = true;
-            ji.JingjieWenLie[c] = Label("Jingjie" + c, mian, "0品", x + 110f, 14f, lan - 130f, 50f, 38, Mi, TextAlignment.MiddleRight);
+            yin.JingjieWenLie[c] = Label("Jingjie" + c, mian, "0品", x + 110f, 14f, lan - 130f, 50f, 38, Mi, TextAlignment.MiddleRight);
             var cao = Mianban("Tiao" + c, mian, x, 76f, lan - 20f, 30f, KuangYang.Cao);
             var tian = Solid(Box("Tian", cao, 4f, 4f, lan - 28f, 22f), Jin);
             tian.FillMethod = FillMethod.Horizontal;
             tian.FillAmount = 0f;
-            ji.JingjieTiaoLie[c] = tian;
-            ji.XiulianXiaolvWenLie[c] = Label("Xiaolv" + c, mian, "修炼效率：0%", x, 120f, lan - 20f, 44f, 28, Hui);
+            yin.JingjieTiaoLie[c] = tian;
+            yin.XiulianXiaolvWenLie[c] = Label("Xiaolv" + c, mian, "修炼效率：0%", x, 120f, lan - 20f, 44f, 28, Hui);
         }
     }
 
@@ -98,7 +89,7 @@ public static class WuxueYe
     }
 
     // Window 0: a row of five per category, each row's middle the icons' home height.
-    private static Node ZuoJiLie(Node kuang, JiKong ji)
+    private static Node ZuoJiLie(Node kuang, WuxueJiemianYin yin)
     {
         var kou = Kou("JiLieKou", kuang);
         for (int r = 0; r < 4; r++)
@@ -110,8 +101,8 @@ public static class WuxueYe
                 int wei = (r * 5) + c;
                 float x = JiWuTuoTe.LanZuo + ((c + 0.5f) * JiWuTuoTe.LieKuan);
                 var (tu, _) = Ge(kou, "Ji" + wei, x, y, GeKuan, GeGao, TuBian, wei, false);
-                ji.JiTuLie[wei] = tu;
-                ji.JiMingLie[wei] = MingWen(tu, GeKuan, TuBian, 38f, 30);
+                yin.JiTuLie[wei] = tu;
+                yin.JiMingLie[wei] = MingWen(tu, GeKuan, TuBian, 38f, 30);
             }
         }
 
@@ -119,7 +110,7 @@ public static class WuxueYe
     }
 
     // Window 2: the six ultimate arts, two rows of three.
-    private static Node ZuoJuexue(Node kuang, JiKong ji)
+    private static Node ZuoJuexue(Node kuang, WuxueJiemianYin yin)
     {
         var kou = Kou("JuexueKou", kuang);
         for (int r = 0; r < 2; r++)
@@ -135,8 +126,8 @@ public static class WuxueYe
                 int wei = JiKong.JuexueShou + (r * 3) + c;
                 float x = JiWuTuoTe.LanZuo + ((c + 0.5f) * JiWuTuoTe.JueLieKuan);
                 var (tu, _) = Ge(kou, "Ji" + wei, x, y, JueKuan, JueGao, JueBian, wei, false);
-                ji.JiTuLie[wei] = tu;
-                ji.JiMingLie[wei] = MingWen(tu, JueKuan, JueBian, 52f, 40);
+                yin.JiTuLie[wei] = tu;
+                yin.JiMingLie[wei] = MingWen(tu, JueKuan, JueBian, 52f, 40);
             }
         }
 
@@ -144,7 +135,7 @@ public static class WuxueYe
     }
 
     // Window 1: the ten entries of the shown loadout page, two rows of five.
-    private static Node ZuoJiShang(Node kuang, JiKong ji)
+    private static Node ZuoJiShang(Node kuang, WuxueJiemianYin yin)
     {
         var kou = Kou("JiShangYe", kuang);
         Label("Biao", kou, "运用", -ZiKuan, JiWuTuoTe.LanDing + JiWuTuoTe.HangGao - 40f, ZiKuan + 10f, 80f, 44, Jin, TextAlignment.MiddleCenter).Bold = true;
@@ -154,8 +145,8 @@ public static class WuxueYe
             float y = JiWuTuoTe.LanDing + ((e / 5 + 0.5f) * JiWuTuoTe.HangGao);
             var (tu, ge) = Ge(kou, "JiShang" + e, x, y, GeKuan, GeGao, TuBian, e, true);
             Label("Xu", ge, (e + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 10f, 4f, 40f, 36f, 28, Hui.WithAlpha(0.5f));
-            ji.JiShangTuLie[e] = tu;
-            ji.JiShangMingLie[e] = MingWen(tu, GeKuan, TuBian, 38f, 30);
+            yin.JiShangTuLie[e] = tu;
+            yin.JiShangMingLie[e] = MingWen(tu, GeKuan, TuBian, 38f, 30);
         }
 
         return kou;

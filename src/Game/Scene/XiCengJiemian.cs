@@ -18,11 +18,11 @@ public static class XiCengJiemian
     /// <summary>Size of the toast template; each toast is sized to its message when it shows.</summary>
     public const float XiaoxiW = 280f, XiaoxiH = 84f;
 
-    /// <summary>Builds the layer as the last child of <paramref name="fu"/>.</summary>
-    public static Node Zuo(Node fu, ShuKong shu, XiKong xi, DiKong di)
+    /// <summary>Builds the layer as the last child of <paramref name="fu"/>; <paramref name="shu"/> and <paramref name="di"/> take its error text.</summary>
+    public static XiCengYin Zuo(Node fu, ShuKong shu, DiKong di)
     {
         var ceng = Fill("XiCeng", fu);
-        xi.XiSheXian = ceng.AddComponent<Group>();
+        var yin = new XiCengYin { XiCeng = ceng, XiSheXian = ceng.AddComponent<Group>() };
 
         // Save failures and the save root are appended to the error text, which is never drawn; the
         // strip at the bottom edge shows the player's short notices. It is read, not clicked.
@@ -46,11 +46,10 @@ public static class XiCengJiemian
         var chicun = moban.AddComponent<XiaoxiChicunTe>();
         chicun.Wen = wen;
         chicun.Di = dise;
-        xi.XiaoxiMoban = moban;
-        xi.XiaoxiWen = wen;
-        xi.XiCeng = ceng;
-        XiTanJiemian.Zuo(ceng, xi);
-        return ceng;
+        yin.XiaoxiMoban = moban;
+        yin.XiaoxiWen = wen;
+        yin.XiMoban = XiTanJiemian.Zuo(ceng);
+        return yin;
     }
 
     /// <summary>The error strip: a dark band along the bottom edge, its text in small grey type.</summary>

@@ -29,7 +29,7 @@ public static class XiTanJiemian
     private const float JianGao = 56f;
 
     /// <summary>Builds the template (inactive) under <paramref name="ceng"/>.</summary>
-    public static Node Zuo(Node ceng, XiKong xi)
+    public static Node Zuo(Node ceng)
     {
         var moban = Child("XiMoban", ceng);
         moban.Rect.SizeDelta = new Vector2(BanKuan, 400f);
@@ -69,7 +69,6 @@ public static class XiTanJiemian
         dui.SetActive(false);
 
         moban.SetActive(false);
-        xi.XiMoban = moban;
         return moban;
     }
 

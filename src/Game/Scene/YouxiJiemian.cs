@@ -44,7 +44,7 @@ public static class YouxiJiemian
         jiemian.Rect.LocalScale = new Vector3(s, s, 0f);
 
         var xingbie = jiemian.AddComponent<XingbieTe>();
-        YingxiongMianban.Zuo(jiemian, 20f, 16f, shu, xingbie);
+        shu.MianbanYin = YingxiongMianban.Zuo(jiemian, 20f, 16f, shu, xingbie);
 
         var yeKuang = Mianban("YeKuang", jiemian, YeX, YeY, YeW, YeH);
         CentrePivot(yeKuang);
@@ -55,24 +55,24 @@ public static class YouxiJiemian
             var ye = Box("Ye" + i, yeKuang, 0f, 0f, YeW, YeH);
             if (i == ShuKong.ShezhiYe)
             {
-                ShezhiYe.Zuo(ye, YeW, shu, jian);
+                shu.ShezhiYin = ShezhiYe.Zuo(ye, YeW, shu, jian);
             }
             else if (i == 0)
             {
                 JianghuYe.Zuo(ye, YeW, YeH, World.DiKong.Shili, jian);
-                ZhandouJiemian.Zuo(ye, Combat.ZhanKong.Shili, jian, xingbie);
+                Combat.ZhanKong.Shili.JiemianYin = ZhandouJiemian.Zuo(ye, Combat.ZhanKong.Shili, jian, xingbie);
                 JianghuYe.ZuoDidianShang(ye, 34f, JianghuYe.YeY + 16f, World.DiKong.Shili);
             }
             else if (i == BaoYe)
             {
                 Label("Biaoti", ye, YeMingLie[i], 0f, 14f, YeW, 64f, 54, Jin, TextAlignment.MiddleCenter).Bold = true;
                 Rule("Xian", ye, 60f, 90f, YeW - 120f, Jin.WithAlpha(0.4f));
-                BaoJiemian.Zuo(ye, (YeW - BaoJiemian.Kuan) / 2f, YeH - BaoJiemian.Gao - 16f, Items.BaoKong.Shili, jian);
-                ZhuangbeiMianban.Zuo(ye, 0f, 98f, Items.ZhuangKong.Shili, jian, xingbie);
+                Items.BaoKong.Shili.JiemianYin = BaoJiemian.Zuo(ye, (YeW - Items.BaoJiemianYin.Kuan) / 2f, YeH - Items.BaoJiemianYin.Gao - 16f, Items.BaoKong.Shili, jian);
+                Items.ZhuangKong.Shili.JiemianYin = ZhuangbeiMianban.Zuo(ye, 0f, 98f, Items.ZhuangKong.Shili, jian, xingbie);
             }
             else if (i == WuxueYeHao)
             {
-                WuxueYe.Zuo(ye, YeW, YeH, Combat.JiKong.Shili, jian);
+                Combat.JiKong.Shili.JiemianYin = WuxueYe.Zuo(ye, YeW, YeH, Combat.JiKong.Shili, jian);
             }
             else if (i == ChongJiemian.ShoucangYe)
             {
@@ -80,7 +80,7 @@ public static class YouxiJiemian
             }
             else if (i == ChongYeHao)
             {
-                ChongJiemian.Zuo(ye, YeW, YeH, Combat.ChongKong.Shili, jian);
+                Combat.ChongKong.Shili.JiemianYin = ChongJiemian.Zuo(ye, YeW, YeH, Combat.ChongKong.Shili, jian);
             }
             else
             {

@@ -57,12 +57,13 @@ public static class ZhandouJiemian
 
     private static readonly Color DiSe = Color.FromBytes(0x3A, 0x33, 0x28), TianSe = Color.FromBytes(0x22, 0x24, 0x33);
 
-    /// <summary>Builds the view under the world page <paramref name="ye"/> and hands its parts to the fight controller.</summary>
-    public static Node Zuo(Node ye, ZhanKong zhan, JianKong jian, XingbieTe xingbie)
+    /// <summary>Builds the view under the world page <paramref name="ye"/>; its slots and buttons go through <paramref name="jian"/>.</summary>
+    public static ZhandouJiemianYin Zuo(Node ye, ZhanKong zhan, JianKong jian, XingbieTe xingbie)
     {
         ArgumentNullException.ThrowIfNull(zhan);
         ArgumentNullException.ThrowIfNull(jian);
         ArgumentNullException.ThrowIfNull(xingbie);
+        var yin = new ZhandouJiemianYin();
         // Inside a location view the fight sits in the middle of the location's picture.
         var kuang = ye.FindDeep(JianghuYe.ZhandouFuMing) is { } fu
             ? Mianban("ZhandouKuang", fu, (fu.Rect.SizeDelta.X - Kuan) / 2f, (fu.Rect.SizeDelta.Y - Gao) / 2f, Kuan, Gao, KuangYang.Ka)
@@ -74,22 +75,22 @@ public static class ZhandouJiemian
         Solid(Box("Di", kuang, Bian, DiY, Kuan - (2f * Bian), NengY - 8f - DiY), DiSe);
         Rule("DiXian", kuang, Bian, DiY, Kuan - (2f * Bian), Jin.WithAlpha(0.35f));
 
-        ZuoJuese(kuang, zhan, xingbie);
+        ZuoJuese(kuang, yin, xingbie);
         for (int i = 0; i < ZhanKong.WeiShu; i++)
         {
-            ZuoWei(kuang, zhan, jian, i);
+            ZuoWei(kuang, yin, jian, i);
         }
 
-        ZuoXueTiao(kuang, zhan);
-        ZuoMoban(kuang, zhan);
-        ZuoNeng(kuang, zhan, jian);
-        ZuoSiwang(kuang, zhan);
-        zhan.ZhanKuang = kuang;
+        ZuoXueTiao(kuang, yin);
+        ZuoMoban(kuang, yin);
+        ZuoNeng(kuang, yin, zhan, jian);
+        ZuoSiwang(kuang, yin);
+        yin.ZhanKuang = kuang;
         kuang.SetActive(false);
-        return kuang;
+        return yin;
     }
 
-    private static void ZuoJuese(Node kuang, ZhanKong zhan, XingbieTe xingbie)
+    private static void ZuoJuese(Node kuang, ZhandouJiemianYin yin, XingbieTe xingbie)
     {
         // The hero's aura loops behind the figure while the fight is shown.
         var guang = Box("JueseGuang", kuang, 40f, 336f, 240f, 180f);
@@ -153,9 +154,9 @@ public static class ZhandouJiemian
             gongji.BujianLie[i] = bu.Rect;
         }
 
-        zhan.GongjiTe = gongji;
+        yin.GongjiTe = gongji;
         var texiao = Box("JueseTexiao", kuang, TexiaoX(160f), 326f, 0f, 0f);
-        zhan.JueseTexiaoWei = texiao;
+        yin.JueseTexiaoWei = texiao;
     }
 
     private static Sprite[] Zhen(IReadOnlyList<string> jian)
@@ -169,7 +170,7 @@ public static class ZhandouJiemian
         return zhen;
     }
 
-    private static void ZuoWei(Node kuang, ZhanKong zhan, JianKong jian, int i)
+    private static void ZuoWei(Node kuang, ZhandouJiemianYin yin, JianKong jian, int i)
     {
         float chi = i == ZhanKong.DanWei ? DanChi : WeiChi;
         var z = WeiZhongLie[i];
@@ -222,16 +223,16 @@ public static class ZhandouJiemian
         bianyi.RaycastTarget = false;
         var texiao = Box("Texiao", wei, (chi / 2f) + (TexiaoX(z.X) - z.X), chi / 2f, 0f, 0f);
 
-        zhan.GuaiWeiLie[i] = wei;
-        zhan.ChuchangLie[i] = chu;
-        zhan.ShoushangLie[i] = shoushang;
-        zhan.GuaiTuLie[i] = tu;
-        zhan.BianyiWenLie[i] = bianyi;
-        zhan.GuaiTexiaoWeiLie[i] = texiao;
+        yin.GuaiWeiLie[i] = wei;
+        yin.ChuchangLie[i] = chu;
+        yin.ShoushangLie[i] = shoushang;
+        yin.GuaiTuLie[i] = tu;
+        yin.BianyiWenLie[i] = bianyi;
+        yin.GuaiTexiaoWeiLie[i] = texiao;
         wei.SetActive(false);
     }
 
-    private static void ZuoXueTiao(Node kuang, ZhanKong zhan)
+    private static void ZuoXueTiao(Node kuang, ZhandouJiemianYin yin)
     {
         // The bar rests above the view and slides down into it by HuaDao units.
         var rong = Box("GuaiXue", kuang, 24f, 24f - HuaDao, Kuan - 48f, 92f);
@@ -246,15 +247,15 @@ public static class ZhandouJiemian
         tiao.FillMethod = FillMethod.Horizontal;
         tiao.FillAmount = 0f;
         te.XueTiao = tiao;
-        zhan.GuaiXueTe = te;
+        yin.GuaiXueTe = te;
     }
 
-    private static void ZuoMoban(Node kuang, ZhanKong zhan)
+    private static void ZuoMoban(Node kuang, ZhandouJiemianYin yin)
     {
         var moban = Box("Moban", kuang, 0f, 0f, 0f, 0f);
         moban.SetActive(false);
-        zhan.PugongMoban = ZuoPugong(moban, "Pugong", Color.FromBytes(0xFF, 0xF4, 0xD0), 1.6f);
-        zhan.GuaiPugongMoban = ZuoPugong(moban, "GuaiPugong", Color.FromBytes(0xFF, 0x9A, 0x50), 1.6f);
+        yin.PugongMoban = ZuoPugong(moban, "Pugong", Color.FromBytes(0xFF, 0xF4, 0xD0), 1.6f);
+        yin.GuaiPugongMoban = ZuoPugong(moban, "GuaiPugong", Color.FromBytes(0xFF, 0x9A, 0x50), 1.6f);
 
         var hao = Box("Diaoxue", moban, 0f, 0f, 360f, 200f);
         CentrePivot(hao);
@@ -266,7 +267,7 @@ public static class ZhandouJiemian
         var d = hao.AddComponent<DiaoxueTe>();
         d.Mubiao = hao.Rect;
         d.Wenzi = wen;
-        zhan.DiaoxueMoban = d;
+        yin.DiaoxueMoban = d;
 
         var biao = Box("Biaoji", moban, 0f, 0f, 120f, 120f);
         CentrePivot(biao);
@@ -288,7 +289,7 @@ public static class ZhandouJiemian
             ling.TubiaoLie[i] = t.Node;
         }
 
-        zhan.BiaojiMoban = biao;
+        yin.BiaojiMoban = biao;
     }
 
     private static PugongTe ZuoPugong(Node fu, string ming, Color se, float daxiao)
@@ -315,7 +316,7 @@ public static class ZhandouJiemian
         return p;
     }
 
-    private static void ZuoNeng(Node kuang, ZhanKong zhan, JianKong jian)
+    private static void ZuoNeng(Node kuang, ZhandouJiemianYin yin, ZhanKong zhan, JianKong jian)
     {
         var nengLie = new Button[NengMingLie.Length];
         for (int i = 0; i < NengMingLie.Length; i++)
@@ -332,17 +333,17 @@ public static class ZhandouJiemian
         var tiao = Solid(Fill("Tiao", cao), Lv);
         tiao.FillMethod = FillMethod.Horizontal;
         tiao.FillAmount = 1f;
-        zhan.ZhuaNengTiao = tiao;
+        yin.ZhuaNengTiao = tiao;
     }
 
     // The death panel over the fight: the hero lies wounded until the location is left.
-    private static void ZuoSiwang(Node kuang, ZhanKong zhan)
+    private static void ZuoSiwang(Node kuang, ZhandouJiemianYin yin)
     {
         var kou = Mianban("SiwangKou", kuang, 200f, 150f, 600f, 260f, KuangYang.Mianban);
         Solid(Box("Di", kou, 12f, 12f, 576f, 236f), Color.FromBytes(0x2A, 0x0E, 0x0E).WithAlpha(0.9f));
         Label("Biaoti", kou, "身受重伤", 0f, 40f, 600f, 90f, 64, Hong, TextAlignment.MiddleCenter).Bold = true;
         Label("Shuoming", kou, "离开此地方可疗伤复原", 0f, 150f, 600f, 60f, 34, Mi, TextAlignment.MiddleCenter);
         kou.SetActive(false);
-        zhan.SiwangKou = kou;
+        yin.SiwangKou = kou;
     }
 }

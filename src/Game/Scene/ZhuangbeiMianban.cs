@@ -5,6 +5,7 @@ using Wanderer.Game.Art;
 using Wanderer.Game.Items;
 using Wanderer.Game.Ui;
 using static Wanderer.Engine.Ui.UiBuild;
+using static Wanderer.Game.Items.ZhuangbeiJiemianYin;
 using static Wanderer.Game.Scene.JiemianGongju;
 
 namespace Wanderer.Game.Scene;
@@ -15,11 +16,6 @@ namespace Wanderer.Game.Scene;
 /// </summary>
 public static class ZhuangbeiMianban
 {
-    public const float Kuan = 1040f, Gao = 272f;
-
-    /// <summary>Height of the tab strip, and of the sub-pages under it.</summary>
-    public const float QianGao = 52f, YeGao = Gao - QianGao - 4f;
-
     /// <summary>Tab labels of the sub-pages that have content.</summary>
     public static readonly string[] QianMingLie = ["装备", "饮食"];
 
@@ -28,19 +24,17 @@ public static class ZhuangbeiMianban
 
     private const float ZhuangGe = 128f;
 
-    /// <summary>Scale of a cellar's cells, whose drop zone is laid out in cellar units; the grid fills the sub-page's height.</summary>
-    public const float YinSuofang = 0.39f;
-
-    /// <summary>Builds the screen at (x, y) of <paramref name="fu"/> and hands its views to <paramref name="zhuang"/>.</summary>
-    public static Node Zuo(Node fu, float x, float y, ZhuangKong zhuang, JianKong jian, XingbieTe xingbie)
+    /// <summary>Builds the screen at (x, y) of <paramref name="fu"/>; its tabs and toggles read and write <paramref name="zhuang"/>.</summary>
+    public static ZhuangbeiJiemianYin Zuo(Node fu, float x, float y, ZhuangKong zhuang, JianKong jian, XingbieTe xingbie)
     {
         ArgumentNullException.ThrowIfNull(zhuang);
         ArgumentNullException.ThrowIfNull(jian);
         ArgumentNullException.ThrowIfNull(xingbie);
+        var yin = new ZhuangbeiJiemianYin();
         var mian = Box("ZhuangMian", fu, x, y, Kuan, Gao);
         TuoBiao.Biao(mian, TuoBiao.Zhuang);
         Solid(mian, Color.Clear, true);
-        zhuang.ZhuangYeKuang = mian;
+        yin.Mian = mian;
 
         var lan = mian.AddComponent<YeLanTe>();
         lan.DuYe = () => zhuang.ZhuangYeWei;
@@ -55,26 +49,26 @@ public static class ZhuangbeiMianban
         CentrePivot(yeKuang);
         var fan = yeKuang.AddComponent<ZhuangYeFanzhuanTe>();
         fan.Mubiao = yeKuang;
-        zhuang.ZhuangYeFanzhuan = fan;
+        yin.Fanzhuan = fan;
         for (int i = 0; i < ZhuangKong.ZhuangYeShu; i++)
         {
             var ye = Box("ZhuangYe" + i, yeKuang, 0f, 0f, Kuan, YeGao);
             ye.SetActive(i == zhuang.ZhuangYeWei);
-            zhuang.ZhuangYeLie[i] = ye;
+            yin.YeLie[i] = ye;
         }
 
         for (int i = 0; i < ZhuangKong.MorenJianLie.Length; i++)
         {
-            zhuang.MorenTuLie[i] = PictureGenerator.SpriteFor(ZhuangKong.MorenJianLie[i]);
+            yin.MorenTuLie[i] = PictureGenerator.SpriteFor(ZhuangKong.MorenJianLie[i]);
         }
 
-        ZuoZhuangYe(zhuang.ZhuangYeLie[0]!, zhuang, xingbie);
-        ZuoYinshiYe(zhuang.ZhuangYeLie[1]!, zhuang, jian);
-        return mian;
+        ZuoZhuangYe(yin.YeLie[0]!, yin, xingbie);
+        ZuoYinshiYe(yin.YeLie[1]!, yin, zhuang, jian);
+        return yin;
     }
 
     // The hero figure with the clothing and weapon slots over it, then the other six slots in a row.
-    private static void ZuoZhuangYe(Node ye, ZhuangKong zhuang, XingbieTe xingbie)
+    private static void ZuoZhuangYe(Node ye, ZhuangbeiJiemianYin yin, XingbieTe xingbie)
     {
         var renKa = Mianban("RenKa", ye, 20f, 0f, 150f, YeGao, KuangYang.Ka);
         var ren = Box("Ren", renKa, 3f, (YeGao - 216f) / 2f, 144f, 216f);
@@ -93,13 +87,13 @@ public static class ZhuangbeiMianban
         int n = Math.Min(ZhuangKong.TexieCeng, Math.Min(yi.Count, wuqi.Count));
         for (int i = 0; i < n; i++)
         {
-            zhuang.TexieTuLie[i] = yi[yi.Count - n + i];
-            zhuang.TexieTuLie[ZhuangKong.TexieCeng + i] = wuqi[wuqi.Count - n + i];
+            yin.TexieTuLie[i] = yi[yi.Count - n + i];
+            yin.TexieTuLie[ZhuangKong.TexieCeng + i] = wuqi[wuqi.Count - n + i];
         }
 
         // Under the pointer and pressed, the worn piece itself darkens, as a button's frame does.
-        zhuang.ZhuangKouLie[0] = ZuoRenKou(ren, 0, 0f, 0f, 144f, 216f, ren.Find("Yi")?.GetComponent<Image>());
-        zhuang.ZhuangKouLie[1] = ZuoRenKou(ren, 1, 0f, 96f, 80f, 80f, ren.Find("Wuqi")?.GetComponent<Image>());
+        yin.KouLie[0] = ZuoRenKou(ren, 0, 0f, 0f, 144f, 216f, ren.Find("Yi")?.GetComponent<Image>());
+        yin.KouLie[1] = ZuoRenKou(ren, 1, 0f, 96f, 80f, 80f, ren.Find("Wuqi")?.GetComponent<Image>());
 
         for (int k = 0; k < KouMingLie.Length; k++)
         {
@@ -120,7 +114,7 @@ public static class ZhuangbeiMianban
             ding.Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.DingPinBiao);
             ding.RaycastTarget = false;
             kou.SetActive(false);
-            zhuang.ZhuangKouLie[wei] = kou;
+            yin.KouLie[wei] = kou;
             Label("Ming", ye, KouMingLie[k], gx, ZhuangGe + 10f, ZhuangGe, 36f, 26, Hui, TextAlignment.MiddleCenter);
         }
 
@@ -143,11 +137,11 @@ public static class ZhuangbeiMianban
     }
 
     // The two cellars side by side, each with its title and toggle left of a grid of 3 x 4.
-    private static void ZuoYinshiYe(Node ye, ZhuangKong zhuang, JianKong jian)
+    private static void ZuoYinshiYe(Node ye, ZhuangbeiJiemianYin yin, ZhuangKong zhuang, JianKong jian)
     {
-        ZuoJiao(ye, 16f, "珍馐", "自动进食", ZhuangWuTuoTe.ZhenxiuLei, zhuang.ZhenxiuTuLie,
+        ZuoJiao(ye, 16f, "珍馐", "自动进食", ZhuangWuTuoTe.ZhenxiuLei, yin.ZhenxiuTuLie,
             () => zhuang.ZhenxiuKaiPan, jian.Qie(nameof(JianKong.KaiZhenxiuPan)));
-        ZuoJiao(ye, 532f, "佳酿", "自动饮用", ZhuangWuTuoTe.JianiangLei, zhuang.JianiangTuLie,
+        ZuoJiao(ye, 532f, "佳酿", "自动饮用", ZhuangWuTuoTe.JianiangLei, yin.JianiangTuLie,
             () => zhuang.JianiangKaiPan, jian.Qie(nameof(JianKong.KaiJianiangPan)));
     }
 

@@ -7,14 +7,17 @@ namespace Wanderer.Game.Ui;
 
 public sealed partial class XiKong
 {
+    /// <summary>The information and hint panels' parts, handed over by the panels.</summary>
+    public ShuXiMianYin ShuXiMianYin = new();
+
     /// <summary>The information panel window.</summary>
-    public FangdaSuoxiaoTe? ShuXiMian;
+    public FangdaSuoxiaoTe? ShuXiMian => ShuXiMianYin.ShuXiMian;
 
     /// <summary>The hint panel.</summary>
-    public Node? TishiMian;
+    public Node? TishiMian => ShuXiMianYin.TishiMian;
 
     /// <summary>The hint panel's text.</summary>
-    public Text? TishiWen;
+    public Text? TishiWen => ShuXiMianYin.TishiWen;
 
     /// <summary>Title of the explanation popup.</summary>
     public const string ShuomingBiaoti = "解释说明";

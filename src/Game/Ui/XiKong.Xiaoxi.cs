@@ -19,14 +19,6 @@ public sealed partial class XiKong
         new(-396f, 148f),
     ];
 
-    /// <summary>The toast template, copied for every toast.</summary>
-    public Node? XiaoxiMoban;
-
-    /// <summary>The text of the toast template; written before the template is copied.</summary>
-    public Text? XiaoxiWen;
-
-    /// <summary>The layer toasts are created in.</summary>
-    public Node? XiCeng;
 
     /// <summary>The anchored position of toast slot <paramref name="wei"/>.</summary>
     public static Vector2 QuXiaoxiWei(int wei) => wei >= 0 && wei < XiaoxiWeiLie.Length ? XiaoxiWeiLie[wei] : new Vector2(0f, 500f);

@@ -20,12 +20,6 @@ public sealed partial class XiKong : DanliJu<XiKong>
     /// <summary>Past this anchored x (or when centred) the comparison half goes on the left of the main half.</summary>
     public const float DuibiXianX = -185f;
 
-    /// <summary>The popup template (carries an <see cref="XiTe"/>).</summary>
-    public Node? XiMoban;
-
-    /// <summary>Pointer hits on the popup layer; off while a popup shrinks.</summary>
-    public Group? XiSheXian;
-
     /// <summary>The open popups; entry 0 is the popup being filled.</summary>
     public List<XiTe> XiLie = [];
 

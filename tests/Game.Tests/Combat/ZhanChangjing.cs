@@ -42,7 +42,7 @@ internal sealed class ZhanChangjing : IDisposable
         root.CreateChild("JiKong").AddComponent<JiKong>();
         var jian = root.CreateChild("JianKong").AddComponent<JianKong>();
         var ye = root.CreateChild("Ye");
-        ZhandouJiemian.Zuo(ye, Zhan, jian, ye.AddComponent<XingbieTe>());
+        Zhan.JiemianYin = ZhandouJiemian.Zuo(ye, Zhan, jian, ye.AddComponent<XingbieTe>());
         Zhan.Chushihua();
         GongshiKu.QidongPan = false;
         var s = Shu.ShuJu;

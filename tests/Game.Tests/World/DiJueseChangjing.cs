@@ -28,7 +28,7 @@ internal sealed class DiJueseChangjing : IDisposable
         }
 
         var jian = JianKong.Shili;
-        ZhandouJiemian.Zuo(C.Ye!, Zhan, jian, C.Ye!.AddComponent<XingbieTe>());
+        Zhan.JiemianYin = ZhandouJiemian.Zuo(C.Ye!, Zhan, jian, C.Ye!.AddComponent<XingbieTe>());
         Zhan.Chushihua();
         GongshiKu.QidongPan = false;
 
