@@ -28,40 +28,42 @@ public sealed partial class DiKong
     public int DidianYeWei;
 
     /// <summary>The location page (ground) and the discovery page.</summary>
-    public DidianYeTe? DidianYe, FaxianYe;
+    public DidianYeTe? DidianYe { get => JiemianYin.DidianYe; set => JiemianYin.DidianYe = value; }
+    public DidianYeTe? FaxianYe { get => JiemianYin.FaxianYe; set => JiemianYin.FaxianYe = value; }
 
     /// <summary>The four tab buttons of the discovery page and their labels.</summary>
-    public Image?[] YeQianLie = new Image?[4];
+    public Image?[] YeQianLie { get => JiemianYin.YeQianLie; set => JiemianYin.YeQianLie = value; }
 
-    public Text?[] YeQianWenLie = new Text?[4];
+    public Text?[] YeQianWenLie { get => JiemianYin.YeQianWenLie; set => JiemianYin.YeQianWenLie = value; }
 
     /// <summary>Parent and template of the list buttons.</summary>
-    public Node? YeJianKuang;
+    public Node? YeJianKuang { get => JiemianYin.YeJianKuang; set => JiemianYin.YeJianKuang = value; }
 
-    public FaxianJianTe? YeJianYang;
+    public FaxianJianTe? YeJianYang { get => JiemianYin.YeJianYang; set => JiemianYin.YeJianYang = value; }
 
     /// <summary>The list buttons shown, of whichever tab.</summary>
     public List<Node> YeJianLie = [];
 
     /// <summary>Tile header: picture, name of the tile's own place, exploration percent.</summary>
-    public Image? TouTu;
+    public Image? TouTu { get => JiemianYin.TouTu; set => JiemianYin.TouTu = value; }
 
-    public Text? TouMingWen, TouJinduWen;
+    public Text? TouMingWen { get => JiemianYin.TouMingWen; set => JiemianYin.TouMingWen = value; }
+    public Text? TouJinduWen { get => JiemianYin.TouJinduWen; set => JiemianYin.TouJinduWen = value; }
 
     /// <summary>The panel of a location that can be fought in, and the popup closed with it.</summary>
-    public DongFangxiangTe? ZhandouKou;
+    public DongFangxiangTe? ZhandouKou { get => JiemianYin.ZhandouKou; set => JiemianYin.ZhandouKou = value; }
 
     public FangdaSuoxiaoTe? ZhandouTan;
 
     /// <summary>Location button bar and name banner of the location view.</summary>
-    public DidianJianTe? DidianJian;
+    public DidianJianTe? DidianJian { get => JiemianYin.DidianJian; set => JiemianYin.DidianJian = value; }
 
-    public DidianMingTe? DidianMing;
+    public DidianMingTe? DidianMing { get => JiemianYin.DidianMing; set => JiemianYin.DidianMing = value; }
 
     /// <summary>Columns of the list buttons, and the gap between them.</summary>
-    public int YeJianLieShu = 3;
+    public int YeJianLieShu { get => JiemianYin.YeJianLieShu; set => JiemianYin.YeJianLieShu = value; }
 
-    public float YeJianJianju = 12f;
+    public float YeJianJianju { get => JiemianYin.YeJianJianju; set => JiemianYin.YeJianJianju = value; }
 
     /// <summary>The location at z's location slot of z's tile (null: the hero's); a slot past the list's end means location 0; null for a tile without locations.</summary>
     public DidianXi? QuDidianXi(ZuoDing? z = null)
@@ -420,7 +422,7 @@ public sealed partial class DiKong
     // Location kinds and the training panel.
 
     /// <summary>The training panel of the location view.</summary>
-    public DidianLilianTe? DidianLilian;
+    public DidianLilianTe? DidianLilian { get => JiemianYin.DidianLilian; set => JiemianYin.DidianLilian = value; }
 
     /// <summary>
     /// The kind of the location <paramref name="z"/> names (null: the hero's location), cut to an integer;
@@ -432,25 +434,29 @@ public sealed partial class DiKong
     // defeated per minute, monsters left, realm efficiency and a one-word danger rating.
 
     /// <summary>The statistics panel, shown while the location can be fought in.</summary>
-    public DongFangxiangTe? TongjiKou;
+    public DongFangxiangTe? TongjiKou { get => JiemianYin.TongjiKou; set => JiemianYin.TongjiKou = value; }
 
     /// <summary>Name and grade ("N品") of the location.</summary>
-    public Text? TongjiMingWen, TongjiPinWen;
+    public Text? TongjiMingWen { get => JiemianYin.TongjiMingWen; set => JiemianYin.TongjiMingWen = value; }
+    public Text? TongjiPinWen { get => JiemianYin.TongjiPinWen; set => JiemianYin.TongjiPinWen = value; }
 
     /// <summary>Monsters arriving per minute.</summary>
-    public Text? YudiLvWen;
+    public Text? YudiLvWen { get => JiemianYin.YudiLvWen; set => JiemianYin.YudiLvWen = value; }
 
     /// <summary>Monsters defeated per minute, in two places.</summary>
-    public Text? JishaLvWen, JishaLvWen2;
+    public Text? JishaLvWen { get => JiemianYin.JishaLvWen; set => JiemianYin.JishaLvWen = value; }
+    public Text? JishaLvWen2 { get => JiemianYin.JishaLvWen2; set => JiemianYin.JishaLvWen2 = value; }
 
     /// <summary>Monsters left (its parent shown only when some are), and the defeat rate shown instead when none are.</summary>
-    public Text? YuGuaiWen, KongGuaiWen;
+    public Text? YuGuaiWen { get => JiemianYin.YuGuaiWen; set => JiemianYin.YuGuaiWen = value; }
+    public Text? KongGuaiWen { get => JiemianYin.KongGuaiWen; set => JiemianYin.KongGuaiWen = value; }
 
     /// <summary>Realm efficiency "N%", in two places.</summary>
-    public Text? XiaolvWen, XiaolvWen2;
+    public Text? XiaolvWen { get => JiemianYin.XiaolvWen; set => JiemianYin.XiaolvWen = value; }
+    public Text? XiaolvWen2 { get => JiemianYin.XiaolvWen2; set => JiemianYin.XiaolvWen2 = value; }
 
     /// <summary>The danger word.</summary>
-    public Text? WeixianWen;
+    public Text? WeixianWen { get => JiemianYin.WeixianWen; set => JiemianYin.WeixianWen = value; }
 
     /// <summary>The level of z's location (null: the hero's); 0 on a tile without locations.</summary>
     public float QuDidianDengji(ZuoDing? z = null) => QuDidianXi(z) is { } d ? (float)d.Dengji : 0f;

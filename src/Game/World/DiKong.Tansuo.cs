@@ -13,17 +13,17 @@ namespace Wanderer.Game.World;
 public sealed partial class DiKong
 {
     /// <summary>The ten bookmark slot widgets, slot k bound to bookmark k.</summary>
-    public JiluZuoTuoTe?[] JiluZuoLie = new JiluZuoTuoTe?[JiluZuoDangChu.ZuoShu];
+    public JiluZuoTuoTe?[] JiluZuoLie { get => JiemianYin.JiluZuoLie; set => JiemianYin.JiluZuoLie = value; }
 
     /// <summary>True while the exploration bar shows: only then the hero's tile gains progress.</summary>
     public bool TansuoKaiPan;
 
     /// <summary>The exploration bar: its fill, its percent text and the node that holds both.</summary>
-    public Image? TansuoTiao;
+    public Image? TansuoTiao { get => JiemianYin.TansuoTiao; set => JiemianYin.TansuoTiao = value; }
 
-    public Text? TansuoWen;
+    public Text? TansuoWen { get => JiemianYin.TansuoWen; set => JiemianYin.TansuoWen = value; }
 
-    public Node? TansuoTiaoKuang;
+    public Node? TansuoTiaoKuang { get => JiemianYin.TansuoTiaoKuang; set => JiemianYin.TansuoTiaoKuang = value; }
 
     // The percent the text shows, so a tick that leaves it unchanged writes no new string.
     private int _tansuoBai = -1;
