@@ -28,42 +28,42 @@ public sealed partial class DiKong
     public int DidianYeWei;
 
     /// <summary>The location page (ground) and the discovery page.</summary>
-    public DidianYeTe? DidianYe { get => JiemianYin.DidianYe; set => JiemianYin.DidianYe = value; }
-    public DidianYeTe? FaxianYe { get => JiemianYin.FaxianYe; set => JiemianYin.FaxianYe = value; }
+    public DidianYeTe? DidianYe => JiemianYin.DidianYe;
+    public DidianYeTe? FaxianYe => JiemianYin.FaxianYe;
 
     /// <summary>The four tab buttons of the discovery page and their labels.</summary>
-    public Image?[] YeQianLie { get => JiemianYin.YeQianLie; set => JiemianYin.YeQianLie = value; }
+    public Image?[] YeQianLie => JiemianYin.YeQianLie;
 
-    public Text?[] YeQianWenLie { get => JiemianYin.YeQianWenLie; set => JiemianYin.YeQianWenLie = value; }
+    public Text?[] YeQianWenLie => JiemianYin.YeQianWenLie;
 
     /// <summary>Parent and template of the list buttons.</summary>
-    public Node? YeJianKuang { get => JiemianYin.YeJianKuang; set => JiemianYin.YeJianKuang = value; }
+    public Node? YeJianKuang => JiemianYin.YeJianKuang;
 
-    public FaxianJianTe? YeJianYang { get => JiemianYin.YeJianYang; set => JiemianYin.YeJianYang = value; }
+    public FaxianJianTe? YeJianYang => JiemianYin.YeJianYang;
 
     /// <summary>The list buttons shown, of whichever tab.</summary>
     public List<Node> YeJianLie = [];
 
     /// <summary>Tile header: picture, name of the tile's own place, exploration percent.</summary>
-    public Image? TouTu { get => JiemianYin.TouTu; set => JiemianYin.TouTu = value; }
+    public Image? TouTu => JiemianYin.TouTu;
 
-    public Text? TouMingWen { get => JiemianYin.TouMingWen; set => JiemianYin.TouMingWen = value; }
-    public Text? TouJinduWen { get => JiemianYin.TouJinduWen; set => JiemianYin.TouJinduWen = value; }
+    public Text? TouMingWen => JiemianYin.TouMingWen;
+    public Text? TouJinduWen => JiemianYin.TouJinduWen;
 
     /// <summary>The panel of a location that can be fought in, and the popup closed with it.</summary>
-    public DongFangxiangTe? ZhandouKou { get => JiemianYin.ZhandouKou; set => JiemianYin.ZhandouKou = value; }
+    public DongFangxiangTe? ZhandouKou => JiemianYin.ZhandouKou;
 
     public FangdaSuoxiaoTe? ZhandouTan;
 
     /// <summary>Location button bar and name banner of the location view.</summary>
-    public DidianJianTe? DidianJian { get => JiemianYin.DidianJian; set => JiemianYin.DidianJian = value; }
+    public DidianJianTe? DidianJian => JiemianYin.DidianJian;
 
-    public DidianMingTe? DidianMing { get => JiemianYin.DidianMing; set => JiemianYin.DidianMing = value; }
+    public DidianMingTe? DidianMing => JiemianYin.DidianMing;
 
     /// <summary>Columns of the list buttons, and the gap between them.</summary>
-    public int YeJianLieShu { get => JiemianYin.YeJianLieShu; set => JiemianYin.YeJianLieShu = value; }
+    public int YeJianLieShu => JiemianYin.YeJianLieShu;
 
-    public float YeJianJianju { get => JiemianYin.YeJianJianju; set => JiemianYin.YeJianJianju = value; }
+    public float YeJianJianju => JiemianYin.YeJianJianju;
 
     /// <summary>The location at z's location slot of z's tile (null: the hero's); a slot past the list's end means location 0; null for a tile without locations.</summary>
     public DidianXi? QuDidianXi(ZuoDing? z = null)
@@ -434,29 +434,29 @@ public sealed partial class DiKong
     // defeated per minute, monsters left, realm efficiency and a one-word danger rating.
 
     /// <summary>The statistics panel, shown while the location can be fought in.</summary>
-    public DongFangxiangTe? TongjiKou { get => JiemianYin.TongjiKou; set => JiemianYin.TongjiKou = value; }
+    public DongFangxiangTe? TongjiKou => JiemianYin.TongjiKou;
 
     /// <summary>Name and grade ("N品") of the location.</summary>
-    public Text? TongjiMingWen { get => JiemianYin.TongjiMingWen; set => JiemianYin.TongjiMingWen = value; }
-    public Text? TongjiPinWen { get => JiemianYin.TongjiPinWen; set => JiemianYin.TongjiPinWen = value; }
+    public Text? TongjiMingWen => JiemianYin.TongjiMingWen;
+    public Text? TongjiPinWen => JiemianYin.TongjiPinWen;
 
     /// <summary>Monsters arriving per minute.</summary>
-    public Text? YudiLvWen { get => JiemianYin.YudiLvWen; set => JiemianYin.YudiLvWen = value; }
+    public Text? YudiLvWen => JiemianYin.YudiLvWen;
 
     /// <summary>Monsters defeated per minute, in two places.</summary>
-    public Text? JishaLvWen { get => JiemianYin.JishaLvWen; set => JiemianYin.JishaLvWen = value; }
-    public Text? JishaLvWen2 { get => JiemianYin.JishaLvWen2; set => JiemianYin.JishaLvWen2 = value; }
+    public Text? JishaLvWen => JiemianYin.JishaLvWen;
+    public Text? JishaLvWen2 => JiemianYin.JishaLvWen2;
 
     /// <summary>Monsters left (its parent shown only when some are), and the defeat rate shown instead when none are.</summary>
-    public Text? YuGuaiWen { get => JiemianYin.YuGuaiWen; set => JiemianYin.YuGuaiWen = value; }
-    public Text? KongGuaiWen { get => JiemianYin.KongGuaiWen; set => JiemianYin.KongGuaiWen = value; }
+    public Text? YuGuaiWen => JiemianYin.YuGuaiWen;
+    public Text? KongGuaiWen => JiemianYin.KongGuaiWen;
 
     /// <summary>Realm efficiency "N%", in two places.</summary>
-    public Text? XiaolvWen { get => JiemianYin.XiaolvWen; set => JiemianYin.XiaolvWen = value; }
-    public Text? XiaolvWen2 { get => JiemianYin.XiaolvWen2; set => JiemianYin.XiaolvWen2 = value; }
+    public Text? XiaolvWen => JiemianYin.XiaolvWen;
+    public Text? XiaolvWen2 => JiemianYin.XiaolvWen2;
 
     /// <summary>The danger word.</summary>
-    public Text? WeixianWen { get => JiemianYin.WeixianWen; set => JiemianYin.WeixianWen = value; }
+    public Text? WeixianWen => JiemianYin.WeixianWen;
 
     /// <summary>The level of z's location (null: the hero's); 0 on a tile without locations.</summary>
     public float QuDidianDengji(ZuoDing? z = null) => QuDidianXi(z) is { } d ? (float)d.Dengji : 0f;

@@ -179,10 +179,10 @@ public sealed partial class DiKong
     public DimianYeTe? DimianYe { get => JiemianYin.DimianYe; set => JiemianYin.DimianYe = value; }
 
     /// <summary>The two spare ground pages: entry 0 parked on the left, entry 1 on the right.</summary>
-    public DimianYeTe?[] DimianYeLie { get => JiemianYin.DimianYeLie; set => JiemianYin.DimianYeLie = value; }
+    public DimianYeTe?[] DimianYeLie => JiemianYin.DimianYeLie;
 
     /// <summary>How far beside the current ground page the spare pages wait.</summary>
-    public float DimianYeBian { get => JiemianYin.DimianYeBian; set => JiemianYin.DimianYeBian = value; }
+    public float DimianYeBian => JiemianYin.DimianYeBian;
 
     /// <summary>Whether the ground page is open and shows the area of <paramref name="z"/> (null: the hero's).</summary>
     public bool ShiDangqianDimian(ZuoDing? z)

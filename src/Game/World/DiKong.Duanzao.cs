@@ -225,19 +225,19 @@ public sealed partial class DiKong
     public const double DuanzaoShuangji = 0.2;
 
     /// <summary>The weapon and the clothing forge window.</summary>
-    public DongFangxiangTe? WuqiDuanzaoKou { get => JiemianYin.WuqiDuanzaoKou; set => JiemianYin.WuqiDuanzaoKou = value; }
-    public DongFangxiangTe? YifuDuanzaoKou { get => JiemianYin.YifuDuanzaoKou; set => JiemianYin.YifuDuanzaoKou = value; }
+    public DongFangxiangTe? WuqiDuanzaoKou => JiemianYin.WuqiDuanzaoKou;
+    public DongFangxiangTe? YifuDuanzaoKou => JiemianYin.YifuDuanzaoKou;
 
     /// <summary>Slot pictures of each forge; picture 0 also shows the preview of the result.</summary>
-    public Image?[] WuqiDuanzaoTuLie { get => JiemianYin.WuqiDuanzaoTuLie; set => JiemianYin.WuqiDuanzaoTuLie = value; }
-    public Image?[] YifuDuanzaoTuLie { get => JiemianYin.YifuDuanzaoTuLie; set => JiemianYin.YifuDuanzaoTuLie = value; }
+    public Image?[] WuqiDuanzaoTuLie => JiemianYin.WuqiDuanzaoTuLie;
+    public Image?[] YifuDuanzaoTuLie => JiemianYin.YifuDuanzaoTuLie;
 
     /// <summary>Rate displays of each forge: 0 forging value, 1 realm item grade, 2 extra item.</summary>
-    public Text?[] WuqiDuanzaoWenLie { get => JiemianYin.WuqiDuanzaoWenLie; set => JiemianYin.WuqiDuanzaoWenLie = value; }
-    public Text?[] YifuDuanzaoWenLie { get => JiemianYin.YifuDuanzaoWenLie; set => JiemianYin.YifuDuanzaoWenLie = value; }
+    public Text?[] WuqiDuanzaoWenLie => JiemianYin.WuqiDuanzaoWenLie;
+    public Text?[] YifuDuanzaoWenLie => JiemianYin.YifuDuanzaoWenLie;
 
-    public Image?[] WuqiDuanzaoTiaoLie { get => JiemianYin.WuqiDuanzaoTiaoLie; set => JiemianYin.WuqiDuanzaoTiaoLie = value; }
-    public Image?[] YifuDuanzaoTiaoLie { get => JiemianYin.YifuDuanzaoTiaoLie; set => JiemianYin.YifuDuanzaoTiaoLie = value; }
+    public Image?[] WuqiDuanzaoTiaoLie => JiemianYin.WuqiDuanzaoTiaoLie;
+    public Image?[] YifuDuanzaoTiaoLie => JiemianYin.YifuDuanzaoTiaoLie;
 
     /// <summary>Engine time of the last click on a slot of either forge.</summary>
     public double ShangDianShi;

@@ -13,7 +13,7 @@ public sealed partial class DiKong
     private const int TansuoMiao = 15;
 
     /// <summary>The bookmark slots' panel; its being shown decides which slots a refresh redraws.</summary>
-    public Node? JiluZuoKou { get => JiemianYin.JiluZuoKou; set => JiemianYin.JiluZuoKou = value; }
+    public Node? JiluZuoKou => JiemianYin.JiluZuoKou;
 
     /// <summary>The exploration time text of the bookmark panel.</summary>
     public Text? JiluShiWen { get => JiemianYin.JiluShiWen; set => JiemianYin.JiluShiWen = value; }

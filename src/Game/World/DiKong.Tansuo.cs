@@ -13,17 +13,17 @@ namespace Wanderer.Game.World;
 public sealed partial class DiKong
 {
     /// <summary>The ten bookmark slot widgets, slot k bound to bookmark k.</summary>
-    public JiluZuoTuoTe?[] JiluZuoLie { get => JiemianYin.JiluZuoLie; set => JiemianYin.JiluZuoLie = value; }
+    public JiluZuoTuoTe?[] JiluZuoLie => JiemianYin.JiluZuoLie;
 
     /// <summary>True while the exploration bar shows: only then the hero's tile gains progress.</summary>
     public bool TansuoKaiPan;
 
     /// <summary>The exploration bar: its fill, its percent text and the node that holds both.</summary>
-    public Image? TansuoTiao { get => JiemianYin.TansuoTiao; set => JiemianYin.TansuoTiao = value; }
+    public Image? TansuoTiao => JiemianYin.TansuoTiao;
 
-    public Text? TansuoWen { get => JiemianYin.TansuoWen; set => JiemianYin.TansuoWen = value; }
+    public Text? TansuoWen => JiemianYin.TansuoWen;
 
-    public Node? TansuoTiaoKuang { get => JiemianYin.TansuoTiaoKuang; set => JiemianYin.TansuoTiaoKuang = value; }
+    public Node? TansuoTiaoKuang => JiemianYin.TansuoTiaoKuang;
 
     // The percent the text shows, so a tick that leaves it unchanged writes no new string.
     private int _tansuoBai = -1;
