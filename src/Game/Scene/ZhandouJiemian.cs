@@ -90,17 +90,24 @@ public static class ZhandouJiemian
         return yin;
     }
 
+    // An aura: a flip-book of the aura frames behind a figure, tinted, taking no clicks.
+    private static T Guang<T>(Node guang, Color se)
+        where T : ZhenDongHuaUI, new()
+    {
+        var tu = guang.AddComponent<Image>();
+        tu.RaycastTarget = false;
+        tu.Color = se;
+        var dong = guang.AddComponent<T>();
+        dong.Tu = tu;
+        dong.ZhenLie = Zhen(ChangjingTuKu.ZhenDongHuaLie);
+        tu.Sprite = dong.ZhenLie[0];
+        return dong;
+    }
+
     private static void ZuoJuese(Node kuang, ZhandouJiemianYin yin, XingbieTe xingbie)
     {
         // The hero's aura loops behind the figure while the fight is shown.
-        var guang = Box("JueseGuang", kuang, 40f, 336f, 240f, 180f);
-        var guangTu = guang.AddComponent<Image>();
-        guangTu.RaycastTarget = false;
-        guangTu.Color = Color.FromBytes(0xFF, 0xE6, 0xA0).WithAlpha(0.55f);
-        var guangDong = guang.AddComponent<ZhenDongHuaUI>();
-        guangDong.Tu = guangTu;
-        guangDong.ZhenLie = Zhen(ChangjingTuKu.ZhenDongHuaLie);
-        guangTu.Sprite = guangDong.ZhenLie[0];
+        Guang<ZhenDongHuaUI>(Box("JueseGuang", kuang, 40f, 336f, 240f, 180f), Color.FromBytes(0xFF, 0xE6, 0xA0).WithAlpha(0.55f));
 
         var ren = Box("Juese", kuang, 60f, 196f, 200f, 300f);
         xingbie.JiaRen(ren);
@@ -185,15 +192,7 @@ public static class ZhandouJiemian
         if (i == ZhanKong.DanWei)
         {
             // The single opponent stands in an aura of its own, looping while the slot is shown.
-            var guang = Box("Guang", mubiao, -chi * 0.1f, chi * 0.45f, chi * 1.2f, chi * 0.7f);
-            var guangTu = guang.AddComponent<Image>();
-            guangTu.RaycastTarget = false;
-            guangTu.Color = Color.FromBytes(0xFF, 0x70, 0x50).WithAlpha(0.6f);
-            var guangDong = guang.AddComponent<GuaiWuZhenDongHuaUI>();
-            guangDong.Tu = guangTu;
-            guangDong.ZhenLie = Zhen(ChangjingTuKu.ZhenDongHuaLie);
-            guangDong.DakaiPan = true;
-            guangTu.Sprite = guangDong.ZhenLie[0];
+            Guang<GuaiWuZhenDongHuaUI>(Box("Guang", mubiao, -chi * 0.1f, chi * 0.45f, chi * 1.2f, chi * 0.7f), Color.FromBytes(0xFF, 0x70, 0x50).WithAlpha(0.6f)).DakaiPan = true;
         }
 
         var dong = Fill("Dong", mubiao);
