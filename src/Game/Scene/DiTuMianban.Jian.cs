@@ -20,7 +20,7 @@ public static partial class DiTuMianban
     public const float PanBian = 70f;
 
     // The card hangs from the window's lower right corner; its x is the panel's.
-    private static DiJianTe ZuoDiJian(Node fu, DiKong di, JianKong jian)
+    private static DiJianTe ZuoDiJian(Node fu, DiKong di, DiJiemianYin yin, JianKong jian)
     {
         var ka = Box("DiJianKa", fu, 0f, 0f, JianKuan, JianGao);
         var r = ka.Rect;
@@ -51,12 +51,12 @@ public static partial class DiTuMianban
 
         var kai = Anniu("KaiTansuo", mian, "探索此地", 14f, 16f, neiKuan - 28f - 6f, 88f, KuangYang.ZhuAnniu, jian.Dian(nameof(JianKong.KaiDidian)), 42);
         kai.Node.SetActive(!di.TansuoKaiPan);
-        di.KaiTansuoJian = kai.Node;
+        yin.KaiTansuoJian = kai.Node;
 
         var te = ka.AddComponent<DiJianTe>();
         te.Mubiao = ka;
         te.Nei = mian;
-        di.DiJian = te;
+        yin.DiJian = te;
         return te;
     }
 }

@@ -32,30 +32,31 @@ public static partial class DiTuMianban
     public const float BianKuan = 10f;
 
     /// <summary>
-    /// Builds the map view at (x, y), <paramref name="w"/> x <paramref name="h"/>, under <paramref name="fu"/> and hands its parts to the map controller.
+    /// Builds the map view at (x, y), <paramref name="w"/> x <paramref name="h"/>, under <paramref name="fu"/> and puts its parts into <paramref name="yin"/>.
     /// The window keeps a strip of <paramref name="dai"/> at its foot free of the map.
     /// </summary>
-    public static Node Zuo(Node fu, float x, float y, float w, float h, DiKong di, JianKong jian, float dai = BianKuan)
+    public static Node Zuo(Node fu, float x, float y, float w, float h, DiKong di, DiJiemianYin yin, JianKong jian, float dai = BianKuan)
     {
         ArgumentNullException.ThrowIfNull(di);
+        ArgumentNullException.ThrowIfNull(yin);
         ArgumentNullException.ThrowIfNull(jian);
         var kuang = Mianban("DiTuKuang", fu, x, y, w, h, KuangYang.Ka);
         float chuangKuan = w - (2 * BianKuan), chuangGao = h - BianKuan - dai;
         var chuang = Box("DiTuChuang", kuang, BianKuan, BianKuan, chuangKuan, chuangGao);
         Solid(chuang, Color.FromBytes(0x1E, 0x2A, 0x22));
-        di.GunlunKuang = chuang;
+        yin.GunlunKuang = chuang;
 
         var suofang = Box("SuofangKuang", chuang, chuangKuan / 2f, chuangGao / 2f, 0f, 0f);
         suofang.Rect.Pivot = new Vector2(0.5f, 0.5f);
         suofang.Rect.LocalScale = new Vector3(DiKong.ChuSuofang, DiKong.ChuSuofang, 0f);
-        di.SuofangKuang = suofang;
+        yin.SuofangKuang = suofang;
 
         var nei = Child("DiTuNei", suofang);
         var ceng = nei.AddComponent<DiTuCeng>();
         ceng.Di = di;
         ceng.Clip = chuang;
         ceng.RaycastTarget = false;
-        di.DiTuNei = nei;
+        yin.DiTuNei = nei;
 
         var yang = Child("LujingBiao", nei);
         yang.Rect.SizeDelta = new Vector2(120f, 80f);
@@ -68,7 +69,7 @@ public static partial class DiTuMianban
         var ling = yang.AddComponent<DiDongLingTe>();
         ling.LiuPan = true;
         yang.SetActive(false);
-        di.LujingBiaoYang = yang;
+        yin.LujingBiaoYang = yang;
 
         // The hero stands on the middle of its tile; the map moves under it.
         var juese = Child("DiJuese", suofang);
@@ -78,7 +79,7 @@ public static partial class DiTuMianban
         tu.Sprite = PictureGenerator.SpriteFor(ChangjingTuKu.MorenTuLie[0]);
         tu.RaycastTarget = false;
 
-        ZuoDiJian(chuang, di, jian);
+        ZuoDiJian(chuang, di, yin, jian);
         return kuang;
     }
 }

@@ -21,7 +21,7 @@ public static partial class JianghuYe
     /// <summary>Top of the grid on a ground page, and the inset of the page's parts.</summary>
     public const float DimianWanggeY = 112f, DimianBian = 20f;
 
-    private static DidianYeTe ZuoDimianYe(Node fu, float w, float gao, DiKong di, JianKong jian)
+    private static DidianYeTe ZuoDimianYe(Node fu, float w, float gao, DiJiemianYin yin, JianKong jian)
     {
         var ye = Mianban("DidianYe", fu, 20f, YeY, w, gao);
         var chuang = Box("DimianChuang", ye, 0f, 0f, w, gao);
@@ -29,7 +29,7 @@ public static partial class JianghuYe
 
         // The spares wait a page's width and a gap beside the shown page; a swipe slides nearly that far.
         float bian = w + DimianBian;
-        di.DimianYeBian = bian;
+        yin.DimianYeBian = bian;
         (float X, int Fang)[] yeLie = [(0f, -1), (-bian, 1), (bian, -1)];
         var lie = new DimianYeTe[yeLie.Length];
         for (int i = 0; i < yeLie.Length; i++)
@@ -41,9 +41,9 @@ public static partial class JianghuYe
         }
 
         lie[0].DangYePan = true;
-        di.DimianYe = lie[0];
-        di.DimianYeLie[0] = lie[1];
-        di.DimianYeLie[1] = lie[2];
+        yin.DimianYe = lie[0];
+        yin.DimianYeLie[0] = lie[1];
+        yin.DimianYeLie[1] = lie[2];
         foreach (var te in lie)
         {
             for (int n = 0; n < DiKong.DimianQuLiang; n++)

@@ -24,19 +24,19 @@ public static partial class JianghuYe
 
     /// <summary>
     /// Builds both forge windows on the page <paramref name="ye"/> (<paramref name="kuan"/> x <paramref name="gao"/>)
-    /// and hands their parts to the map controller. They lie over the discovery page below its first row
+    /// and puts their parts into the page's holder. They lie over the discovery page below its first row
     /// of list buttons, so the other forge's button stays at hand.
     /// </summary>
-    public static void ZuoDuanzaoKou(Node ye, float kuan, float gao, DiKong di, JianKong jian)
+    public static void ZuoDuanzaoKou(Node ye, float kuan, float gao, DiJiemianYin yin, JianKong jian)
     {
         ArgumentNullException.ThrowIfNull(ye);
-        ArgumentNullException.ThrowIfNull(di);
+        ArgumentNullException.ThrowIfNull(yin);
         ArgumentNullException.ThrowIfNull(jian);
         float y = YeY + 140f + JianGao + 12f;
         float w = kuan - 40f, h = gao - y - 20f;
-        di.WuqiDuanzaoKou = ZuoDuanzaoKou(ye, "WuqiDuanzao", "兵器锻造", kuan, y, w, h, di.WuqiDuanzaoTuLie, di.WuqiDuanzaoWenLie, di.WuqiDuanzaoTiaoLie,
+        yin.WuqiDuanzaoKou = ZuoDuanzaoKou(ye, "WuqiDuanzao", "兵器锻造", kuan, y, w, h, yin.WuqiDuanzaoTuLie, yin.WuqiDuanzaoWenLie, yin.WuqiDuanzaoTiaoLie,
             Cao(jian, nameof(JianKong.ShuangjiWuqiDuanzaoWu)), jian.Dian(nameof(JianKong.KaiWuqiDuanzaoWu)));
-        di.YifuDuanzaoKou = ZuoDuanzaoKou(ye, "YifuDuanzao", "衣物锻造", kuan, y, w, h, di.YifuDuanzaoTuLie, di.YifuDuanzaoWenLie, di.YifuDuanzaoTiaoLie,
+        yin.YifuDuanzaoKou = ZuoDuanzaoKou(ye, "YifuDuanzao", "衣物锻造", kuan, y, w, h, yin.YifuDuanzaoTuLie, yin.YifuDuanzaoWenLie, yin.YifuDuanzaoTiaoLie,
             Cao(jian, nameof(JianKong.ShuangjiYifuDuanzaoWu)), jian.Dian(nameof(JianKong.KaiYifuDuanzaoWu)));
     }
 

@@ -33,13 +33,13 @@ public static partial class JianghuYe
 
     /// <summary>
     /// Builds the bookmark panel over the page <paramref name="ye"/> (<paramref name="kuan"/> x <paramref name="gao"/>)
-    /// and its opening button in the map window <paramref name="ditu"/>, and hands the slots, panel and time text to the map controller.
+    /// and its opening button in the map window <paramref name="ditu"/>, and puts the slots, panel and time text into the page's holder.
     /// </summary>
-    public static void ZuoJiluZuo(Node ye, Node ditu, float kuan, float gao, DiKong di, JianKong jian)
+    public static void ZuoJiluZuo(Node ye, Node ditu, float kuan, float gao, DiJiemianYin yin, JianKong jian)
     {
         ArgumentNullException.ThrowIfNull(ye);
         ArgumentNullException.ThrowIfNull(ditu);
-        ArgumentNullException.ThrowIfNull(di);
+        ArgumentNullException.ThrowIfNull(yin);
         ArgumentNullException.ThrowIfNull(jian);
         float w = kuan - 40f, h = gao - 40f;
 
@@ -49,7 +49,7 @@ public static partial class JianghuYe
         var hua = kou.AddComponent<DongFangxiangTe>();
         hua.HengPan = true;
         hua.Juli = kuan;
-        di.JiluZuoKou = kou;
+        yin.JiluZuoKou = kou;
 
         Label("Biaoti", kou, "坐标记录", 30f, 18f, 400f, 70f, 52, Jin).Bold = true;
         Anniu("Guan", kou, "关闭", w - 200f, 18f, 170f, 72f, KuangYang.Anniu, () => hua.Yunxing(false), 40);
@@ -58,10 +58,10 @@ public static partial class JianghuYe
         float s = (h - JiluTouGao - 24f) / JiluGeGao;
         var ge = JiluCeng("JiluGe", kou, 24f, JiluTouGao + 6f, s);
         float you = 24f + (2 * JiluZuoTuoTe.LieKuan * s) + 12f;
-        ZuoJiluCe(kou, you, w - you - 24f, di);
-        for (int i = 0; i < di.JiluZuoLie.Length; i++)
+        ZuoJiluCe(kou, you, w - you - 24f, yin);
+        for (int i = 0; i < yin.JiluZuoLie.Length; i++)
         {
-            di.JiluZuoLie[i] = ZuoJiluKa(ge, i);
+            yin.JiluZuoLie[i] = ZuoJiluKa(ge, i);
         }
 
         kou.SetActive(false);
@@ -86,12 +86,12 @@ public static partial class JianghuYe
     }
 
     // The side column: the exploring time of the bookmarked tiles and how the slots are used.
-    private static void ZuoJiluCe(Node kou, float x, float kuan, DiKong di)
+    private static void ZuoJiluCe(Node kou, float x, float kuan, DiJiemianYin yin)
     {
         var ka = Mianban("JiluCe", kou, x, JiluTouGao + 6f, kuan, 250f, KuangYang.Ka);
         Label("ShiBiao", ka, "探索剩余", 24f, 20f, kuan - 48f, 56f, 34, Hui);
-        di.JiluShiWen = Label("Shi", ka, "0时0分", 24f, 84f, kuan - 48f, 80f, 56, Jin);
-        di.JiluShiWen.Bold = true;
+        yin.JiluShiWen = Label("Shi", ka, "0时0分", 24f, 84f, kuan - 48f, 80f, 56, Jin);
+        yin.JiluShiWen.Bold = true;
         Label("ShiZhu", ka, "本地与各记录地", 24f, 176f, kuan - 48f, 50f, 28, Hui);
 
         string[] shuo = ["记录  存下所在坐标", "前往  走到记录坐标", "清除  清空这一格", "拖动  移到或换到别格", "殒命处  最后殒命之地", "复活点  最近入驻之地"];

@@ -29,11 +29,12 @@ public static partial class JianghuYe
     /// the map's avatar figure. The map inside the window hides while the view is open; the window's
     /// frame stays, and what waits behind it (the lowered location row) stays hidden.
     /// </summary>
-    public static DiJueseTe ZuoJuese(Node ye, Node ditu, DiKong di, float? gao = null)
+    public static DiJueseTe ZuoJuese(Node ye, Node ditu, DiKong di, DiJiemianYin yin, float? gao = null)
     {
         ArgumentNullException.ThrowIfNull(ye);
         ArgumentNullException.ThrowIfNull(ditu);
         ArgumentNullException.ThrowIfNull(di);
+        ArgumentNullException.ThrowIfNull(yin);
         var juese = di.Node.FindDeep("DiJueseKong")?.GetComponent<DiJueseTe>()
             ?? di.Node.CreateChild("DiJueseKong").AddComponent<DiJueseTe>();
         juese.DiTuCeng = ditu.Find("DiTuChuang") ?? ditu;
@@ -59,12 +60,12 @@ public static partial class JianghuYe
             .AddComponent<Image>();
         tu.RaycastTarget = false;
         tu.PreserveAspect = true;
-        di.ChangjingTu = tu;
+        yin.ChangjingTu = tu;
 
         kuang.SetActive(false);
-        di.DidianYeKuang = kuang;
-        di.DiTuKuang = nei;
-        di.DiJuese = juese;
+        yin.DidianYeKuang = kuang;
+        yin.DiTuKuang = nei;
+        yin.DiJuese = juese;
         return juese;
     }
 

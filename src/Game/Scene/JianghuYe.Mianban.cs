@@ -40,7 +40,7 @@ public static partial class JianghuYe
     private static float LanBu => LanChen / GongshiKu.HuanDongLie[KaiGuanDongHua.MoBu];
 
     // The banner and the button bar of the location row, lowered behind the map window at their step 0.
-    private static void ZuoDidianLan(Node ye, float w, DiKong di, JianKong jian)
+    private static void ZuoDidianLan(Node ye, float w, DiJiemianYin yin, JianKong jian)
     {
         float diY = LanY + LanChen;
         var ming = Mianban("DidianMing", ye, 20f, diY, MingKuan, 104f, KuangYang.Ka);
@@ -53,7 +53,7 @@ public static partial class JianghuYe
         // Built lowered, out of sight behind the map window: it rises only when a location is entered.
         mingTe.Bu = 0;
         mingTe.DakaiPan = false;
-        di.DidianMing = mingTe;
+        yin.DidianMing = mingTe;
 
         float lanKuan = w - LanJianX;
         var wei = Box("DidianJianWei", ye, 20f + LanJianX, diY, lanKuan, 104f);
@@ -63,7 +63,7 @@ public static partial class JianghuYe
         lanTe.Zuo = [0f, LanBu];
         Anniu("FaxianJian", lan, "地点", 0f, 12f, 186f, 80f, KuangYang.Anniu, jian.Dian(nameof(JianKong.DianDidianJian), 1));
         Anniu("DimianJian", lan, "地面", lanKuan - 186f, 12f, 186f, 80f, KuangYang.Anniu, jian.Dian(nameof(JianKong.DianDidianJian), 0));
-        di.DidianJian = lanTe;
+        yin.DidianJian = lanTe;
     }
 
     /// <summary>
@@ -71,10 +71,10 @@ public static partial class JianghuYe
     /// <paramref name="ye"/> has one (else at (<paramref name="x"/>, <paramref name="y"/>) on the page):
     /// the training panel at the top left and the button that swipes the picture cards.
     /// </summary>
-    public static DidianLilianTe ZuoDidianShang(Node ye, float x, float y, DiKong di)
+    public static DidianLilianTe ZuoDidianShang(Node ye, float x, float y, DiJiemianYin yin)
     {
         ArgumentNullException.ThrowIfNull(ye);
-        ArgumentNullException.ThrowIfNull(di);
+        ArgumentNullException.ThrowIfNull(yin);
         if (ye.FindDeep(ChangjingMing) is { } changjing)
         {
             // Under the fight's monster HP bar, above the hero. The picture button stands at the right
@@ -83,13 +83,13 @@ public static partial class JianghuYe
             var size = changjing.Rect.SizeDelta;
             float huanX = ((size.X + ZhandouJiemian.Kuan) / 2f) - ZhandouJiemian.NengLiuKuan + 4f;
             float huanY = ((size.Y - ZhandouJiemian.Gao) / 2f) + ZhandouJiemian.NengY;
-            Anniu("HuanTu", changjing, "换景", huanX, huanY, HuanTuKuan, ZhandouJiemian.NengGao, KuangYang.Anniu, () => di.DidianTuLie.FirstOrDefault()?.HuaDong(), 34);
+            Anniu("HuanTu", changjing, "换景", huanX, huanY, HuanTuKuan, ZhandouJiemian.NengGao, KuangYang.Anniu, () => yin.DidianTuLie.FirstOrDefault()?.HuaDong(), 34);
         }
 
-        return ZuoDidianLilian(ye, x, y, di);
+        return ZuoDidianLilian(ye, x, y, yin);
     }
 
-    private static DidianLilianTe ZuoDidianLilian(Node ye, float x, float y, DiKong di)
+    private static DidianLilianTe ZuoDidianLilian(Node ye, float x, float y, DiJiemianYin yin)
     {
         var wei = Box("DidianLilian", ye, x, y - LilianLuo, LilianKuan, LilianGao);
         var te = wei.AddComponent<DidianLilianTe>();
@@ -113,7 +113,7 @@ public static partial class JianghuYe
         Label("TiWen", ti, "历练中", 0f, 0f, LilianKuan, LilianGao, 42, Lv, TextAlignment.MiddleCenter).Bold = true;
         te.Mubiao = ban;
         ban.SetActive(false);
-        di.DidianLilian = te;
+        yin.DidianLilian = te;
         return te;
     }
 
@@ -145,10 +145,10 @@ public static partial class JianghuYe
     /// card shows <paramref name="tu"/> (made when null), two more wait off to the sides for the swipe.
     /// The centre card is also the card that turns on a location switch.
     /// </summary>
-    public static void ZuoDidianTu(Node changjing, Image? tu, DiKong di)
+    public static void ZuoDidianTu(Node changjing, Image? tu, DiJiemianYin yin)
     {
         ArgumentNullException.ThrowIfNull(changjing);
-        ArgumentNullException.ThrowIfNull(di);
+        ArgumentNullException.ThrowIfNull(yin);
         var lie = new List<DidianTuTe>();
         (float X, int Fang)[] kaLie = [(0f, -1), (DidianTuTe.BianX, -1), (-DidianTuTe.BianX, 1)];
         for (int i = 0; i < kaLie.Length; i++)
@@ -197,7 +197,7 @@ public static partial class JianghuYe
 
         lie[0].ZhongPan = true;
         lie[0].SuoPan = true;
-        di.DidianTuLie = lie;
-        di.DidianTu = lie[0];
+        yin.DidianTuLie = lie;
+        yin.DidianTu = lie[0];
     }
 }

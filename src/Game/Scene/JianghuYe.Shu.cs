@@ -15,45 +15,45 @@ public static partial class JianghuYe
     /// <summary>Size of the statistics card.</summary>
     public const float TongjiGao = 182f;
 
-    /// <summary>Builds the statistics card into the tile header <paramref name="tou"/> (<paramref name="w"/> wide) and hands its texts to the map controller.</summary>
-    public static void ZuoTongji(Node tou, float w, DiKong di)
+    /// <summary>Builds the statistics card into the tile header <paramref name="tou"/> (<paramref name="w"/> wide) and puts its texts into the page's holder.</summary>
+    public static void ZuoTongji(Node tou, float w, DiJiemianYin yin)
     {
         ArgumentNullException.ThrowIfNull(tou);
-        ArgumentNullException.ThrowIfNull(di);
+        ArgumentNullException.ThrowIfNull(yin);
         float kuan = w - 244f;
 
         // The card slides inside its own frame, so shown means the frame's own place.
         var kuang = Box("TongjiKuang", tou, 14f, 14f, kuan, TongjiGao);
         var kou = Mianban("TongjiKou", kuang, 0f, 0f, kuan, TongjiGao, KuangYang.Mianban);
 
-        di.TongjiMingWen = ShiKuan(Label("Ming", kou, "-", 22f, 10f, 300f, 54f, 40, Mi));
-        di.TongjiMingWen.Bold = true;
-        di.TongjiPinWen = Label("Pin", kou, "0品", 326f, 10f, 110f, 54f, 36, Jin);
+        yin.TongjiMingWen = ShiKuan(Label("Ming", kou, "-", 22f, 10f, 300f, 54f, 40, Mi));
+        yin.TongjiMingWen.Bold = true;
+        yin.TongjiPinWen = Label("Pin", kou, "0品", 326f, 10f, 110f, 54f, 36, Jin);
         var weiKuang = Mianban("WeixianKuang", kou, kuan - 214f, 10f, 196f, 54f, KuangYang.Cao);
-        di.WeixianWen = FillLabel("Weixian", weiKuang, "", 36, Mi);
-        di.WeixianWen.Bold = true;
+        yin.WeixianWen = FillLabel("Weixian", weiKuang, "", 36, Mi);
+        yin.WeixianWen.Bold = true;
 
         Rule("Xian", kou, 22f, 70f, kuan - 44f, Jin.WithAlpha(0.3f));
         float lie = (kuan - 44f) / 3f;
-        di.YudiLvWen = Xiang(kou, "Yudi", "遇敌", 22f, 78f, lie);
-        di.JishaLvWen = Xiang(kou, "Jisha", "击杀", 22f + lie, 78f, lie);
-        di.XiaolvWen = Xiang(kou, "Xiaolv", "效率", 22f + (2 * lie), 78f, lie);
+        yin.YudiLvWen = Xiang(kou, "Yudi", "遇敌", 22f, 78f, lie);
+        yin.JishaLvWen = Xiang(kou, "Jisha", "击杀", 22f + lie, 78f, lie);
+        yin.XiaolvWen = Xiang(kou, "Xiaolv", "效率", 22f + (2 * lie), 78f, lie);
 
         // The two texts of step "monsters left" sit in their own parents: one shows at a time.
         var yu = Box("YuGuai", kou, 22f, 126f, lie, 46f);
-        di.YuGuaiWen = Xiang(yu, "Wen", "剩余", 0f, 0f, lie);
+        yin.YuGuaiWen = Xiang(yu, "Wen", "剩余", 0f, 0f, lie);
         var kong = Box("KongGuai", kou, 22f, 126f, lie, 46f);
-        di.KongGuaiWen = Xiang(kong, "Wen", "清空", 0f, 0f, lie);
+        yin.KongGuaiWen = Xiang(kong, "Wen", "清空", 0f, 0f, lie);
         kong.SetActive(false);
 
         var zhan = Mianban("ZhanTiao", kou, 22f + lie, 128f, (2 * lie) - 4f, 44f, KuangYang.Cao);
         Label("Biao", zhan, "战况", 14f, 0f, 110f, 44f, 28, Lv);
-        di.JishaLvWen2 = Label("Jisha", zhan, "", 124f, 0f, 170f, 44f, 28, Mi);
-        di.XiaolvWen2 = Label("Xiaolv", zhan, "", 294f, 0f, (2 * lie) - 300f, 44f, 28, Jin);
+        yin.JishaLvWen2 = Label("Jisha", zhan, "", 124f, 0f, 170f, 44f, 28, Mi);
+        yin.XiaolvWen2 = Label("Xiaolv", zhan, "", 294f, 0f, (2 * lie) - 300f, 44f, 28, Jin);
 
-        di.TongjiKou = kou.AddComponent<DongFangxiangTe>();
-        di.TongjiKou.HengPan = true;
-        di.TongjiKou.Juli = -(kuan + 20f);
+        yin.TongjiKou = kou.AddComponent<DongFangxiangTe>();
+        yin.TongjiKou.HengPan = true;
+        yin.TongjiKou.Juli = -(kuan + 20f);
         kou.SetActive(false);
     }
 

@@ -27,14 +27,14 @@ public static partial class JianghuYe
 
     // The strip is (x, y, w, h) on the world page, the map window's width; the bar fills it inside the
     // window's frame: caption, track, percent and the leave button in one row.
-    private static void ZuoTansuo(Node ye, float x, float y, float w, float h, DiKong di, JianKong jian)
+    private static void ZuoTansuo(Node ye, float x, float y, float w, float h, DiKong di, DiJiemianYin yin, JianKong jian)
     {
         float kuan = w - (2 * DiTuMianban.BianKuan);
         var kuang = Mianban("TansuoTiao", ye, x + DiTuMianban.BianKuan, y + ((h - TansuoGao) / 2f), kuan, TansuoGao, KuangYang.Ka);
         Label("TansuoBiao", kuang, "探索", 20f, 0f, 90f, TansuoGao, 34, Hui);
         float likaiX = kuan - 12f - LikaiKuan;
         float wenX = likaiX - 12f - TansuoWenKuan;
-        di.TansuoWen = Label("TansuoWen", kuang, "0%", wenX, 0f, TansuoWenKuan, TansuoGao, 38, Jin, TextAlignment.MiddleRight);
+        yin.TansuoWen = Label("TansuoWen", kuang, "0%", wenX, 0f, TansuoWenKuan, TansuoGao, 38, Jin, TextAlignment.MiddleRight);
         float caoKuan = wenX - 12f - 114f;
         var cao = Mianban("Cao", kuang, 114f, (TansuoGao - 32f) / 2f, caoKuan, 32f, KuangYang.Cao);
         var nei = Box("Nei", cao, 5f, 5f, caoKuan - 10f, 22f);
@@ -42,7 +42,7 @@ public static partial class JianghuYe
         var tiao = Solid(Fill("Tian", nei), TansuoTianSe);
         tiao.FillMethod = FillMethod.Horizontal;
         tiao.FillAmount = 0f;
-        di.TansuoTiao = tiao;
+        yin.TansuoTiao = tiao;
 
         // The quarter marks, where special places turn up.
         for (int q = 1; q < 4; q++)
@@ -52,13 +52,13 @@ public static partial class JianghuYe
 
         Anniu("Likai", kuang, "离开", likaiX, 8f, LikaiKuan, TansuoGao - 16f, KuangYang.Anniu, jian.Dian(nameof(JianKong.GuanDidian)), 36);
         kuang.SetActive(di.TansuoKaiPan);
-        di.TansuoTiaoKuang = kuang;
+        yin.TansuoTiaoKuang = kuang;
 
-        if (di.KaiTansuoJian is null)
+        if (yin.KaiTansuoJian is null)
         {
             var kai = Anniu("KaiTansuo", ye, "探索此地", x + ((w - KaiTansuoKuan) / 2f), y + ((h - TansuoGao) / 2f), KaiTansuoKuan, TansuoGao, KuangYang.ZhuAnniu, jian.Dian(nameof(JianKong.KaiDidian)), 42);
             kai.Node.SetActive(!di.TansuoKaiPan);
-            di.KaiTansuoJian = kai.Node;
+            yin.KaiTansuoJian = kai.Node;
         }
     }
 }

@@ -25,49 +25,52 @@ public static partial class JianghuYe
     /// <summary>Where the pages sit on the world page.</summary>
     public const float YeY = 372f;
 
-    /// <summary>Builds the page's content under <paramref name="ye"/> (<paramref name="kuan"/> x <paramref name="gao"/>) and hands its parts to the map controller.</summary>
-    public static void Zuo(Node ye, float kuan, float gao, DiKong di, JianKong jian)
+    /// <summary>Builds the page's content under <paramref name="ye"/> (<paramref name="kuan"/> x <paramref name="gao"/>) and returns its parts in one holder for the map controller.</summary>
+    public static DiJiemianYin Zuo(Node ye, float kuan, float gao, DiKong di, JianKong jian)
     {
         ArgumentNullException.ThrowIfNull(di);
         ArgumentNullException.ThrowIfNull(jian);
+        var yin = new DiJiemianYin();
         float w = kuan - 40f;
 
         var tou = Mianban("DidianTou", ye, 20f, 20f, w, 210f, KuangYang.Ka);
         var tuKuang = Mianban("TouTuKuang", tou, 14f, 15f, 252f, 180f, KuangYang.Cao);
-        di.TouTu = Box("TouTu", tuKuang, 6f, 6f, 240f, 168f).AddComponent<Image>();
-        di.TouTu.RaycastTarget = false;
-        di.TouMingWen = ShiKuan(Label("TouMing", tou, "", 290f, 22f, 460f, 72f, 56, Mi));
-        di.TouMingWen.Bold = true;
-        di.ZuoWen = Label("Zuo", tou, "", w - 230f, 28f, 200f, 50f, 34, Hui, TextAlignment.MiddleRight);
+        yin.TouTu = Box("TouTu", tuKuang, 6f, 6f, 240f, 168f).AddComponent<Image>();
+        yin.TouTu.RaycastTarget = false;
+        yin.TouMingWen = ShiKuan(Label("TouMing", tou, "", 290f, 22f, 460f, 72f, 56, Mi));
+        yin.TouMingWen.Bold = true;
+        yin.ZuoWen = Label("Zuo", tou, "", w - 230f, 28f, 200f, 50f, 34, Hui, TextAlignment.MiddleRight);
         Label("JinduBiao", tou, "探索", 290f, 118f, 100f, 50f, 34, Hui);
-        di.TouJinduWen = Label("TouJindu", tou, "", 390f, 118f, 200f, 50f, 40, Jin);
+        yin.TouJinduWen = Label("TouJindu", tou, "", 390f, 118f, 200f, 50f, 40, Jin);
 
         var kou = Mianban("ZhandouKou", Box("ZhandouKuang", tou, w - 230f, 120f, 200f, 62f), 0f, 0f, 200f, 62f, KuangYang.Xuanzhong);
         FillLabel("Wen", kou, "可历练", 32, Lv);
-        di.ZhandouKou = kou.AddComponent<DongFangxiangTe>();
+        yin.ZhandouKou = kou.AddComponent<DongFangxiangTe>();
         kou.SetActive(false);
-        ZuoTongji(tou, w, di);
+        ZuoTongji(tou, w, yin);
 
-        ZuoDidianLan(ye, w, di, jian);
+        ZuoDidianLan(ye, w, yin, jian);
 
         // The map lies under the two pages, which open over it. The map window keeps a strip at its
         // foot for the exploration bar: the map, the location view and the pages end above it.
         float yeGao = gao - YeY - 20f;
         float shangGao = yeGao - TansuoDaiGao;
-        var ditu = DiTuMianban.Zuo(ye, 20f, YeY, w, yeGao, di, jian, TansuoDaiGao);
-        ZuoFuhuo(Gen(ye), ZuoJuese(ye, ditu, di, shangGao));
-        di.FaxianYe = HuaYe(ZuoFaxianYe(YeWei(ye, "FaxianYeWei", kuan), w, shangGao, di, jian), kuan, di.YeJianKuang);
-        di.DidianYe = HuaYe(ZuoDimianYe(YeWei(ye, "DidianYeWei", kuan), w, shangGao, di, jian), kuan, null);
-        ZuoTansuo(ye, 20f, YeY + shangGao, w, TansuoDaiGao - DiTuMianban.BianKuan, di, jian);
-        ZuoJiluZuo(ye, ditu, kuan, gao, di, jian);
-        ZuoDuanzaoKou(ye, kuan, gao, di, jian);
+        var ditu = DiTuMianban.Zuo(ye, 20f, YeY, w, yeGao, di, yin, jian, TansuoDaiGao);
+        ZuoFuhuo(Gen(ye), ZuoJuese(ye, ditu, di, yin, shangGao));
+        yin.FaxianYe = HuaYe(ZuoFaxianYe(YeWei(ye, "FaxianYeWei", kuan), w, shangGao, yin, jian), kuan, yin.YeJianKuang);
+        yin.DidianYe = HuaYe(ZuoDimianYe(YeWei(ye, "DidianYeWei", kuan), w, shangGao, yin, jian), kuan, null);
+        ZuoTansuo(ye, 20f, YeY + shangGao, w, TansuoDaiGao - DiTuMianban.BianKuan, di, yin, jian);
+        ZuoJiluZuo(ye, ditu, kuan, gao, yin, jian);
+        ZuoDuanzaoKou(ye, kuan, gao, yin, jian);
         if (ye.FindDeep(ChangjingMing) is { } changjing)
         {
-            ZuoDidianTu(changjing, changjing.FindDeep("ChangjingTu")?.GetComponent<Image>(), di);
+            ZuoDidianTu(changjing, changjing.FindDeep("ChangjingTu")?.GetComponent<Image>(), yin);
         }
+
+        return yin;
     }
 
-    private static DidianYeTe ZuoFaxianYe(Node fu, float w, float gao, DiKong di, JianKong jian)
+    private static DidianYeTe ZuoFaxianYe(Node fu, float w, float gao, DiJiemianYin yin, JianKong jian)
     {
         var ye = Mianban("FaxianYe", fu, 20f, YeY, w, gao);
         float qianKuan = (w - 40f - (3 * 10f)) / 4f;
@@ -76,14 +79,14 @@ public static partial class JianghuYe
             int n = i;
             var qian = Anniu("YeQian" + i, ye, YeQianMingLie[i], 20f + (i * (qianKuan + 10f)), 20f, qianKuan, 84f, KuangYang.Anniu, jian.Dian(nameof(JianKong.DianDidianFaxianGongnengJian), n));
             CentrePivot(qian.Node);
-            di.YeQianLie[i] = (Image)qian.TargetGraphic!;
-            di.YeQianWenLie[i] = qian.Node.GetChild(0).GetComponent<Text>();
+            yin.YeQianLie[i] = (Image)qian.TargetGraphic!;
+            yin.YeQianWenLie[i] = qian.Node.GetChild(0).GetComponent<Text>();
         }
 
         Rule("Xian", ye, 20f, 122f, w - 40f, Jin.WithAlpha(0.35f));
-        di.YeJianKuang = Box("YeJianKuang", ye, 20f, 140f, w - 40f, gao - 160f);
-        di.YeJianLieShu = 3;
-        di.YeJianJianju = (w - 40f - (3 * JianKuan)) / 2f;
+        yin.YeJianKuang = Box("YeJianKuang", ye, 20f, 140f, w - 40f, gao - 160f);
+        yin.YeJianLieShu = 3;
+        yin.YeJianJianju = (w - 40f - (3 * JianKuan)) / 2f;
 
         // The template stays inactive; the map controller copies it for every list entry.
         var yang = Box("YeJianYang", ye, 20f, 140f, JianKuan, JianGao);
@@ -101,7 +104,7 @@ public static partial class JianghuYe
         te.Biaoji = biao;
         te.Anniu = anniu;
         yang.SetActive(false);
-        di.YeJianYang = te;
+        yin.YeJianYang = te;
 
         var yeTe = ye.AddComponent<DidianYeTe>();
         return yeTe;

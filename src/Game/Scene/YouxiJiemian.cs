@@ -59,9 +59,9 @@ public static class YouxiJiemian
             }
             else if (i == 0)
             {
-                JianghuYe.Zuo(ye, YeW, YeH, World.DiKong.Shili, jian);
+                World.DiKong.Shili.JiemianYin = JianghuYe.Zuo(ye, YeW, YeH, World.DiKong.Shili, jian);
                 Combat.ZhanKong.Shili.JiemianYin = ZhandouJiemian.Zuo(ye, Combat.ZhanKong.Shili, jian, xingbie);
-                JianghuYe.ZuoDidianShang(ye, 34f, JianghuYe.YeY + 16f, World.DiKong.Shili);
+                JianghuYe.ZuoDidianShang(ye, 34f, JianghuYe.YeY + 16f, World.DiKong.Shili.JiemianYin);
             }
             else if (i == BaoYe)
             {

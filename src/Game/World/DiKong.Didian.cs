@@ -28,40 +28,42 @@ public sealed partial class DiKong
     public int DidianYeWei;
 
     /// <summary>The location page (ground) and the discovery page.</summary>
-    public DidianYeTe? DidianYe, FaxianYe;
+    public DidianYeTe? DidianYe => JiemianYin.DidianYe;
+    public DidianYeTe? FaxianYe => JiemianYin.FaxianYe;
 
     /// <summary>The four tab buttons of the discovery page and their labels.</summary>
-    public Image?[] YeQianLie = new Image?[4];
+    public Image?[] YeQianLie => JiemianYin.YeQianLie;
 
-    public Text?[] YeQianWenLie = new Text?[4];
+    public Text?[] YeQianWenLie => JiemianYin.YeQianWenLie;
 
     /// <summary>Parent and template of the list buttons.</summary>
-    public Node? YeJianKuang;
+    public Node? YeJianKuang => JiemianYin.YeJianKuang;
 
-    public FaxianJianTe? YeJianYang;
+    public FaxianJianTe? YeJianYang => JiemianYin.YeJianYang;
 
     /// <summary>The list buttons shown, of whichever tab.</summary>
     public List<Node> YeJianLie = [];
 
     /// <summary>Tile header: picture, name of the tile's own place, exploration percent.</summary>
-    public Image? TouTu;
+    public Image? TouTu => JiemianYin.TouTu;
 
-    public Text? TouMingWen, TouJinduWen;
+    public Text? TouMingWen => JiemianYin.TouMingWen;
+    public Text? TouJinduWen => JiemianYin.TouJinduWen;
 
     /// <summary>The panel of a location that can be fought in, and the popup closed with it.</summary>
-    public DongFangxiangTe? ZhandouKou;
+    public DongFangxiangTe? ZhandouKou => JiemianYin.ZhandouKou;
 
     public FangdaSuoxiaoTe? ZhandouTan;
 
     /// <summary>Location button bar and name banner of the location view.</summary>
-    public DidianJianTe? DidianJian;
+    public DidianJianTe? DidianJian => JiemianYin.DidianJian;
 
-    public DidianMingTe? DidianMing;
+    public DidianMingTe? DidianMing => JiemianYin.DidianMing;
 
     /// <summary>Columns of the list buttons, and the gap between them.</summary>
-    public int YeJianLieShu = 3;
+    public int YeJianLieShu => JiemianYin.YeJianLieShu;
 
-    public float YeJianJianju = 12f;
+    public float YeJianJianju => JiemianYin.YeJianJianju;
 
     /// <summary>The location at z's location slot of z's tile (null: the hero's); a slot past the list's end means location 0; null for a tile without locations.</summary>
     public DidianXi? QuDidianXi(ZuoDing? z = null)
@@ -420,7 +422,7 @@ public sealed partial class DiKong
     // Location kinds and the training panel.
 
     /// <summary>The training panel of the location view.</summary>
-    public DidianLilianTe? DidianLilian;
+    public DidianLilianTe? DidianLilian { get => JiemianYin.DidianLilian; set => JiemianYin.DidianLilian = value; }
 
     /// <summary>
     /// The kind of the location <paramref name="z"/> names (null: the hero's location), cut to an integer;
@@ -432,25 +434,29 @@ public sealed partial class DiKong
     // defeated per minute, monsters left, realm efficiency and a one-word danger rating.
 
     /// <summary>The statistics panel, shown while the location can be fought in.</summary>
-    public DongFangxiangTe? TongjiKou;
+    public DongFangxiangTe? TongjiKou => JiemianYin.TongjiKou;
 
     /// <summary>Name and grade ("N品") of the location.</summary>
-    public Text? TongjiMingWen, TongjiPinWen;
+    public Text? TongjiMingWen => JiemianYin.TongjiMingWen;
+    public Text? TongjiPinWen => JiemianYin.TongjiPinWen;
 
     /// <summary>Monsters arriving per minute.</summary>
-    public Text? YudiLvWen;
+    public Text? YudiLvWen => JiemianYin.YudiLvWen;
 
     /// <summary>Monsters defeated per minute, in two places.</summary>
-    public Text? JishaLvWen, JishaLvWen2;
+    public Text? JishaLvWen => JiemianYin.JishaLvWen;
+    public Text? JishaLvWen2 => JiemianYin.JishaLvWen2;
 
     /// <summary>Monsters left (its parent shown only when some are), and the defeat rate shown instead when none are.</summary>
-    public Text? YuGuaiWen, KongGuaiWen;
+    public Text? YuGuaiWen => JiemianYin.YuGuaiWen;
+    public Text? KongGuaiWen => JiemianYin.KongGuaiWen;
 
     /// <summary>Realm efficiency "N%", in two places.</summary>
-    public Text? XiaolvWen, XiaolvWen2;
+    public Text? XiaolvWen => JiemianYin.XiaolvWen;
+    public Text? XiaolvWen2 => JiemianYin.XiaolvWen2;
 
     /// <summary>The danger word.</summary>
-    public Text? WeixianWen;
+    public Text? WeixianWen => JiemianYin.WeixianWen;
 
     /// <summary>The level of z's location (null: the hero's); 0 on a tile without locations.</summary>
     public float QuDidianDengji(ZuoDing? z = null) => QuDidianXi(z) is { } d ? (float)d.Dengji : 0f;

@@ -176,13 +176,13 @@ public sealed partial class DiKong
     // slot operations its cells and buttons call.
 
     /// <summary>The ground page being drawn into.</summary>
-    public DimianYeTe? DimianYe;
+    public DimianYeTe? DimianYe { get => JiemianYin.DimianYe; set => JiemianYin.DimianYe = value; }
 
     /// <summary>The two spare ground pages: entry 0 parked on the left, entry 1 on the right.</summary>
-    public DimianYeTe?[] DimianYeLie = new DimianYeTe?[2];
+    public DimianYeTe?[] DimianYeLie => JiemianYin.DimianYeLie;
 
     /// <summary>How far beside the current ground page the spare pages wait.</summary>
-    public float DimianYeBian = 545f;
+    public float DimianYeBian => JiemianYin.DimianYeBian;
 
     /// <summary>Whether the ground page is open and shows the area of <paramref name="z"/> (null: the hero's).</summary>
     public bool ShiDangqianDimian(ZuoDing? z)

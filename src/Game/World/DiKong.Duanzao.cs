@@ -225,15 +225,19 @@ public sealed partial class DiKong
     public const double DuanzaoShuangji = 0.2;
 
     /// <summary>The weapon and the clothing forge window.</summary>
-    public DongFangxiangTe? WuqiDuanzaoKou, YifuDuanzaoKou;
+    public DongFangxiangTe? WuqiDuanzaoKou => JiemianYin.WuqiDuanzaoKou;
+    public DongFangxiangTe? YifuDuanzaoKou => JiemianYin.YifuDuanzaoKou;
 
     /// <summary>Slot pictures of each forge; picture 0 also shows the preview of the result.</summary>
-    public Image?[] WuqiDuanzaoTuLie = new Image?[3], YifuDuanzaoTuLie = new Image?[3];
+    public Image?[] WuqiDuanzaoTuLie => JiemianYin.WuqiDuanzaoTuLie;
+    public Image?[] YifuDuanzaoTuLie => JiemianYin.YifuDuanzaoTuLie;
 
     /// <summary>Rate displays of each forge: 0 forging value, 1 realm item grade, 2 extra item.</summary>
-    public Text?[] WuqiDuanzaoWenLie = new Text?[3], YifuDuanzaoWenLie = new Text?[3];
+    public Text?[] WuqiDuanzaoWenLie => JiemianYin.WuqiDuanzaoWenLie;
+    public Text?[] YifuDuanzaoWenLie => JiemianYin.YifuDuanzaoWenLie;
 
-    public Image?[] WuqiDuanzaoTiaoLie = new Image?[3], YifuDuanzaoTiaoLie = new Image?[3];
+    public Image?[] WuqiDuanzaoTiaoLie => JiemianYin.WuqiDuanzaoTiaoLie;
+    public Image?[] YifuDuanzaoTiaoLie => JiemianYin.YifuDuanzaoTiaoLie;
 
     /// <summary>Engine time of the last click on a slot of either forge.</summary>
     public double ShangDianShi;

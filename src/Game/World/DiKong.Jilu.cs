@@ -13,10 +13,10 @@ public sealed partial class DiKong
     private const int TansuoMiao = 15;
 
     /// <summary>The bookmark slots' panel; its being shown decides which slots a refresh redraws.</summary>
-    public Node? JiluZuoKou;
+    public Node? JiluZuoKou => JiemianYin.JiluZuoKou;
 
     /// <summary>The exploration time text of the bookmark panel.</summary>
-    public Text? JiluShiWen;
+    public Text? JiluShiWen { get => JiemianYin.JiluShiWen; set => JiemianYin.JiluShiWen = value; }
 
     /// <summary>The time text: remaining exploration of the hero's tile and of bookmarks 0 to 8 elsewhere, as hours and minutes.</summary>
     public void ShuaJiluShi()

@@ -13,16 +13,16 @@ public sealed partial class DiKong
     public const double FuhuoLeiShangxian = 10500;
 
     /// <summary>The hero's avatar on the map, which plays the enter, leave and switch zooms.</summary>
-    public DiJueseTe? DiJuese;
+    public DiJueseTe? DiJuese => JiemianYin.DiJuese;
 
     /// <summary>The location view's frame: active from the start of an enter to the middle of a leave.</summary>
-    public Node? DidianYeKuang;
+    public Node? DidianYeKuang => JiemianYin.DidianYeKuang;
 
     /// <summary>The frame inside the view that zooms with it, and alone during a location switch.</summary>
-    public Node? DiTuKuang;
+    public Node? DiTuKuang => JiemianYin.DiTuKuang;
 
     /// <summary>The current location's picture in the location view.</summary>
-    public Image? ChangjingTu;
+    public Image? ChangjingTu => JiemianYin.ChangjingTu;
 
     /// <summary>Shows the current location's picture in the location view (on its picture cards when it has them).</summary>
     public void ShuaChangjingTu()
@@ -84,13 +84,13 @@ public sealed partial class DiKong
     // The panels of the map and location view that the map controller moves.
 
     /// <summary>The map-side button panel.</summary>
-    public DiJianTe? DiJian;
+    public DiJianTe? DiJian => JiemianYin.DiJian;
 
     /// <summary>The picture card flipped on a location switch.</summary>
-    public DidianTuTe? DidianTu;
+    public DidianTuTe? DidianTu { get => JiemianYin.DidianTu; set => JiemianYin.DidianTu = value; }
 
     /// <summary>The three cards of the picture carousel: index 0 the centre card, 1 and 2 the side cards.</summary>
-    public List<DidianTuTe> DidianTuLie = [];
+    public List<DidianTuTe> DidianTuLie { get => JiemianYin.DidianTuLie; set => JiemianYin.DidianTuLie = value; }
 
     /// <summary>
     /// The card a swipe calls in shows the picture after the centre card's in the pictures of the

@@ -31,10 +31,10 @@ public sealed partial class DiKong
     public int JueseKuaiWei = 4, ZhongKuaiWei = 4;
 
     /// <summary>The coordinate text of the map.</summary>
-    public Engine.Ui.Text? ZuoWen;
+    public Engine.Ui.Text? ZuoWen => JiemianYin.ZuoWen;
 
     /// <summary>The button that starts exploring, hidden while the location view is open.</summary>
-    public Node? KaiTansuoJian;
+    public Node? KaiTansuoJian => JiemianYin.KaiTansuoJian;
 
     /// <summary>Start-up, once, before <see cref="KaiDi"/>: zoom, the current location and the tables of the map.</summary>
     public void ChushihuaDi()

@@ -13,17 +13,17 @@ namespace Wanderer.Game.World;
 public sealed partial class DiKong
 {
     /// <summary>The ten bookmark slot widgets, slot k bound to bookmark k.</summary>
-    public JiluZuoTuoTe?[] JiluZuoLie = new JiluZuoTuoTe?[JiluZuoDangChu.ZuoShu];
+    public JiluZuoTuoTe?[] JiluZuoLie => JiemianYin.JiluZuoLie;
 
     /// <summary>True while the exploration bar shows: only then the hero's tile gains progress.</summary>
     public bool TansuoKaiPan;
 
     /// <summary>The exploration bar: its fill, its percent text and the node that holds both.</summary>
-    public Image? TansuoTiao;
+    public Image? TansuoTiao => JiemianYin.TansuoTiao;
 
-    public Text? TansuoWen;
+    public Text? TansuoWen => JiemianYin.TansuoWen;
 
-    public Node? TansuoTiaoKuang;
+    public Node? TansuoTiaoKuang => JiemianYin.TansuoTiaoKuang;
 
     // The percent the text shows, so a tick that leaves it unchanged writes no new string.
     private int _tansuoBai = -1;

@@ -32,7 +32,7 @@ public sealed partial class DiKong
     public List<Node> LujingBiaoLie = [];
 
     /// <summary>The marker copied onto a walk's target tile; null until the scene supplies it.</summary>
-    public Node? LujingBiaoYang;
+    public Node? LujingBiaoYang => JiemianYin.LujingBiaoYang;
 
     /// <summary>The walking routine while it runs.</summary>
     public Routine? YidongXieHao;
@@ -334,7 +334,7 @@ public sealed partial class DiKong
     public (int X, int Y)[] ShiKuaiLie = new (int X, int Y)[KuaiShiShu];
 
     /// <summary>The map content that moves under the hero; null until the scene supplies it.</summary>
-    public Node? DiTuNei;
+    public Node? DiTuNei => JiemianYin.DiTuNei;
 
     /// <summary>The scene positions of every view's rows: view slot 3·R + C sits at block offset (C − 1, 1 − R) from the centre.</summary>
     public static Vector2[][] NewHangLie()
@@ -440,10 +440,10 @@ public sealed partial class DiKong
     public const float GunlunBu = 100f;
 
     /// <summary>The frame the zoom scales; its pivot is the hero's screen point.</summary>
-    public Node? SuofangKuang;
+    public Node? SuofangKuang => JiemianYin.SuofangKuang;
 
     /// <summary>Where the wheel zooms: the map's visible frame (null: anywhere).</summary>
-    public Node? GunlunKuang;
+    public Node? GunlunKuang => JiemianYin.GunlunKuang;
 
     /// <summary>The running zoom routine.</summary>
     public Routine? SuofangXieHao;

@@ -374,7 +374,7 @@ public class DidianMianbanTests
     public void HidingTheLocationViewSlidesTheTrainingPanelAway(bool shen)
     {
         using var c = new DiChangjing(ye: true);
-        var ban = Wanderer.Game.Scene.JianghuYe.ZuoDidianShang(c.Ye!, 34f, 400f, c.Di);
+        var ban = Wanderer.Game.Scene.JianghuYe.ZuoDidianShang(c.Ye!, 34f, 400f, c.Di.JiemianYin);
         c.Di.DidianYeKuang!.SetActive(true);
         ban.HuaDong(true);
         c.Cun.Host.StepFrames(Mo + 2);

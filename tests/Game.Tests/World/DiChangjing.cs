@@ -37,7 +37,7 @@ internal sealed class DiChangjing : IDisposable
         {
             var jian = Cun.Host.Scene.Root.CreateChild("JianKong").AddComponent<JianKong>();
             Ye = Cun.Host.Scene.Root.CreateChild("Ye");
-            JianghuYe.Zuo(Ye, 1040f, 1138f, Di, jian);
+            Di.JiemianYin = JianghuYe.Zuo(Ye, 1040f, 1138f, Di, jian);
         }
     }
 

@@ -36,7 +36,7 @@ public class DidianBujuTests
     {
         using var c = new DiJueseChangjing(new DidianXi { Lei = 110, Dengji = 1, LilianPan = true });
         var di = c.Di;
-        Wanderer.Game.Scene.JianghuYe.ZuoDidianShang(c.C.Ye!, 34f, 400f, di);
+        Wanderer.Game.Scene.JianghuYe.ZuoDidianShang(c.C.Ye!, 34f, 400f, di.JiemianYin);
         var tiao = di.TansuoTiaoKuang!;
         var mian = di.DiJian!.Node;
 
