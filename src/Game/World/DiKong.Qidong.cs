@@ -368,40 +368,21 @@ public sealed partial class DiKong
     public DiKuaiJi QuDiKuaiJi(ZuoDing z)
     {
         ArgumentNullException.ThrowIfNull(z);
-        if (!DiKuaiKu.TryGetValue(z.KuaiX, out var lie))
-        {
-            lie = [];
-            DiKuaiKu.Add(z.KuaiX, lie);
-        }
-
-        if (!lie.TryGetValue(z.KuaiY, out var ji))
-        {
-            ji = new DiKuaiJi();
-            lie.Add(z.KuaiY, ji);
-        }
-
-        return ji;
+        return QuHuoJia(QuHuoJia(DiKuaiKu, z.KuaiX), z.KuaiY);
     }
 
-    public GeJi QuGeJi(ZuoDing z)
-    {
-        var ku = QuDiKuaiJi(z).GeKu;
-        if (!ku.TryGetValue(z.GeWei, out var ji))
-        {
-            ji = new GeJi();
-            ku.Add(z.GeWei, ji);
-        }
+    public GeJi QuGeJi(ZuoDing z) => QuHuoJia(QuDiKuaiJi(z).GeKu, z.GeWei);
 
-        return ji;
-    }
+    public DidianJi QuDidianJi(ZuoDing z) => QuHuoJia(QuGeJi(z).DidianKu, z.DidianWei);
 
-    public DidianJi QuDidianJi(ZuoDing z)
+    // The entry under the key, made and added first when the cache has none.
+    private static T QuHuoJia<T>(Dictionary<int, T> ku, int jian)
+        where T : new()
     {
-        var ku = QuGeJi(z).DidianKu;
-        if (!ku.TryGetValue(z.DidianWei, out var ji))
+        if (!ku.TryGetValue(jian, out var ji))
         {
-            ji = new DidianJi();
-            ku.Add(z.DidianWei, ji);
+            ji = new T();
+            ku.Add(jian, ji);
         }
 
         return ji;
