@@ -8,21 +8,13 @@ namespace Wanderer.Game.Tests.Core;
 /// A tiny HTTP server on 127.0.0.1 that answers every request with the reply the test sets: a date
 /// header text, no date header at all, a redirect, or no answer (the connection is held open). It counts requests.
 /// </summary>
-internal sealed class RiqiFuwuqi : IDisposable
+internal sealed class RiqiFuwuqi : BendiFuwuqi
 {
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-    private readonly CancellationTokenSource _stop = new();
     private readonly List<TcpClient> _held = [];
     private readonly Lock _lock = new();
     private int _qingqiu;
 
-    public RiqiFuwuqi()
-    {
-        _listener.Start();
-        _ = Task.Run(JieshouAsync);
-    }
-
-    public string Wangzhi => $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}/";
+    public string Wangzhi => $"http://127.0.0.1:{Duankou}/";
 
     /// <summary>The date header of the next replies; null sends a reply without one.</summary>
     public string? Riqi { get; set; }
@@ -37,10 +29,9 @@ internal sealed class RiqiFuwuqi : IDisposable
 
     public List<string> Fangfa { get; } = [];
 
-    public void Dispose()
+    public override void Dispose()
     {
-        _stop.Cancel();
-        _listener.Stop();
+        base.Dispose();
         lock (_lock)
         {
             foreach (var c in _held)
@@ -50,25 +41,7 @@ internal sealed class RiqiFuwuqi : IDisposable
         }
     }
 
-    private async Task JieshouAsync()
-    {
-        while (!_stop.IsCancellationRequested)
-        {
-            TcpClient client;
-            try
-            {
-                client = await _listener.AcceptTcpClientAsync(_stop.Token);
-            }
-            catch (Exception)
-            {
-                return;
-            }
-
-            _ = Task.Run(() => HuidaAsync(client));
-        }
-    }
-
-    private async Task HuidaAsync(TcpClient client)
+    protected override async Task HuidaAsync(TcpClient client)
     {
         try
         {
@@ -77,7 +50,7 @@ internal sealed class RiqiFuwuqi : IDisposable
             var head = new StringBuilder();
             while (!head.ToString().Contains("\r\n\r\n", StringComparison.Ordinal))
             {
-                int n = await s.ReadAsync(buf, _stop.Token);
+                int n = await s.ReadAsync(buf, Stop.Token);
                 if (n == 0)
                 {
                     client.Dispose();
@@ -106,8 +79,8 @@ internal sealed class RiqiFuwuqi : IDisposable
             string riqi = Riqi is null ? "" : $"Date: {Riqi}\r\n";
             string zhuangtai = Zhuanxiang is { } mubiao ? $"302 Found\r\nLocation: {mubiao}" : "200 OK";
             byte[] reply = Encoding.ASCII.GetBytes($"HTTP/1.1 {zhuangtai}\r\n{riqi}Content-Length: 0\r\nConnection: close\r\n\r\n");
-            await s.WriteAsync(reply, _stop.Token);
-            await s.FlushAsync(_stop.Token);
+            await s.WriteAsync(reply, Stop.Token);
+            await s.FlushAsync(Stop.Token);
             client.Dispose();
         }
         catch (Exception)

@@ -2,6 +2,8 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
+using Wanderer.Game.Tests.Core;
+
 namespace Wanderer.Game.Tests.Ui;
 
 /// <summary>How the test server answers.</summary>
@@ -21,10 +23,8 @@ public enum Huida
 /// An HTTP server on 127.0.0.1 for the game's outgoing requests: it keeps every request whole (request
 /// line, headers, body) and answers as the test says.
 /// </summary>
-internal sealed class HuidaFuwuqi : IDisposable
+internal sealed class HuidaFuwuqi : BendiFuwuqi
 {
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-    private readonly CancellationTokenSource _stop = new();
     private readonly Lock _lock = new();
     private readonly List<string> _qingqiu = [];
 
@@ -32,11 +32,9 @@ internal sealed class HuidaFuwuqi : IDisposable
     {
         Fangshi = huida;
         Ti = ti;
-        _listener.Start();
-        _ = Task.Run(JieshouAsync);
     }
 
-    public string Zhuji => $"127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}";
+    public string Zhuji => $"127.0.0.1:{Duankou}";
 
     public Huida Fangshi { get; }
 
@@ -56,31 +54,7 @@ internal sealed class HuidaFuwuqi : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        _stop.Cancel();
-        _listener.Stop();
-    }
-
-    private async Task JieshouAsync()
-    {
-        while (!_stop.IsCancellationRequested)
-        {
-            TcpClient client;
-            try
-            {
-                client = await _listener.AcceptTcpClientAsync(_stop.Token);
-            }
-            catch (Exception)
-            {
-                return;
-            }
-
-            _ = Task.Run(() => HuidaAsync(client));
-        }
-    }
-
-    private async Task HuidaAsync(TcpClient client)
+    protected override async Task HuidaAsync(TcpClient client)
     {
         using (client)
         {
@@ -93,7 +67,7 @@ internal sealed class HuidaFuwuqi : IDisposable
                 int chang = 0;
                 while (tou < 0 || du.Count < tou + chang)
                 {
-                    int n = await s.ReadAsync(buf, _stop.Token);
+                    int n = await s.ReadAsync(buf, Stop.Token);
                     if (n == 0)
                     {
                         return;
@@ -125,14 +99,14 @@ internal sealed class HuidaFuwuqi : IDisposable
 
                 if (Fangshi == Huida.Man)
                 {
-                    await Task.Delay(Yanchi, _stop.Token);
+                    await Task.Delay(Yanchi, Stop.Token);
                 }
 
                 byte[] reply = Fangshi == Huida.Luan
                     ? Encoding.ASCII.GetBytes("\u0001\u0002 not http at all \u00ff\r\n\r\n")
                     : Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(Ti)}\r\nConnection: close\r\n\r\n{Ti}");
-                await s.WriteAsync(reply, _stop.Token);
-                await s.FlushAsync(_stop.Token);
+                await s.WriteAsync(reply, Stop.Token);
+                await s.FlushAsync(Stop.Token);
             }
             catch (Exception)
             {
