@@ -92,6 +92,16 @@ public class TuoTeTests
         Assert.True(!s.BaoWuLie[40].TouPan && s.BaoWuLie[50].TouPan);
     }
 
+    // Starts the game and turns to the skill page, its entries drawn.
+    private static void KaiWuxueYe(KaiyouJiaju k)
+    {
+        k.DaMing("甲");
+        k.DianKaishi();
+        k.DengKaishi();
+        JianKong.Shili.GaiShezhiYe(YouxiJiemian.WuxueYeHao);
+        k.Host.StepFrames(90);
+    }
+
     [Fact]
     public void ASkillBarTurningToItsOtherPageTakesNoInputUntilItShowsIt()
     {
@@ -102,11 +112,7 @@ public class TuoTeTests
         Array.Fill(s.JiShangLie, -1);
         s.JiShangLie[0] = 0;
         s.JiShangLie[10] = 1;
-        k.DaMing("甲");
-        k.DianKaishi();
-        k.DengKaishi();
-        JianKong.Shili.GaiShezhiYe(YouxiJiemian.WuxueYeHao);
-        k.Host.StepFrames(90);
+        KaiWuxueYe(k);
         var ji = JiKong.Shili;
         var tu = ji.JiShangTuLie[0]!.Node.GetComponent<JiWuTuoTe>()!;
         var lie = ji.JiTuLie[0]!.Node.GetComponent<JiWuTuoTe>()!;
@@ -231,11 +237,7 @@ public class TuoTeTests
         Array.Fill(s.JiShangLie, -1);
         s.JiShangLie[0] = 0;
         s.JiShangLie[9] = 20;
-        k.DaMing("甲");
-        k.DianKaishi();
-        k.DengKaishi();
-        JianKong.Shili.GaiShezhiYe(YouxiJiemian.WuxueYeHao);
-        k.Host.StepFrames(90);
+        KaiWuxueYe(k);
         var ji = JiKong.Shili;
         var qian = s.JiLie.Where(w => w.TouPan).Select(w => w.Ming).Order(StringComparer.Ordinal).ToArray();
         var xs = Bian(JiWuTuoTe.LanZuo, 210.2f, 570.6f, 330.33f, 630.66f, JiWuTuoTe.LanYou);
