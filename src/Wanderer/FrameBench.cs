@@ -140,6 +140,8 @@ public static partial class FrameBench
         private readonly List<double> _shifts = [];
         private readonly List<string> _shiftFrames = [];
         private bool _shifted;
+        private readonly List<double> _autosaves = [];
+        private bool _autosaved;
         private readonly List<double> _presentOfMeasured = new(frames);
         private readonly List<double> _cpuOfMeasured = new(frames);
         private readonly List<double> _forcedDraw = new(ForcedDrawFrames);
@@ -198,9 +200,11 @@ public static partial class FrameBench
 
             Array.Clear(_phaseMark);
             int middle = Game.World.DiKong.ShiliHuoKong?.ZhongKuaiWei ?? -1;
+            int saves = Game.Save.DangKong.ShiliHuoKong?.XunCunCishu ?? 0;
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             client.Frame(deltaSeconds, input);
             _shifted = middle != (Game.World.DiKong.ShiliHuoKong?.ZhongKuaiWei ?? -1);
+            _autosaved = saves != (Game.Save.DangKong.ShiliHuoKong?.XunCunCishu ?? 0);
             if (_measuring)
             {
                 AddPhases(Stopwatch.GetTimestamp());
@@ -300,6 +304,11 @@ public static partial class FrameBench
                 _shiftFrames.Add(string.Create(CultureInfo.InvariantCulture, $"    frame {_update.Count,6}: update {timing.UpdateMs:0.000} ms, draw {timing.DrawMs:0.000} ms, present {timing.PresentMs:0.000} ms"));
             }
 
+            if (_autosaved)
+            {
+                _autosaves.Add(timing.UpdateMs + timing.DrawMs + timing.PresentMs);
+            }
+
             if (timing.Drawn)
             {
                 _drawnOfMeasured++;
@@ -344,6 +353,8 @@ public static partial class FrameBench
                 SlowestUpdate(),
                 string.Create(CultureInfo.InvariantCulture, $"window shifts (the map's middle block changed): {_shifts.Count}"),
                 Line("  update + draw + present of their frames", _shifts),
+                string.Create(CultureInfo.InvariantCulture, $"autosaves: {_autosaves.Count}"),
+                Line("  update + draw + present of their frames", _autosaves),
                 string.Create(CultureInfo.InvariantCulture, $"then {_forcedDraw.Count} frames drawn whether changed or not:"),
                 Line("draw", _forcedDraw),
                 Line("  of which scene walk and batching", _forcedWalk),

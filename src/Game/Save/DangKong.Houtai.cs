@@ -151,6 +151,7 @@ public sealed partial class DangKong
         else
         {
             JiCunJieguo(true);
+            QueBaoBiaoji();
         }
     }
 

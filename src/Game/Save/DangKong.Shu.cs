@@ -21,6 +21,33 @@ public sealed partial class DangKong
     }
 
     /// <summary>
+    /// Queues the player record's write: the record is copied from the live one now, so its bytes are
+    /// those of <see cref="CunShu"/>; encoding and the file work run off the frame and a failure is
+    /// reported when the write has ended.
+    /// </summary>
+    public void CunShuHoutai()
+    {
+        string lujing = ZhunbeiLujing(WanjiaLujing(), ShuMing);
+        ShuDangChu jilu;
+        try
+        {
+            jilu = new ShuDangChu(ShuKong.Shili.ShuJu);
+        }
+        catch (Exception e)
+        {
+            JiCunJieguo(false);
+            BaoCuo(lujing + ": " + XiaoxiWen(e));
+            return;
+        }
+
+        // The only lists the copy shares with the live record; the worker must not see them change.
+        jilu.JiShangLie = (int[]?)jilu.JiShangLie?.Clone();
+        jilu.ChongShangLie = (int[]?)jilu.ChongShangLie?.Clone();
+        var she = DangShe;
+        PaiHoutai(lujing, () => DangBianma.BianMa(jilu, she));
+    }
+
+    /// <summary>
     /// The file name an unreadable player record was kept under by the last <see cref="DuShu"/>, or
     /// null when it found none to move aside.
     /// </summary>
@@ -63,12 +90,17 @@ public sealed partial class DangKong
         }
     }
 
+    /// <summary>How many autosaves have run since the loop started; the frame report finds their frames by it.</summary>
+    public int XunCunCishu { get; private set; }
+
     /// <summary>Starts the autosave loop on this component.</summary>
     public void KaiXunCunShu() => StartRoutine(XunCunShuaXie());
 
     /// <summary>
     /// Saves the player record 1 s after the start, then every 5 s, for as long as the game runs, and
-    /// with it the tiles that waited for it. A failed save is shown and the next tick tries again.
+    /// with it the tiles that waited for it. The writes go through the save queue: the frame copies the
+    /// record and encodes the tiles, and they land in order, the record before its tiles. A failed save
+    /// is shown when its write has ended and the next tick tries again.
     /// </summary>
     private IEnumerator XunCunShuaXie()
     {
@@ -76,16 +108,9 @@ public sealed partial class DangKong
         yield return new WaitSeconds(XunCunShouCi);
         while (true)
         {
-            try
-            {
-                CunShu();
-            }
-            catch (Exception e)
-            {
-                BaoCuo(WanjiaMulu + "/" + ShuMing + ": " + XiaoxiWen(e));
-            }
-
-            XieSuiShu();
+            CunShuHoutai();
+            XieSuiShu(houtai: true);
+            XunCunCishu++;
 
             yield return jiange1;
         }

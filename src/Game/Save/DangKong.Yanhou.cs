@@ -76,8 +76,11 @@ public sealed partial class DangKong
         }
     }
 
-    /// <summary>Writes the tiles that waited for the autosave, each once, with what memory holds now.</summary>
-    public void XieSuiShu()
+    /// <summary>
+    /// Writes the tiles that waited for the autosave, each once, with what memory holds now; with
+    /// <paramref name="houtai"/> each record is built and encoded now and its file written off the frame.
+    /// </summary>
+    public void XieSuiShu(bool houtai = false)
     {
         if (_suiShuLie.Count == 0)
         {
@@ -86,7 +89,7 @@ public sealed partial class DangKong
 
         foreach (var (lujing, zuo) in _suiShuLie.ToArray())
         {
-            XieDiFaxianXi(zuo, lujing);
+            XieDiFaxianXi(zuo, lujing, houtai);
         }
     }
 

@@ -33,8 +33,8 @@ public sealed class DangWenjian
         {
             using (var liu = new FileStream(linShi, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                // No fsync: the player record is written every few seconds on the main thread, and the
-                // rename alone already means a crashed process leaves either the old or the new file.
+                // No fsync: the player record is written every few seconds, and the rename alone
+                // already means a crashed process leaves either the old or the new file.
                 XieRu(liu, shuju);
             }
 

@@ -114,24 +114,50 @@ public class QidongTests
         Assert.Equal(kept, DangKong.Shili.ShuYiKaiMing);
     }
 
-    [Fact]
-    public void AMissingMarkerOfTheDataFolderIsWrittenByTheNextSaveThatWorks()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMissingMarkerOfTheDataFolderIsWrittenByTheNextSaveThatWorks(bool houtai)
     {
         using var j = QidongJiaju.Xin().Qidong();
         string marker = Path.Combine(j.Gen, Wanderer.Engine.Platform.DataRoot.MarkerName);
         Assert.False(File.Exists(marker));
+        var dang = DangKong.Shili;
+
+        // The autosave's write goes through the save queue; the others write at once.
+        void Cun()
+        {
+            if (houtai)
+            {
+                dang.CunShuHoutai();
+                dang.DengHoutai();
+            }
+            else
+            {
+                dang.CunShu();
+            }
+        }
 
         // A save that fails writes no marker either: the disk is still full.
         Directory.CreateDirectory(Path.Combine(j.CunGen, "0", "a"));
-        Assert.ThrowsAny<Exception>(() => DangKong.Shili.CunShu());
+        if (houtai)
+        {
+            Cun();
+            Assert.True(dang.CunShibaiPan);
+        }
+        else
+        {
+            Assert.ThrowsAny<Exception>(Cun);
+        }
+
         Assert.False(File.Exists(marker));
 
         Directory.Delete(Path.Combine(j.CunGen, "0", "a"));
-        DangKong.Shili.CunShu();
+        Cun();
         Assert.True(File.Exists(marker));
         Assert.Single(j.Log.Lines, l => l.Message.Contains("marker", StringComparison.Ordinal));
 
-        DangKong.Shili.CunShu();
+        Cun();
         Assert.Single(j.Log.Lines, l => l.Message.Contains("marker", StringComparison.Ordinal));
     }
 

@@ -207,6 +207,9 @@ public class DangKongSafetyTests
         for (int zhen = 0; zhen < 60 * 17; zhen++)
         {
             c.Host.Step();
+
+            // The autosave's writes land off the frame: wait for them before looking.
+            c.Dang.DengHoutai();
             if (File.Exists(c.Lujing("0/a")))
             {
                 shi.Add(c.Host.Scene.Time.Seconds);
@@ -228,11 +231,13 @@ public class DangKongSafetyTests
         c.Dang.Wenjian.XieRu = (_, _) => throw new IOException("disk full");
         c.Dang.KaiXunCunShu();
         c.Host.AdvanceSeconds(1.1);
+        c.Dang.DengHoutai();
         Assert.Contains("disk full", c.CuowuWen, StringComparison.Ordinal);
         Assert.False(File.Exists(c.Lujing("0/a")));
 
         c.Dang.Wenjian.XieRu = (liu, shuju) => liu.Write(shuju);
         c.Host.AdvanceSeconds(5);
+        c.Dang.DengHoutai();
         Assert.True(File.Exists(c.Lujing("0/a")));
         Assert.Single(DangKongFileTests.Hang(c.CuowuWen));
     }
@@ -244,19 +249,22 @@ public class DangKongSafetyTests
         c.Dang.Wenjian.XieRu = (_, _) => throw new IOException("No space left on device");
         c.Dang.KaiXunCunShu();
         c.Host.AdvanceSeconds(1.1);
+        c.Dang.DengHoutai();
         Assert.True(c.Dang.CunShibaiPan);
         Assert.Equal(DangKong.CunShibaiTongzhi, c.Di.Tongzhi);
 
         // More failures, of the autosave and of a guarded save, add their lines but no second notice.
         c.Dang.CunDiXi(Yi.Ding());
         c.Host.AdvanceSeconds(10);
-        Assert.Equal(3, DangKongFileTests.Hang(c.CuowuWen).Count(h => h.StartsWith("0/a:", StringComparison.Ordinal)));
+        c.Dang.DengHoutai();
+        Assert.Equal(3, DangKongFileTests.Hang(c.CuowuWen).Count(h => h.Contains("/0/a:", StringComparison.Ordinal)));
         Assert.Contains("-3/12/a1: No space left on device", c.CuowuWen, StringComparison.Ordinal);
         Assert.Single(c.Log.Lines, l => l.Message.Contains("saves are failing", StringComparison.Ordinal));
         Assert.Equal(DangKong.CunShibaiTongzhi, c.Di.Tongzhi);
 
         c.Dang.Wenjian.XieRu = (liu, shuju) => liu.Write(shuju);
         c.Host.AdvanceSeconds(5);
+        c.Dang.DengHoutai();
         Assert.False(c.Dang.CunShibaiPan);
         Assert.Equal("", c.Di.Tongzhi);
         Assert.Single(c.Log.Lines, l => l.Message.Contains("saves work again", StringComparison.Ordinal));

@@ -13,6 +13,7 @@ public class HoutaiCunTests
     {
         { "ground area", (c, houtai) => c.Dang.CunDiDidianDimianXi(Yi.Ding(), houtai), DimianLujing },
         { "tile", (c, houtai) => c.Dang.CunDiFaxianXi(Yi.Ding(), houtai), "-3/12/108/a2" },
+        { "player record", (c, houtai) => { if (houtai) { c.Dang.CunShuHoutai(); } else { c.Dang.CunShu(); } }, "0/a" },
     };
 
     private static void FangWu(CunDangChang c, int hao, int wei = 0)
@@ -39,6 +40,59 @@ public class HoutaiCunTests
         Assert.Equal(tongbu, File.ReadAllBytes(c.Lujing(lujing)));
         Assert.Equal("", c.CuowuWen);
         Assert.False(c.Dang.HoutaiPan, ming);
+    }
+
+    [Fact]
+    public void AQueuedPlayerRecordHoldsTheStateItWasAskedWithNotLaterChanges()
+    {
+        using var c = new CunDangChang();
+        var s = c.Shu.ShuJu;
+        s.JiShangLie[0] = 7;
+        s.ChongShangLie[0] = 3;
+        s.BaoWuLie[0] = Yi.Wu(13001);
+
+        // A write ahead of it holds the worker, so the record is encoded only after the changes below.
+        using var zha = new ManualResetEventSlim(false);
+        c.Dang.Wenjian.XieRu = (liu, shuju) =>
+        {
+            zha.Wait(TimeSpan.FromSeconds(30));
+            liu.Write(shuju);
+        };
+        c.Dang.CunDiDidianDimianXi(Yi.Ding(), true);
+        c.Dang.CunShuHoutai();
+        s.JiShangLie[0] = 8;
+        s.ChongShangLie[0] = 4;
+        s.BaoWuLie[0] = Yi.Wu(13002);
+        zha.Set();
+        c.Dang.DengHoutai();
+
+        var jilu = Bianma.Du<ShuDangChu>(File.ReadAllBytes(c.Lujing("0/a")));
+        Assert.Equal((7, 3, 13001), (jilu.JiShangLie![0], jilu.ChongShangLie![0], jilu.BaoWuLie![0]!.Hao));
+        Assert.Equal("", c.CuowuWen);
+    }
+
+    [Fact]
+    public void TheAutosaveWritesOffTheFrameTheRecordBeforeTheTilesThatWaitedForIt()
+    {
+        using var c = new CunDangChang();
+        c.Di.QuFaxianXi(Yi.Ding()).Jindu = 10;
+        int zhen = Environment.CurrentManagedThreadId;
+        var xie = new System.Collections.Concurrent.ConcurrentQueue<(string Lujing, bool ZhenShang)>();
+        c.Dang.Wenjian.XieRu = (liu, shuju) =>
+        {
+            xie.Enqueue((Path.GetRelativePath(c.CunGen, ((FileStream)liu).Name), Environment.CurrentManagedThreadId == zhen));
+            liu.Write(shuju);
+        };
+        c.Dang.CunDiFaxianXiSuiShu(Yi.Ding());
+        c.Dang.KaiXunCunShu();
+        c.Host.AdvanceSeconds(DangKong.XunCunShouCi + 0.05);
+        c.Dang.DengHoutai();
+
+        Assert.Equal(
+            [("0/a" + DangWenjian.LinShiHouzhui, false), ("-3/12/108/a2" + DangWenjian.LinShiHouzhui, false)],
+            xie.ToArray());
+        Assert.Equal("", c.CuowuWen);
+        Assert.False(c.Dang.HoutaiPan);
     }
 
     [Fact]

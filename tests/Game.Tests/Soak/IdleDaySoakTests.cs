@@ -60,6 +60,7 @@ public sealed class IdleDaySoakTests(ITestOutputHelper output)
 
         // The last autosave is at most one period old.
         var dang = DangKong.Shili;
+        dang.DengHoutai();
         var autosaved = DangBianma.JieMa<ShuDangChu>(File.ReadAllBytes(DangKong.WanjiaLujing() + "/" + DangKong.ShuMing), dang.DangShe);
         Assert.InRange(autosaved.ShiYou, (long)shu.ShuJu.ShiYou - (long)DangKong.XunCunJiange - 2, (long)shu.ShuJu.ShiYou);
 

@@ -2,6 +2,7 @@ using Wanderer.Engine;
 using Wanderer.Engine.Hosting;
 using Wanderer.Engine.Ui;
 using Wanderer.Game.Core;
+using Wanderer.Game.Save;
 using Wanderer.Game.Tests.Core;
 using Wanderer.Game.Ui;
 
@@ -29,6 +30,8 @@ public sealed class KaiyouJiaju : IDisposable
     /// <summary>Boots again on the same data root, as the next run of the game would.</summary>
     public void ChongQi()
     {
+        // The end of a process finishes the save queue; so does this restart.
+        DangKong.ShiliHuoKong?.DengHoutai();
         Qidong.Qidong();
         Wanderer.Engine.Scene.Current = Host.Scene;
     }

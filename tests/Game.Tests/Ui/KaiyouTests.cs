@@ -73,6 +73,7 @@ public class KaiyouTests
         j.DengKaishi();
         var shizhong = j.Kaiyou.ShiyouXiancheng;
         j.Host.AdvanceSeconds(1.5);
+        DangKong.Shili.DengHoutai();
         string cun = DangKong.WanjiaLujing() + "/" + DangKong.ShuMing;
         Assert.True(File.Exists(cun), "the autosave wrote the record");
 
@@ -103,6 +104,7 @@ public class KaiyouTests
         Assert.False(Directory.Exists(j.Shu.CunLujing));
         j.DengKaishi();
         j.Host.AdvanceSeconds(1.5);
+        DangKong.Shili.DengHoutai();
         Assert.True(File.Exists(DangKong.WanjiaLujing() + "/" + DangKong.ShuMing), "the next autosave writes a fresh save");
         Assert.False(File.Exists(jiu));
     }
@@ -163,6 +165,7 @@ public class KaiyouTests
         j.DaMing("王五");
         j.DianKaishi();
         j.Host.AdvanceSeconds(10);
+        DangKong.Shili.DengHoutai();
         Assert.True(File.Exists(DangKong.WanjiaLujing() + "/" + DangKong.ShuMing));
 
         j.ChongQi();
