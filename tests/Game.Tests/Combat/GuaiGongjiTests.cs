@@ -45,9 +45,7 @@ public class GuaiGongjiTests
         // Every draw its lowest: each blow hits, is lucky and critical: 1 × 1.3 × 1.5.
         using var c = new ZhanChangjing();
         c.Zhan.ZhanJiasu = jiasu;
-        c.Zhan.ZhanDidian = new DidianXi { Dengji = 1, Lei = 1 };
-        c.Zhan.XuanGongjiNeng(2);
-        c.Zhan.KaiDidianZhan();
+        c.KaiZhan(new DidianXi { Dengji = 1, Lei = 1 });
         var g = c.Fang(0, xue: 1e9);
         g.Gongji = 11;
         g.Gongsu = 0;
@@ -66,9 +64,7 @@ public class GuaiGongjiTests
         using var c = new ZhanChangjing();
         double yi = 0;
         c.Zhan.ZhanMiaobiao = new Wanderer.Engine.EngineStopwatch(() => yi + c.Host.Scene.Time.Seconds);
-        c.Zhan.ZhanDidian = new DidianXi { Dengji = 1, Lei = 1 };
-        c.Zhan.XuanGongjiNeng(2);
-        c.Zhan.KaiDidianZhan();
+        c.KaiZhan(new DidianXi { Dengji = 1, Lei = 1 });
         var g = c.Fang(0, xue: 1e9);
         g.Gongji = 11;
 

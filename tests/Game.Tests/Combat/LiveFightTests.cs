@@ -220,9 +220,7 @@ public class LiveFightTests
     {
         using var c = new ZhanChangjing();
         c.Zhan.ZhanJiasu = jiasu;
-        c.Zhan.ZhanDidian = new DidianXi { Dengji = 1, Lei = 1 };
-        c.Zhan.XuanGongjiNeng(2);
-        c.Zhan.KaiDidianZhan();
+        c.KaiZhan(new DidianXi { Dengji = 1, Lei = 1 });
         var g = c.Fang(0, xue: 1e9);
         g.Gongji = 20;
         g.Gongsu = 1.5f;
@@ -268,9 +266,7 @@ public class LiveFightTests
     public void A_monster_killed_or_a_free_slot_never_strikes_even_when_its_time_has_come()
     {
         using var c = new ZhanChangjing();
-        c.Zhan.ZhanDidian = new DidianXi { Dengji = 1, Lei = 1 };
-        c.Zhan.XuanGongjiNeng(2);
-        c.Zhan.KaiDidianZhan();
+        c.KaiZhan(new DidianXi { Dengji = 1, Lei = 1 });
         var g = c.Fang(1, xue: 10);
         g.Gongji = 110;
         g.Gongsu = 0;

@@ -25,9 +25,7 @@ public class TrainingSpawnTests
         // The special roll waits until the game has run longer than its five-second interval.
         c.Host.AdvanceSeconds(xian);
         c.Zhan.ZhanJiasu = jiasu;
-        c.Zhan.ZhanDidian = d;
-        c.Zhan.XuanGongjiNeng(2);
-        c.Zhan.KaiDidianZhan();
+        c.KaiZhan(d);
         return c;
     }
 

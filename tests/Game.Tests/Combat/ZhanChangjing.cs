@@ -76,6 +76,14 @@ internal sealed class ZhanChangjing : IDisposable
     /// </summary>
     public void BiKai() => ShuJu.Shenfa = 1e9;
 
+    /// <summary>Starts a training fight at <paramref name="didian"/> with the hero's second attack chosen.</summary>
+    public void KaiZhan(DidianXi didian)
+    {
+        Zhan.ZhanDidian = didian;
+        Zhan.XuanGongjiNeng(2);
+        Zhan.KaiDidianZhan();
+    }
+
     /// <summary>The slots whose monsters stand (not free).</summary>
     public int Zhanli() => Zhan.ChuchangLie.Count(c => c is { KongPan: false });
 

@@ -26,9 +26,7 @@ public class ZhanKongTests
         using var c = new ZhanChangjing();
         c.GaiDixing(100);
         c.BiKai();
-        c.Zhan.ZhanDidian = new DidianXi { GuaiLiang = guaiLiang, LilianPan = lilian, GuaiKaiLiang = 6, Dengji = 1, Lei = 1 };
-        c.Zhan.XuanGongjiNeng(2);
-        c.Zhan.KaiDidianZhan();
+        c.KaiZhan(new DidianXi { GuaiLiang = guaiLiang, LilianPan = lilian, GuaiKaiLiang = 6, Dengji = 1, Lei = 1 });
         int zuiduo = 0;
         for (int f = 0; f < 600; f++)
         {
@@ -38,7 +36,7 @@ public class ZhanKongTests
 
         Assert.Equal(zhanli, c.Zhanli());
         Assert.Equal(zhanli, zuiduo);
-        Assert.Equal(guaiLiang, c.Zhan.ZhanDidian.GuaiLiang);
+        Assert.Equal(guaiLiang, c.Zhan.ZhanDidian!.GuaiLiang);
     }
 
     public static TheoryData<int, int, int, double, double, double, string> JiejiBiao => new()
@@ -95,9 +93,7 @@ public class ZhanKongTests
         using var c = new ZhanChangjing(GuizeSuiji.Ding());
         c.GaiDixing(dixing);
         c.BiKai();
-        c.Zhan.ZhanDidian = new DidianXi { GuaiLiang = 1, GuaiKaiLiang = 6, Dengji = 1, Lei = 1, GuaiTuWeiLie = [.. Enumerable.Repeat(9, 20)] };
-        c.Zhan.XuanGongjiNeng(2);
-        c.Zhan.KaiDidianZhan();
+        c.KaiZhan(new DidianXi { GuaiLiang = 1, GuaiKaiLiang = 6, Dengji = 1, Lei = 1, GuaiTuWeiLie = [.. Enumerable.Repeat(9, 20)] });
 
         Assert.Equal(1, c.Zhanli());
         var g = c.Zhan.GuaiXiLie[5];
@@ -237,9 +233,7 @@ public class ZhanKongTests
         using var c = new ZhanChangjing();
         c.GaiDixing(100);
         c.BiKai();
-        c.Zhan.ZhanDidian = new DidianXi { GuaiLiang = 3, GuaiKaiLiang = 6, Dengji = 1, Lei = 1 };
-        c.Zhan.XuanGongjiNeng(2);
-        c.Zhan.KaiDidianZhan();
+        c.KaiZhan(new DidianXi { GuaiLiang = 3, GuaiKaiLiang = 6, Dengji = 1, Lei = 1 });
         c.Host.AdvanceSeconds(2);
         Assert.Equal(3, c.Zhanli());
         c.Zhan.GuanZhan();
