@@ -40,9 +40,6 @@ public sealed partial class DangKong
             return;
         }
 
-        // The only lists the copy shares with the live record; the worker must not see them change.
-        jilu.JiShangLie = (int[]?)jilu.JiShangLie?.Clone();
-        jilu.ChongShangLie = (int[]?)jilu.ChongShangLie?.Clone();
         var she = DangShe;
         PaiHoutai(lujing, () => DangBianma.BianMa(jilu, she));
     }

@@ -6,8 +6,9 @@ namespace Wanderer.Game.Save;
 public sealed partial class ShuDangChu
 {
     /// <summary>
-    /// Builds the stored form of the live player record. The position is where the hero stands on the
-    /// map now, not the position the record was loaded with.
+    /// Builds the stored form of the live player record, sharing no list with it (the autosave encodes
+    /// it off the frame while play goes on). The position is where the hero stands on the map now, not
+    /// the position the record was loaded with.
     /// </summary>
     public ShuDangChu(ShuJu shu)
         : this(shu, DiKong.Shili.JueseZuo)
@@ -36,7 +37,7 @@ public sealed partial class ShuDangChu
         JianiangLie = KaoLie(shu.JianiangLie, ShuJu.JianiangLiang);
         BaoWuLie = KaoLie(shu.BaoWuLie, ShuJu.BaoWuLiang);
         JiLie = KaoLie(shu.JiLie, ShuJu.JiLiang);
-        JiShangLie = shu.JiShangLie;
+        JiShangLie = (int[])shu.JiShangLie.Clone();
 
         ChongLie = new ChongDangChu?[ShuJu.ChongLiang];
         for (int i = 0; i < ChongLie.Length; i++)
@@ -44,7 +45,7 @@ public sealed partial class ShuDangChu
             ChongLie[i] = new ChongDangChu(shu.ChongLie[i]);
         }
 
-        ChongShangLie = shu.ChongShangLie;
+        ChongShangLie = (int[])shu.ChongShangLie.Clone();
         Shebeihao = shu.Shebeihao;
         Xue = shu.Xue;
 
